@@ -1,0 +1,23 @@
+namespace WobbleDuel.Content.Sounds;
+
+/// <summary>The stable names under which <see cref="SoundBank"/> files its clips.</summary>
+public static class SoundNames
+{
+    public const string Click = "click";
+    public const string Wrong = "wrong";
+    public const string Success = "success";
+    public const string HitLight = "hit_light";
+    public const string HitHeavy = "hit_heavy";
+    public const string Clash = "clash";
+    public const string Whoosh = "whoosh";
+    public const string Jump = "jump";
+    public const string Shield = "shield";
+    public const string ShieldPop = "shield_pop";
+    public const string Charge = "charge";
+    public const string Explosion = "explosion";
+    public const string Shot = "shot";
+    public const string Boing = "boing";
+    public const string Land = "land";
+    public const string RoundEnd = "round_end";
+    public const string CountdownTick = "countdown_tick";
+}

@@ -1,0 +1,9 @@
+namespace WobbleDuel.Content.Sounds;
+
+public enum Waveform
+{
+    Sine,
+    Square,
+    Saw,
+    Triangle,
+}

@@ -1,0 +1,130 @@
+namespace WobbleDuel.Engine.Core;
+
+public sealed partial class Runtime
+{
+    /// <summary>The first active object named <paramref name="name"/> in the active scene, then among the survivors of loads.</summary>
+    public GameObject? Find(string name) => FirstObject(o => o.Name == name, includeInactive: false);
+
+    /// <summary>Like <see cref="Find"/>, also looking among inactive objects.</summary>
+    public GameObject? FindIncludingInactive(string name) => FirstObject(o => o.Name == name, includeInactive: true);
+
+    public GameObject? FindWithTag(string tag) => FirstObject(o => o.Tag == tag, includeInactive: false);
+
+    public List<GameObject> FindGameObjectsWithTag(string tag, bool includeInactive = false)
+    {
+        var list = new List<GameObject>();
+        Walk(o =>
+        {
+            if (o.Tag == tag)
+            {
+                list.Add(o);
+            }
+
+            return false;
+        }, includeInactive);
+        return list;
+    }
+
+    public T? FindObjectOfType<T>(bool includeInactive = false)
+        where T : class
+    {
+        T? found = null;
+        Walk(o =>
+        {
+            found = o.GetComponent<T>();
+            return found is not null;
+        }, includeInactive);
+        return found;
+    }
+
+    public List<T> FindObjectsOfType<T>(bool includeInactive = false)
+        where T : class
+    {
+        var list = new List<T>();
+        Walk(o =>
+        {
+            foreach (var c in o.Components)
+            {
+                if (c is T t && !c.IsDestroyed)
+                {
+                    list.Add(t);
+                }
+            }
+
+            return false;
+        }, includeInactive);
+        return list;
+    }
+
+    /// <summary>Every live object, depth first, active scene first.</summary>
+    public List<GameObject> AllObjects(bool includeInactive = true)
+    {
+        var list = new List<GameObject>();
+        Walk(o =>
+        {
+            list.Add(o);
+            return false;
+        }, includeInactive);
+        return list;
+    }
+
+    private GameObject? FirstObject(Func<GameObject, bool> match, bool includeInactive)
+    {
+        GameObject? found = null;
+        Walk(o =>
+        {
+            if (match(o))
+            {
+                found = o;
+                return true;
+            }
+
+            return false;
+        }, includeInactive);
+        return found;
+    }
+
+    /// <summary>Visits objects until <paramref name="visit"/> returns true.</summary>
+    private void Walk(Func<GameObject, bool> visit, bool includeInactive)
+    {
+        foreach (var scene in new[] { ActiveScene, PersistentScene })
+        {
+            foreach (var root in scene.RootObjects)
+            {
+                if (WalkTree(root, visit, includeInactive))
+                {
+                    return;
+                }
+            }
+        }
+    }
+
+    private static bool WalkTree(GameObject obj, Func<GameObject, bool> visit, bool includeInactive)
+    {
+        if (obj.IsDestroyed)
+        {
+            return false;
+        }
+
+        // An inactive parent hides its children from active-only searches.
+        if (!includeInactive && !obj.ActiveInHierarchy)
+        {
+            return false;
+        }
+
+        if (visit(obj))
+        {
+            return true;
+        }
+
+        foreach (var child in obj.Transform.Children)
+        {
+            if (WalkTree(child.GameObject, visit, includeInactive))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}

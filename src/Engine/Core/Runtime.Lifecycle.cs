@@ -1,0 +1,396 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace WobbleDuel.Engine.Core;
+
+public sealed partial class Runtime
+{
+    private static readonly ConcurrentDictionary<Type, UpdateKinds> OverridesByType = new();
+    private readonly List<Component> fixedUpdaters = [];
+    private readonly List<Component> updaters = [];
+    private readonly List<Component> lateUpdaters = [];
+    private readonly List<Component> startQueue = [];
+    private readonly List<(GameObject Obj, bool WasActive)> activationScratch = [];
+    private int deferDepth;
+    private bool listsDirty;
+
+    [Flags]
+    private enum UpdateKinds
+    {
+        None = 0,
+        FixedUpdate = 1,
+        Update = 2,
+        LateUpdate = 4,
+    }
+
+    private enum UpdateKind
+    {
+        FixedUpdate,
+        Update,
+        LateUpdate,
+    }
+
+    /// <summary>True while a scene builder or a template copy runs: callbacks wait until the whole tree exists.</summary>
+    internal bool Deferring => deferDepth > 0;
+
+    /// <summary>Destroys <paramref name="obj"/> and its children at the end of the frame; until then its callbacks still run.</summary>
+    public void Destroy(GameObject obj)
+    {
+        if (obj.IsDestroyed || obj.IsDestroyPending)
+        {
+            return;
+        }
+
+        obj.IsDestroyPending = true;
+        if (InFrame)
+        {
+            destroyQueue.Add(obj);
+        }
+        else
+        {
+            DestroyNow(obj);
+        }
+    }
+
+    public void Destroy(Component component)
+    {
+        if (component.IsDestroyed || componentDestroyQueue.Contains(component))
+        {
+            return;
+        }
+
+        if (InFrame)
+        {
+            componentDestroyQueue.Add(component);
+        }
+        else
+        {
+            DestroyComponentNow(component);
+        }
+    }
+
+    /// <summary>Marks a root object (or the root of the given object) to survive scene loads.</summary>
+    public void DontDestroyOnLoad(GameObject obj)
+    {
+        var root = obj.Transform.Root.GameObject;
+        if (root.Scene == PersistentScene)
+        {
+            return;
+        }
+
+        root.Scene?.RemoveRoot(root);
+        root.AdoptScene(PersistentScene);
+        PersistentScene.AddRoot(root);
+    }
+
+    /// <summary>Copies a template (or any object) with its components, field values and children into the active scene.</summary>
+    public GameObject Instantiate(GameObject template, GameObject? parent = null)
+    {
+        deferDepth++;
+        GameObject copy;
+        try
+        {
+            copy = ObjectCopier.Copy(template, parent?.Scene ?? ActiveScene, parent);
+        }
+        finally
+        {
+            deferDepth--;
+        }
+
+        if (!Deferring)
+        {
+            WakeSubtree(copy);
+        }
+
+        return copy;
+    }
+
+    internal void OnComponentAdded(Component component)
+    {
+        if (Deferring || !component.GameObject.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        WakeComponent(component);
+    }
+
+    internal void OnEnabledChanged(Component component)
+    {
+        if (Deferring || !component.GameObject.ActiveInHierarchy || !component.Awoken || component.IsDestroyed)
+        {
+            return;
+        }
+
+        if (component.Enabled)
+        {
+            EnableComponent(component);
+        }
+        else
+        {
+            DisableComponent(component);
+        }
+    }
+
+    /// <summary>Called after an object's own active flag or its parent changed: runs the enable/disable callbacks of the subtree.</summary>
+    internal void OnActiveChanging(GameObject obj)
+    {
+        activationScratch.Clear();
+        CollectActivation(obj);
+        obj.RecomputeActive();
+        if (Deferring)
+        {
+            return;
+        }
+
+        // Copy first: callbacks may change activation again and reuse the scratch list.
+        var changes = activationScratch.ToArray();
+        foreach (var (o, wasActive) in changes)
+        {
+            if (o.IsDestroyed || wasActive == o.ActiveInHierarchy)
+            {
+                continue;
+            }
+
+            if (o.ActiveInHierarchy)
+            {
+                foreach (var c in o.Components.ToArray())
+                {
+                    WakeComponent(c);
+                }
+            }
+            else
+            {
+                foreach (var c in o.Components.ToArray())
+                {
+                    DisableComponent(c);
+                }
+
+                Coroutines.StopAllOn(o);
+            }
+        }
+    }
+
+    /// <summary>Awakes and enables every active component of a subtree that was built with callbacks deferred.</summary>
+    internal void WakeSubtree(GameObject obj)
+    {
+        if (!obj.ActiveInHierarchy || obj.IsDestroyed)
+        {
+            return;
+        }
+
+        foreach (var c in obj.Components.ToArray())
+        {
+            WakeComponent(c);
+        }
+
+        foreach (var child in obj.Transform.Children.ToArray())
+        {
+            WakeSubtree(child.GameObject);
+        }
+    }
+
+    private void CollectActivation(GameObject obj)
+    {
+        activationScratch.Add((obj, obj.ActiveInHierarchy));
+        foreach (var child in obj.Transform.Children)
+        {
+            CollectActivation(child.GameObject);
+        }
+    }
+
+    private void WakeComponent(Component c)
+    {
+        if (c.IsDestroyed || !c.GameObject.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        if (!c.Awoken)
+        {
+            c.Awoken = true;
+            Register(c);
+            c.Awake();
+        }
+
+        if (c.Enabled && c.GameObject.ActiveInHierarchy)
+        {
+            EnableComponent(c);
+        }
+    }
+
+    private void EnableComponent(Component c)
+    {
+        if (c.EnabledCalled)
+        {
+            return;
+        }
+
+        c.EnabledCalled = true;
+        c.OnEnable();
+        if (!c.Started && !c.StartQueued)
+        {
+            c.StartQueued = true;
+            startQueue.Add(c);
+        }
+    }
+
+    private static void DisableComponent(Component c)
+    {
+        if (!c.EnabledCalled)
+        {
+            return;
+        }
+
+        c.EnabledCalled = false;
+        c.OnDisable();
+    }
+
+    private void FlushStarts()
+    {
+        for (var i = 0; i < startQueue.Count; i++)
+        {
+            var c = startQueue[i];
+            c.StartQueued = false;
+            if (!c.Started && c.IsActiveAndEnabled)
+            {
+                c.Started = true;
+                c.Start();
+            }
+        }
+
+        startQueue.Clear();
+    }
+
+    private void Register(Component c)
+    {
+        var kinds = OverridesByType.GetOrAdd(c.GetType(), FindOverrides);
+        if ((kinds & UpdateKinds.FixedUpdate) != 0)
+        {
+            fixedUpdaters.Add(c);
+        }
+
+        if ((kinds & UpdateKinds.Update) != 0)
+        {
+            updaters.Add(c);
+        }
+
+        if ((kinds & UpdateKinds.LateUpdate) != 0)
+        {
+            lateUpdaters.Add(c);
+        }
+    }
+
+    private static UpdateKinds FindOverrides(Type type)
+    {
+        var kinds = UpdateKinds.None;
+        const BindingFlags flags = BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public;
+        if (type.GetMethod(nameof(Component.FixedUpdate), flags)!.DeclaringType != typeof(Component))
+        {
+            kinds |= UpdateKinds.FixedUpdate;
+        }
+
+        if (type.GetMethod(nameof(Component.Update), flags)!.DeclaringType != typeof(Component))
+        {
+            kinds |= UpdateKinds.Update;
+        }
+
+        if (type.GetMethod(nameof(Component.LateUpdate), flags)!.DeclaringType != typeof(Component))
+        {
+            kinds |= UpdateKinds.LateUpdate;
+        }
+
+        return kinds;
+    }
+
+    private void RunUpdates(UpdateKind kind)
+    {
+        var list = kind switch
+        {
+            UpdateKind.FixedUpdate => fixedUpdaters,
+            UpdateKind.Update => updaters,
+            _ => lateUpdaters,
+        };
+
+        // Components added during the loop wait for the next one, as their Start has not run yet.
+        var count = list.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var c = list[i];
+            if (!c.Started || !c.IsActiveAndEnabled)
+            {
+                continue;
+            }
+
+            switch (kind)
+            {
+                case UpdateKind.FixedUpdate:
+                    c.FixedUpdate();
+                    break;
+                case UpdateKind.Update:
+                    c.Update();
+                    break;
+                default:
+                    c.LateUpdate();
+                    break;
+            }
+        }
+    }
+
+    private void DestroyNow(GameObject obj)
+    {
+        if (obj.IsDestroyed)
+        {
+            return;
+        }
+
+        foreach (var child in obj.Transform.Children.ToArray())
+        {
+            DestroyNow(child.GameObject);
+        }
+
+        foreach (var c in obj.Components.ToArray())
+        {
+            DestroyComponentNow(c);
+        }
+
+        Coroutines.StopAllOn(obj);
+        obj.IsDestroyed = true;
+        obj.IsDestroyPending = true;
+        obj.Transform.DetachRaw();
+        obj.Scene?.RemoveRoot(obj);
+    }
+
+    private void DestroyComponentNow(Component c)
+    {
+        if (c.IsDestroyed)
+        {
+            return;
+        }
+
+        DisableComponent(c);
+        if (c.Awoken)
+        {
+            c.OnDestroy();
+        }
+
+        Timers.CancelAll(c);
+        Coroutines.StopAll(c);
+        c.IsDestroyed = true;
+        c.GameObject.RemoveComponent(c);
+        listsDirty = true;
+    }
+
+    private void CompactUpdateLists()
+    {
+        if (!listsDirty)
+        {
+            return;
+        }
+
+        listsDirty = false;
+        fixedUpdaters.RemoveAll(c => c.IsDestroyed);
+        updaters.RemoveAll(c => c.IsDestroyed);
+        lateUpdaters.RemoveAll(c => c.IsDestroyed);
+    }
+}

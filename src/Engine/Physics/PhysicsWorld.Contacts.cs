@@ -1,0 +1,360 @@
+using nkast.Aether.Physics2D.Common;
+using nkast.Aether.Physics2D.Dynamics.Contacts;
+using WobbleDuel.Engine.Core;
+using WobbleDuel.Engine.Mathematics;
+using Vector2 = System.Numerics.Vector2;
+
+namespace WobbleDuel.Engine.Physics;
+
+public sealed partial class PhysicsWorld
+{
+    private readonly Dictionary<ColliderPair, int> touching = [];
+    private readonly List<PendingContact> pending = [];
+    private readonly List<ColliderPair> stayScratch = [];
+    private readonly Dictionary<Component, Dictionary<Collider2D, int>> effectorOverlaps = [];
+    private readonly HashSet<Rigidbody2D> effectorScratch = [];
+    private int nextColliderId;
+
+    /// <summary>Number of collider pairs touching now (triggers included).</summary>
+    public int TouchingPairCount => touching.Count;
+
+    private enum ContactEvent
+    {
+        Begin,
+        End,
+    }
+
+    internal int NextColliderId() => ++nextColliderId;
+
+    private bool OnBeginContact(Contact contact)
+    {
+        if (contact.FixtureA.Tag is not Collider2D a || contact.FixtureB.Tag is not Collider2D b)
+        {
+            return true;
+        }
+
+        var trigger = contact.FixtureA.IsSensor || contact.FixtureB.IsSensor;
+        if (trigger)
+        {
+            TrackEffector(a, b, +1);
+            TrackEffector(b, a, +1);
+        }
+
+        var key = ColliderPair.Of(a, b);
+        touching.TryGetValue(key, out var count);
+        touching[key] = count + 1;
+        if (count == 0)
+        {
+            var points = Array.Empty<ContactPoint2D>();
+            var relative = Vector2.Zero;
+            if (!trigger)
+            {
+                (points, relative) = ReadImpact(contact, key.A == a);
+            }
+
+            pending.Add(new PendingContact(ContactEvent.Begin, key.A, key.B, trigger, points, relative));
+        }
+
+        return true;
+    }
+
+    private void OnEndContact(Contact contact)
+    {
+        if (contact.FixtureA?.Tag is not Collider2D a || contact.FixtureB?.Tag is not Collider2D b)
+        {
+            return;
+        }
+
+        var trigger = contact.FixtureA.IsSensor || contact.FixtureB.IsSensor;
+        if (trigger)
+        {
+            TrackEffector(a, b, -1);
+            TrackEffector(b, a, -1);
+        }
+
+        var key = ColliderPair.Of(a, b);
+        if (!touching.TryGetValue(key, out var count))
+        {
+            return;
+        }
+
+        if (count > 1)
+        {
+            touching[key] = count - 1;
+            return;
+        }
+
+        touching.Remove(key);
+        pending.Add(new PendingContact(ContactEvent.End, key.A, key.B, trigger, [], Vector2.Zero));
+    }
+
+    /// <summary>World points of the contact and the speed of B relative to A at the first point, read before the solver.</summary>
+    private static (ContactPoint2D[] Points, Vector2 Relative) ReadImpact(Contact contact, bool fixtureAIsPairA)
+    {
+        contact.GetWorldManifold(out var normal, out FixedArray2<nkast.Aether.Physics2D.Common.Vector2> worldPoints);
+        var n = contact.Manifold.PointCount;
+        var points = new ContactPoint2D[n];
+        for (var i = 0; i < n; i++)
+        {
+            points[i] = new ContactPoint2D(worldPoints[i].ToN(), normal.ToN());
+        }
+
+        var at = n > 0 ? worldPoints[0] : contact.FixtureA.Body.WorldCenter;
+        var va = contact.FixtureA.Body.GetLinearVelocityFromWorldPoint(at).ToN();
+        var vb = contact.FixtureB.Body.GetLinearVelocityFromWorldPoint(at).ToN();
+        var rel = vb - va;
+        if (!fixtureAIsPairA)
+        {
+            rel = -rel;
+            for (var i = 0; i < n; i++)
+            {
+                points[i] = points[i] with { Normal = -points[i].Normal };
+            }
+        }
+
+        return (points, rel);
+    }
+
+    private void DispatchContacts()
+    {
+        for (var i = 0; i < pending.Count; i++)
+        {
+            var e = pending[i];
+            if (e.Trigger)
+            {
+                SendTrigger(e.A, e.B, e.Kind == ContactEvent.Begin ? TriggerCall.Enter : TriggerCall.Exit);
+                SendTrigger(e.B, e.A, e.Kind == ContactEvent.Begin ? TriggerCall.Enter : TriggerCall.Exit);
+            }
+            else
+            {
+                var forA = new Collision2D(e.B, e.A, e.Points, e.Relative);
+                SendCollision(e.A, forA, e.Kind);
+                SendCollision(e.B, forA.Mirrored(), e.Kind);
+            }
+        }
+
+        pending.Clear();
+        stayScratch.Clear();
+        foreach (var (pair, _) in touching)
+        {
+            if (pair.A.IsTrigger || pair.B.IsTrigger)
+            {
+                stayScratch.Add(pair);
+            }
+        }
+
+        foreach (var pair in stayScratch)
+        {
+            SendTrigger(pair.A, pair.B, TriggerCall.Stay);
+            SendTrigger(pair.B, pair.A, TriggerCall.Stay);
+        }
+    }
+
+    private enum TriggerCall
+    {
+        Enter,
+        Stay,
+        Exit,
+    }
+
+    /// <summary>Contact calls go to the collider's object and to its body's object, like messages; disabled components get them too.</summary>
+    private static void SendTrigger(Collider2D receiver, Collider2D other, TriggerCall call)
+    {
+        SendTriggerTo(receiver.GameObject, other, call);
+        var rbObject = receiver.AttachedRigidbody?.GameObject;
+        if (rbObject is not null && rbObject != receiver.GameObject)
+        {
+            SendTriggerTo(rbObject, other, call);
+        }
+    }
+
+    private static void SendTriggerTo(GameObject obj, Collider2D other, TriggerCall call)
+    {
+        if (obj.IsDestroyed || !obj.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        var list = obj.Components;
+        var count = list.Count;
+        for (var i = 0; i < count && i < list.Count; i++)
+        {
+            var c = list[i];
+            if (!c.Awoken || c.IsDestroyed)
+            {
+                continue;
+            }
+
+            switch (call)
+            {
+                case TriggerCall.Enter:
+                    c.OnTriggerEnter2D(other);
+                    break;
+                case TriggerCall.Stay:
+                    c.OnTriggerStay2D(other);
+                    break;
+                default:
+                    c.OnTriggerExit2D(other);
+                    break;
+            }
+        }
+    }
+
+    private static void SendCollision(Collider2D receiver, Collision2D collision, ContactEvent kind)
+    {
+        SendCollisionTo(receiver.GameObject, collision, kind);
+        var rbObject = receiver.AttachedRigidbody?.GameObject;
+        if (rbObject is not null && rbObject != receiver.GameObject)
+        {
+            SendCollisionTo(rbObject, collision, kind);
+        }
+    }
+
+    private static void SendCollisionTo(GameObject obj, Collision2D collision, ContactEvent kind)
+    {
+        if (obj.IsDestroyed || !obj.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        var list = obj.Components;
+        var count = list.Count;
+        for (var i = 0; i < count && i < list.Count; i++)
+        {
+            var c = list[i];
+            if (!c.Awoken || c.IsDestroyed)
+            {
+                continue;
+            }
+
+            if (kind == ContactEvent.Begin)
+            {
+                c.OnCollisionEnter2D(collision);
+            }
+            else
+            {
+                c.OnCollisionExit2D(collision);
+            }
+        }
+    }
+
+    private void TrackEffector(Collider2D effectorSide, Collider2D other, int delta)
+    {
+        if (!effectorSide.UsedByEffector || !effectorSide.IsTrigger)
+        {
+            return;
+        }
+
+        foreach (var c in effectorSide.GameObject.Components)
+        {
+            if (c is not (PointEffector2D or AreaEffector2D))
+            {
+                continue;
+            }
+
+            if (!effectorOverlaps.TryGetValue(c, out var inside))
+            {
+                inside = [];
+                effectorOverlaps[c] = inside;
+            }
+
+            inside.TryGetValue(other, out var n);
+            n += delta;
+            if (n <= 0)
+            {
+                inside.Remove(other);
+            }
+            else
+            {
+                inside[other] = n;
+            }
+        }
+    }
+
+    private void ApplyEffectors(float dt)
+    {
+        foreach (var effector in effectors)
+        {
+            if (!effector.IsActiveAndEnabled || !effectorOverlaps.TryGetValue(effector, out var inside) || inside.Count == 0)
+            {
+                continue;
+            }
+
+            effectorScratch.Clear();
+            var mask = effector is PointEffector2D pe ? pe.ColliderMask : ((AreaEffector2D)effector).ColliderMask;
+            foreach (var (col, _) in inside)
+            {
+                if (col.AttachedRigidbody is { Body: { Enabled: true } } rb && rb.BodyType == RigidbodyType2D.Dynamic
+                    && (mask & (1u << col.GameObject.Layer)) != 0)
+                {
+                    effectorScratch.Add(rb);
+                }
+            }
+
+            foreach (var rb in effectorScratch)
+            {
+                ApplyEffector(effector, rb, dt);
+            }
+        }
+    }
+
+    private void ApplyEffector(Component effector, Rigidbody2D rb, float dt)
+    {
+        var body = rb.Body!;
+        float drag;
+        float angularDrag;
+        Vector2 force;
+        if (effector is PointEffector2D p)
+        {
+            var offset = body.WorldCenter.ToN() - p.Transform.Position.Xy();
+            var magnitude = p.ForceMagnitude + Variation(p.ForceVariation);
+            var distance = offset.Length() * p.DistanceScale;
+            magnitude = p.ForceMode switch
+            {
+                EffectorForceMode2D.InverseLinear => magnitude / Math.Max(distance, 0.01f),
+                EffectorForceMode2D.InverseSquared => magnitude / Math.Max(distance * distance, 0.0001f),
+                _ => magnitude,
+            };
+            force = GameMath.Normalized(offset) * magnitude;
+            drag = p.Drag;
+            angularDrag = p.AngularDrag;
+        }
+        else
+        {
+            var a = (AreaEffector2D)effector;
+            var angle = a.UseGlobalAngle ? a.ForceAngle : a.ForceAngle + a.Transform.Angle;
+            force = GameMath.Rotate(Vector2.UnitX, angle) * (a.ForceMagnitude + Variation(a.ForceVariation));
+            drag = a.Drag;
+            angularDrag = a.AngularDrag;
+        }
+
+        body.ApplyForce(force.ToA());
+        if (drag > 0f)
+        {
+            body.LinearVelocity *= 1f / (1f + (dt * drag));
+        }
+
+        if (angularDrag > 0f)
+        {
+            body.AngularVelocity *= 1f / (1f + (dt * angularDrag));
+        }
+
+        body.Awake = true;
+    }
+
+    private float Variation(float spread) => spread == 0f ? 0f : runtime.Random.Range(-spread, spread);
+
+    private readonly record struct PendingContact(
+        ContactEvent Kind,
+        Collider2D A,
+        Collider2D B,
+        bool Trigger,
+        ContactPoint2D[] Points,
+        Vector2 Relative);
+
+    /// <summary>An unordered pair of colliders, stored lower id first.</summary>
+    private readonly record struct ColliderPair(Collider2D A, Collider2D B)
+    {
+        public static ColliderPair Of(Collider2D x, Collider2D y) => x.PhysicsId <= y.PhysicsId ? new(x, y) : new(y, x);
+    }
+}

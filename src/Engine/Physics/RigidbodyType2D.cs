@@ -1,0 +1,8 @@
+namespace WobbleDuel.Engine.Physics;
+
+public enum RigidbodyType2D
+{
+    Dynamic,
+    Kinematic,
+    Static,
+}

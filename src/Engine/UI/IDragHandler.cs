@@ -1,0 +1,6 @@
+namespace WobbleDuel.Engine.UI;
+
+public interface IDragHandler
+{
+    void OnDrag(PointerEventData eventData);
+}

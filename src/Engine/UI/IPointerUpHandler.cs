@@ -1,0 +1,6 @@
+namespace WobbleDuel.Engine.UI;
+
+public interface IPointerUpHandler
+{
+    void OnPointerUp(PointerEventData eventData);
+}
