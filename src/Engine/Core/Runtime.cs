@@ -52,6 +52,9 @@ public sealed partial class Runtime
 
     public Scene ActiveScene { get; private set; }
 
+    /// <summary>Per-game single instances (the game manager, the ad layer): one runtime's are never seen by another.</summary>
+    public Dictionary<Type, object> Singletons { get; } = [];
+
     /// <summary>The scene that holds objects marked to survive scene loads.</summary>
     public Scene PersistentScene { get; }
 
