@@ -1,6 +1,55 @@
+using WobbleDuel.Content.Demo;
+using WobbleDuel.Engine.Core;
+using WobbleDuel.Engine.Services;
+
 namespace WobbleDuel.Desktop;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] args)
+    {
+        var options = CommandLineOptions.Parse(args, out var exitCode);
+        if (options is null)
+        {
+            return exitCode;
+        }
+
+        // raylib crashes the whole process when it has no display to open a window on, so ask first.
+        if (OperatingSystem.IsLinux()
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            Console.Error.WriteLine("WobbleDuel: no display (neither DISPLAY nor WAYLAND_DISPLAY is set); run it on a desktop, or under xvfb-run for a virtual screen.");
+            return 1;
+        }
+
+        AppPaths paths;
+        try
+        {
+            paths = AppPaths.ForCurrentUser(options.DataDirectory);
+        }
+        catch (InvalidOperationException ex)
+        {
+            Console.Error.WriteLine($"WobbleDuel: {ex.Message}");
+            return 1;
+        }
+
+        using var log = DebugLog.ForGame(paths);
+        var settings = DesktopSettings.Load(DesktopSettings.PathIn(paths), log);
+
+        // Screenshots should be the same picture every time; play gets a fresh game unless a seed is asked for.
+        var seed = options.Seed ?? (options.ScreenshotPath is null ? Random.Shared.Next() : 1);
+        log.Write($"WobbleDuel: seed {seed}, data in {paths.DataDirectory}");
+        var runtime = new Runtime(new RuntimeServices
+        {
+            Seed = seed,
+            Store = new KeyValueStore(paths.StoreFilePath, log),
+            Log = log,
+            Opener = new UrlOpener(log),
+            Bridge = new DesktopHostBridge(log),
+        });
+        runtime.RegisterScene(DemoScene.Definition);
+        using var window = new GameWindow(runtime, settings, options, log);
+        return window.Run();
+    }
 }

@@ -38,7 +38,7 @@ public sealed class SoundPlayer : Component
 
     public void Stop() => playingUntil = 0;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         if (PlayOnAwake)
         {

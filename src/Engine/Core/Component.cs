@@ -91,62 +91,90 @@ public abstract class Component
 
     public void StopAllCoroutines() => Runtime.Coroutines.StopAll(this);
 
-    protected internal virtual void Awake()
+    protected virtual void Awake()
     {
     }
 
-    protected internal virtual void OnEnable()
+    protected virtual void OnEnable()
     {
     }
 
-    protected internal virtual void Start()
+    protected virtual void Start()
     {
     }
 
-    protected internal virtual void OnDisable()
+    protected virtual void OnDisable()
     {
     }
 
-    protected internal virtual void OnDestroy()
+    protected virtual void OnDestroy()
     {
     }
 
-    protected internal virtual void FixedUpdate()
+    protected virtual void FixedUpdate()
     {
     }
 
-    protected internal virtual void Update()
+    protected virtual void Update()
     {
     }
 
-    protected internal virtual void LateUpdate()
+    protected virtual void LateUpdate()
     {
     }
 
-    protected internal virtual void OnCollisionEnter2D(Collision2D collision)
+    protected virtual void OnCollisionEnter2D(Collision2D collision)
     {
     }
 
-    protected internal virtual void OnCollisionExit2D(Collision2D collision)
+    protected virtual void OnCollisionExit2D(Collision2D collision)
     {
     }
 
-    protected internal virtual void OnTriggerEnter2D(Collider2D other)
+    protected virtual void OnTriggerEnter2D(Collider2D other)
     {
     }
 
-    protected internal virtual void OnTriggerStay2D(Collider2D other)
+    protected virtual void OnTriggerStay2D(Collider2D other)
     {
     }
 
-    protected internal virtual void OnTriggerExit2D(Collider2D other)
+    protected virtual void OnTriggerExit2D(Collider2D other)
     {
     }
 
     /// <summary>Called on a fresh copy after its fields were copied from the template, before it is awoken.</summary>
-    protected internal virtual void OnCopied()
+    protected virtual void OnCopied()
     {
     }
+
+    internal void CallAwake() => Awake();
+
+    internal void CallOnEnable() => OnEnable();
+
+    internal void CallStart() => Start();
+
+    internal void CallOnDisable() => OnDisable();
+
+    internal void CallOnDestroy() => OnDestroy();
+
+    internal void CallFixedUpdate() => FixedUpdate();
+
+    internal void CallUpdate() => Update();
+
+    internal void CallLateUpdate() => LateUpdate();
+
+    internal void CallOnCopied() => OnCopied();
+
+    internal void CallOnCollisionEnter2D(Collision2D c) => OnCollisionEnter2D(c);
+
+    internal void CallOnCollisionExit2D(Collision2D c) => OnCollisionExit2D(c);
+
+    internal void CallOnTriggerEnter2D(Collider2D c) => OnTriggerEnter2D(c);
+
+    internal void CallOnTriggerStay2D(Collider2D c) => OnTriggerStay2D(c);
+
+    internal void CallOnTriggerExit2D(Collider2D c) => OnTriggerExit2D(c);
 
     internal void Attach(GameObject owner) => gameObject = owner;
 

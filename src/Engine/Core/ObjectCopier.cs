@@ -30,7 +30,7 @@ internal static class ObjectCopier
         {
             if (to is Component c)
             {
-                c.OnCopied();
+                c.CallOnCopied();
             }
         }
 

@@ -210,7 +210,13 @@ public sealed partial class Runtime
         {
             c.Awoken = true;
             Register(c);
-            c.Awake();
+            c.CallAwake();
+        }
+
+        // Awake may have destroyed its own object (a duplicate singleton): nothing more for it then.
+        if (c.IsDestroyed || c.GameObject.IsDestroyPending)
+        {
+            return;
         }
 
         if (c.Enabled && c.GameObject.ActiveInHierarchy)
@@ -221,13 +227,13 @@ public sealed partial class Runtime
 
     private void EnableComponent(Component c)
     {
-        if (c.EnabledCalled)
+        if (c.EnabledCalled || c.IsDestroyed)
         {
             return;
         }
 
         c.EnabledCalled = true;
-        c.OnEnable();
+        c.CallOnEnable();
         if (!c.Started && !c.StartQueued)
         {
             c.StartQueued = true;
@@ -243,7 +249,7 @@ public sealed partial class Runtime
         }
 
         c.EnabledCalled = false;
-        c.OnDisable();
+        c.CallOnDisable();
     }
 
     private void FlushStarts()
@@ -255,7 +261,7 @@ public sealed partial class Runtime
             if (!c.Started && c.IsActiveAndEnabled)
             {
                 c.Started = true;
-                c.Start();
+                c.CallStart();
             }
         }
 
@@ -285,17 +291,17 @@ public sealed partial class Runtime
     {
         var kinds = UpdateKinds.None;
         const BindingFlags flags = BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public;
-        if (type.GetMethod(nameof(Component.FixedUpdate), flags)!.DeclaringType != typeof(Component))
+        if (type.GetMethod("FixedUpdate", flags)!.DeclaringType != typeof(Component))
         {
             kinds |= UpdateKinds.FixedUpdate;
         }
 
-        if (type.GetMethod(nameof(Component.Update), flags)!.DeclaringType != typeof(Component))
+        if (type.GetMethod("Update", flags)!.DeclaringType != typeof(Component))
         {
             kinds |= UpdateKinds.Update;
         }
 
-        if (type.GetMethod(nameof(Component.LateUpdate), flags)!.DeclaringType != typeof(Component))
+        if (type.GetMethod("LateUpdate", flags)!.DeclaringType != typeof(Component))
         {
             kinds |= UpdateKinds.LateUpdate;
         }
@@ -325,13 +331,13 @@ public sealed partial class Runtime
             switch (kind)
             {
                 case UpdateKind.FixedUpdate:
-                    c.FixedUpdate();
+                    c.CallFixedUpdate();
                     break;
                 case UpdateKind.Update:
-                    c.Update();
+                    c.CallUpdate();
                     break;
                 default:
-                    c.LateUpdate();
+                    c.CallLateUpdate();
                     break;
             }
         }
@@ -371,7 +377,7 @@ public sealed partial class Runtime
         DisableComponent(c);
         if (c.Awoken)
         {
-            c.OnDestroy();
+            c.CallOnDestroy();
         }
 
         Timers.CancelAll(c);

@@ -129,6 +129,7 @@ public sealed partial class Runtime
     private void FixedStep()
     {
         Time.InFixedStep = true;
+        Input.InFixedStep = true;
         try
         {
             FlushStarts();
@@ -138,7 +139,10 @@ public sealed partial class Runtime
         finally
         {
             Time.InFixedStep = false;
+            Input.InFixedStep = false;
         }
+
+        Input.EndStep();
 
         Time.EndStep();
     }

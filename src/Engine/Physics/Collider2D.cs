@@ -67,13 +67,13 @@ public abstract class Collider2D : Component
         }
     }
 
-    protected internal override void Awake() => Runtime.Physics.Register(this);
+    protected override void Awake() => Runtime.Physics.Register(this);
 
-    protected internal override void OnEnable() => Runtime.Physics.SetEnabled(this, true);
+    protected override void OnEnable() => Runtime.Physics.SetEnabled(this, true);
 
-    protected internal override void OnDisable() => Runtime.Physics.SetEnabled(this, false);
+    protected override void OnDisable() => Runtime.Physics.SetEnabled(this, false);
 
-    protected internal override void OnDestroy() => Runtime.Physics.Unregister(this);
+    protected override void OnDestroy() => Runtime.Physics.Unregister(this);
 
     /// <summary>The shapes in the body's frame: <paramref name="toBody"/> maps this object's local points there.</summary>
     internal abstract IEnumerable<Shape> BuildShapes(Func<Vector2, Vector2> toBody, float radiusScale);

@@ -24,13 +24,13 @@ public abstract class Joint2D : Component
 
     internal Rigidbody2D? OwnBody { get; set; }
 
-    protected internal override void Awake() => Runtime.Physics.Register(this);
+    protected override void Awake() => Runtime.Physics.Register(this);
 
-    protected internal override void OnEnable() => Runtime.Physics.SetEnabled(this, true);
+    protected override void OnEnable() => Runtime.Physics.SetEnabled(this, true);
 
-    protected internal override void OnDisable() => Runtime.Physics.SetEnabled(this, false);
+    protected override void OnDisable() => Runtime.Physics.SetEnabled(this, false);
 
-    protected internal override void OnDestroy() => Runtime.Physics.Unregister(this);
+    protected override void OnDestroy() => Runtime.Physics.Unregister(this);
 
     internal abstract nkast.Aether.Physics2D.Dynamics.Joints.Joint Create(
         nkast.Aether.Physics2D.Dynamics.Body own,

@@ -10,6 +10,11 @@ public sealed partial class PhysicsWorld
 {
     private readonly Dictionary<ColliderPair, int> touching = [];
     private readonly List<PendingContact> pending = [];
+
+    // Pairs whose contact went away only because a shape was rebuilt (a scale change): they end for real only
+    // if they do not touch again in the next step, so a growing shield is not hit anew every step.
+    private readonly Dictionary<ColliderPair, bool> suspended = [];
+    private readonly HashSet<Collider2D> rebuilding = [];
     private readonly List<ColliderPair> stayScratch = [];
     private readonly Dictionary<Component, Dictionary<Collider2D, int>> effectorOverlaps = [];
     private readonly HashSet<Rigidbody2D> effectorScratch = [];
@@ -43,6 +48,11 @@ public sealed partial class PhysicsWorld
         var key = ColliderPair.Of(a, b);
         touching.TryGetValue(key, out var count);
         touching[key] = count + 1;
+        if (count == 0 && suspended.Remove(key))
+        {
+            return true;
+        }
+
         if (count == 0)
         {
             var points = Array.Empty<ContactPoint2D>();
@@ -85,7 +95,41 @@ public sealed partial class PhysicsWorld
         }
 
         touching.Remove(key);
+        if (rebuilding.Contains(a) || rebuilding.Contains(b))
+        {
+            suspended[key] = trigger;
+
+            // A resting body would sleep through the next step and never touch the new shape.
+            WakeIfMoving(contact.FixtureA.Body);
+            WakeIfMoving(contact.FixtureB.Body);
+            return;
+        }
+
         pending.Add(new PendingContact(ContactEvent.End, key.A, key.B, trigger, [], Vector2.Zero));
+    }
+
+    private static void WakeIfMoving(nkast.Aether.Physics2D.Dynamics.Body? body)
+    {
+        if (body is not null && body.BodyType != nkast.Aether.Physics2D.Dynamics.BodyType.Static)
+        {
+            body.Awake = true;
+        }
+    }
+
+    /// <summary>Ends the suspended pairs that did not touch again in this step.</summary>
+    private void ResolveSuspended()
+    {
+        if (suspended.Count == 0)
+        {
+            return;
+        }
+
+        foreach (var (key, trigger) in suspended)
+        {
+            pending.Add(new PendingContact(ContactEvent.End, key.A, key.B, trigger, [], Vector2.Zero));
+        }
+
+        suspended.Clear();
     }
 
     /// <summary>World points of the contact and the speed of B relative to A at the first point, read before the solver.</summary>
@@ -188,13 +232,13 @@ public sealed partial class PhysicsWorld
             switch (call)
             {
                 case TriggerCall.Enter:
-                    c.OnTriggerEnter2D(other);
+                    c.CallOnTriggerEnter2D(other);
                     break;
                 case TriggerCall.Stay:
-                    c.OnTriggerStay2D(other);
+                    c.CallOnTriggerStay2D(other);
                     break;
                 default:
-                    c.OnTriggerExit2D(other);
+                    c.CallOnTriggerExit2D(other);
                     break;
             }
         }
@@ -229,11 +273,11 @@ public sealed partial class PhysicsWorld
 
             if (kind == ContactEvent.Begin)
             {
-                c.OnCollisionEnter2D(collision);
+                c.CallOnCollisionEnter2D(collision);
             }
             else
             {
-                c.OnCollisionExit2D(collision);
+                c.CallOnCollisionExit2D(collision);
             }
         }
     }

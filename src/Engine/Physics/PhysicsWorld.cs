@@ -164,6 +164,7 @@ public sealed partial class PhysicsWorld
         ApplyEffectors(dt);
         PrepareMoves(dt);
         World.Step(dt, ref iterations);
+        ResolveSuspended();
         FinishMoves();
         WriteBack();
         DispatchContacts();
@@ -333,7 +334,6 @@ public sealed partial class PhysicsWorld
             if (c is Collider2D col)
             {
                 // Static bodies carry their shape in their own frame too, so a new scale means new shapes.
-                RemoveFixtures(col);
                 MarkShapeDirty(col);
             }
         }
@@ -374,7 +374,16 @@ public sealed partial class PhysicsWorld
 
     private void RebuildShapes(Collider2D c, HashSet<Rigidbody2D> touchedBodies)
     {
-        RemoveFixtures(c);
+        rebuilding.Add(c);
+        try
+        {
+            RemoveFixtures(c);
+        }
+        finally
+        {
+            rebuilding.Remove(c);
+        }
+
         if (!c.IsActiveAndEnabled)
         {
             return;

@@ -24,7 +24,7 @@ public sealed class PointEffector2D : Component
 
     public float AngularDrag;
 
-    protected internal override void Awake() => Runtime.Physics.Register(this);
+    protected override void Awake() => Runtime.Physics.Register(this);
 
-    protected internal override void OnDestroy() => Runtime.Physics.Unregister(this);
+    protected override void OnDestroy() => Runtime.Physics.Unregister(this);
 }

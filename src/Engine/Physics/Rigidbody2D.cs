@@ -269,13 +269,13 @@ public sealed class Rigidbody2D : Component
         }
     }
 
-    protected internal override void Awake() => Runtime.Physics.Register(this);
+    protected override void Awake() => Runtime.Physics.Register(this);
 
-    protected internal override void OnEnable() => Runtime.Physics.SetEnabled(this, true);
+    protected override void OnEnable() => Runtime.Physics.SetEnabled(this, true);
 
-    protected internal override void OnDisable() => Runtime.Physics.SetEnabled(this, false);
+    protected override void OnDisable() => Runtime.Physics.SetEnabled(this, false);
 
-    protected internal override void OnDestroy() => Runtime.Physics.Unregister(this);
+    protected override void OnDestroy() => Runtime.Physics.Unregister(this);
 
     internal void CreateBody(World world)
     {

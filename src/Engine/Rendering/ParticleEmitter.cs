@@ -61,7 +61,7 @@ public sealed class ParticleEmitter : Component
         }
     }
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         if (PlayOnAwake)
         {
@@ -69,9 +69,9 @@ public sealed class ParticleEmitter : Component
         }
     }
 
-    protected internal override void OnDisable() => particles.Clear();
+    protected override void OnDisable() => particles.Clear();
 
-    protected internal override void Update()
+    protected override void Update()
     {
         var dt = Time.DeltaTime;
         for (var i = particles.Count - 1; i >= 0; i--)

@@ -43,7 +43,7 @@ public sealed class UiButton : Component, IPointerDownHandler, IPointerUpHandler
         }
     }
 
-    protected internal override void Start() => Show(Interactable ? NormalSprite : DisabledSprite);
+    protected override void Start() => Show(Interactable ? NormalSprite : DisabledSprite);
 
     private void Show(Sprite? sprite)
     {

@@ -1,0 +1,34 @@
+using System.Numerics;
+
+namespace WobbleDuel.Content.Arena;
+
+/// <summary>The first arena and its camera. Lengths in world units; the floor's top is at y = 0.</summary>
+public static class ArenaTuning
+{
+    /// <summary>Half the distance between the inner faces of the two walls.</summary>
+    public const float HalfWidth = 12f;
+
+    public const float WallThickness = 1.4f;
+    public const float WallHeight = 18f;
+    public const float GroundDepth = 4f;
+
+    /// <summary>An invisible lid this high keeps a thrown fighter in view.</summary>
+    public const float CeilingHeight = 13.2f;
+
+    /// <summary>Distance of each fighter's feet from the arena's middle at the start.</summary>
+    public const float StartX = 5f;
+
+    /// <summary>Where the camera looks and half the height it shows (a 16:9 window then shows 25.6 × 14.4 units).</summary>
+    public static readonly Vector2 CameraCenter = new(0f, 5.5f);
+    public const float CameraHalfHeight = 7.2f;
+
+    /// <summary>World gravity, units per second squared.</summary>
+    public static readonly Vector2 Gravity = new(0f, -9.81f);
+
+    /// <summary>Solver iterations per step: the ragdolls' many limited hinges hold better with more.</summary>
+    public const int VelocityIterations = 12;
+    public const int PositionIterations = 8;
+
+    public const float GroundFriction = 0.9f;
+    public const float WallFriction = 0.3f;
+}

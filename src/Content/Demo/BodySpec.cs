@@ -1,0 +1,50 @@
+using System.Numerics;
+using WobbleDuel.Engine.Physics;
+
+namespace WobbleDuel.Content.Demo;
+
+/// <summary>A body of a <see cref="PhysicsLayout"/>: a rigid body with its colliders, or static colliders when <see cref="Type"/> is static.</summary>
+public sealed record BodySpec
+{
+    /// <summary>The scene object's name; unique within a layout.</summary>
+    public required string Name { get; init; }
+
+    /// <summary>Static means colliders with no rigid body (default).</summary>
+    public RigidbodyType2D Type { get; init; } = RigidbodyType2D.Static;
+
+    /// <summary>World position of the body's origin, units.</summary>
+    public Vector2 Position { get; init; }
+
+    /// <summary>World rotation, degrees counter-clockwise.</summary>
+    public float Angle { get; init; }
+
+    public required IReadOnlyList<ShapeSpec> Shapes { get; init; }
+
+    /// <summary>Collision layer 0..31.</summary>
+    public int Layer { get; init; }
+
+    /// <summary>Mass, kilograms; 0 takes it from the shapes' density (default 0).</summary>
+    public float Mass { get; init; }
+
+    /// <summary>Kilograms per square unit (default 1).</summary>
+    public float Density { get; init; } = 1f;
+
+    /// <summary>Friction coefficient (default 0.4).</summary>
+    public float Friction { get; init; } = 0.4f;
+
+    /// <summary>Restitution 0..1 (default 0).</summary>
+    public float Bounciness { get; init; }
+
+    public bool IsTrigger { get; init; }
+
+    public bool UsedByEffector { get; init; }
+
+    /// <summary>Linear drag, 1/s (default 0).</summary>
+    public float LinearDrag { get; init; }
+
+    /// <summary>Angular drag, 1/s (default 0.05).</summary>
+    public float AngularDrag { get; init; } = 0.05f;
+
+    /// <summary>Multiplier of world gravity (default 1).</summary>
+    public float GravityScale { get; init; } = 1f;
+}

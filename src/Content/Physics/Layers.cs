@@ -1,0 +1,45 @@
+using WobbleDuel.Engine.Physics;
+
+namespace WobbleDuel.Content.Physics;
+
+/// <summary>The layer table of the fight scene and which layers meet.</summary>
+public static class Layers
+{
+    /// <summary>Body parts of the first (blue, left) fighter.</summary>
+    public const int LeftBody = 8;
+
+    /// <summary>The first fighter's weapon and shield bubble.</summary>
+    public const int LeftWeapon = 9;
+
+    /// <summary>Arena ground and walls.</summary>
+    public const int Ground = 10;
+
+    /// <summary>Body parts of the second (red, right) fighter.</summary>
+    public const int RightBody = 11;
+
+    /// <summary>The second fighter's weapon and shield bubble.</summary>
+    public const int RightWeapon = 12;
+
+    /// <summary>Left and right weapon parts taken out of their normal layers by a power.</summary>
+    public const int LeftLoose = 18;
+
+    public const int RightLoose = 19;
+
+    /// <summary>Parts made intangible to bodies for a while: they only meet the ground.</summary>
+    public const int Intangible = 20;
+
+    /// <summary>
+    /// A fighter never meets itself (body with body, body with its own weapon); it meets the ground, the other
+    /// body and the other weapon; weapons meet each other and the ground.
+    /// </summary>
+    public static void Configure(CollisionMatrix matrix)
+    {
+        matrix.SetOnly(LeftBody, Ground, RightBody, RightWeapon, RightLoose);
+        matrix.SetOnly(RightBody, Ground, LeftBody, LeftWeapon, LeftLoose);
+        matrix.SetOnly(LeftWeapon, Ground, RightBody, RightWeapon, RightLoose);
+        matrix.SetOnly(RightWeapon, Ground, LeftBody, LeftWeapon, LeftLoose);
+        matrix.SetOnly(LeftLoose, Ground, RightBody, RightWeapon, RightLoose);
+        matrix.SetOnly(RightLoose, Ground, LeftBody, LeftWeapon, LeftLoose);
+        matrix.SetOnly(Intangible, Ground);
+    }
+}

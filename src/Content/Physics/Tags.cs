@@ -1,0 +1,15 @@
+namespace WobbleDuel.Content.Physics;
+
+/// <summary>The tags the game's components compare against.</summary>
+public static class Tags
+{
+    public const string Weapon = "arme";
+    public const string Limb = "membre";
+    public const string Head = "tete";
+    public const string WeakPoint = "pointfaible";
+    public const string Ground = "sol";
+    public const string Wall = "mur";
+    public const string Blue = "blue";
+    public const string Red = "red";
+    public const string Untagged = "Untagged";
+}

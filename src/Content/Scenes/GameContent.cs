@@ -1,0 +1,14 @@
+using WobbleDuel.Engine.Core;
+
+namespace WobbleDuel.Content.Scenes;
+
+/// <summary>The entry point hosts share: registers the menu (build index 0) and the fight scene (build index 1).</summary>
+public static class GameContent
+{
+    public static void RegisterScenes(Runtime runtime, MatchSetup? setup = null)
+    {
+        var choices = setup ?? MatchSetup.Default;
+        runtime.RegisterScene(new SceneDefinition(SceneObjects.MenuScene, scene => MenuScene.Build(scene, choices)));
+        runtime.RegisterScene(new SceneDefinition(SceneObjects.FightScene, scene => FightScene.Build(scene, choices)));
+    }
+}

@@ -1,0 +1,43 @@
+using WobbleDuel.Content.Sounds;
+using WobbleDuel.Content.Weapons;
+using WobbleDuel.Engine.Audio;
+using WobbleDuel.Engine.Core;
+using WobbleDuel.Game;
+using T = WobbleDuel.Content.Scenes.ManagerTuning;
+
+namespace WobbleDuel.Content.Scenes;
+
+/// <summary>Builds the scene object "GameManager" with the content values of the manager and the host's choices.</summary>
+public static class ManagerBuilder
+{
+    public static GameManager Build(Scene scene, MatchSetup setup)
+    {
+        var obj = scene.CreateObject(SceneObjects.GameManager);
+        return obj.AddComponent<GameManager>(m =>
+        {
+            m.OnePlayer = setup.OnePlayer;
+            m.LeftUser = setup.LeftHanded;
+            m.AiLevel = setup.ComputerLevel;
+            m.map = T.Map;
+            m.weaponB = WeaponChoice.IndexOf(setup.LeftWeapon);
+            m.weaponR = WeaponChoice.IndexOf(setup.RightWeapon);
+            m.player1Skin = T.LeftColorIndex;
+            m.player2Skin = T.RightColorIndex;
+            m.skinColor = T.LeftColor;
+            m.skinColor2 = T.RightColor;
+            m.Outline1 = T.Outlines;
+            m.Outline2 = T.Outlines;
+            m.VolumeMax = T.VolumeMax;
+            m.Volume = T.VolumeMax;
+            m.clickSound = SoundBank.Get(SoundNames.Click);
+            m.wrongSound = SoundBank.Get(SoundNames.Wrong);
+            m.successSound = SoundBank.Get(SoundNames.Success);
+            m.Experience = T.Experience;
+            m.Constante = T.Constante;
+        });
+    }
+
+    /// <summary>The shared sound player, "SoundEffect".</summary>
+    public static SoundPlayer BuildSoundEffect(Scene scene) =>
+        scene.CreateObject(SceneObjects.SoundEffect).AddComponent<SoundPlayer>(s => s.Volume = T.VolumeMax);
+}

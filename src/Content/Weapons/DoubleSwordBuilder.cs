@@ -1,0 +1,42 @@
+using System.Numerics;
+using WobbleDuel.Content.Fighters;
+using WobbleDuel.Engine.Core;
+using WobbleDuel.Engine.Physics;
+using WobbleDuel.Game;
+using T = WobbleDuel.Content.Weapons.DoubleSwordTuning;
+
+namespace WobbleDuel.Content.Weapons;
+
+/// <summary>Builds a fighter's double sword ("EpeDouble1" or "EpeDouble2"), held at the middle of its grip.</summary>
+public static class DoubleSwordBuilder
+{
+    public static WeaponRig Build(Scene scene, FighterRig fighter, LeftJoystick leftJoystick, RightJoystick rightJoystick)
+    {
+        var side = fighter.Side;
+        var name = "EpeDouble" + side.WeaponSuffix;
+        var weapon = WeaponParts.Body(scene, fighter, name, T.HoldAngle, T.Mass, T.LinearDrag, T.AngularDrag);
+        var span = 2f * (T.GripHalfLength + T.BladeLength);
+        weapon.AddComponent<BoxCollider2D>(c => c.Size = new Vector2(span, T.BladeWidth));
+        WeaponParts.Paint(weapon, WeaponSprites.DoubleSword());
+        WeaponParts.HoldInHand(weapon, fighter, T.GripLimits);
+        var gauge = WeaponParts.Gauge(scene, weapon, side, T.GaugeStartX, T.GaugeEndX, T.GaugeStartWidth, T.GaugeEndWidth);
+        var gas = WeaponParts.Gas(scene, weapon, -T.GripHalfLength);
+        var impact = WeaponParts.Impact(scene, side, "Impact " + name, T.ImpactLifetime);
+        var body = weapon.GetComponent<Rigidbody2D>()!;
+        weapon.AddComponent<EpeDoublePlayer>(e =>
+        {
+            e.speed = T.SteerSpeed;
+            e.speed2 = T.ThrustSpeed;
+            e.rb = body;
+            e.chocpower = T.ContactPush;
+            e.active = false;
+            e.SwordCharge = gauge;
+            e.collision = impact;
+            e.Gaz = gas;
+            e.PlayerOneOrTwo = side.IsSecond;
+            e.leftJoystick = leftJoystick;
+            e.rightJoystick = rightJoystick;
+        });
+        return new WeaponRig(WeaponChoice.DoubleSword, [weapon], body, gauge, gas, impact);
+    }
+}

@@ -1,0 +1,49 @@
+using System.Numerics;
+using WobbleDuel.Content.Fighters;
+using WobbleDuel.Content.Sounds;
+using WobbleDuel.Engine.Core;
+using WobbleDuel.Engine.Physics;
+using WobbleDuel.Game;
+using T = WobbleDuel.Content.Weapons.SwordTuning;
+
+namespace WobbleDuel.Content.Weapons;
+
+/// <summary>Builds a fighter's sword ("Sword1" or "Sword2"): a blade hinged in the hand with its charged thrust.</summary>
+public static class SwordBuilder
+{
+    public static WeaponRig Build(Scene scene, FighterRig fighter, LeftJoystick leftJoystick, RightJoystick rightJoystick)
+    {
+        var side = fighter.Side;
+        var sword = WeaponParts.Body(scene, fighter, "Sword" + side.WeaponSuffix, T.HoldAngle, T.Mass, T.LinearDrag, T.AngularDrag);
+        var bladeLength = T.BladeEndX - T.BladeStartX;
+        sword.AddComponent<BoxCollider2D>(c =>
+        {
+            c.Size = new Vector2(bladeLength, T.BladeWidth);
+            c.Offset = new Vector2(T.BladeStartX + (bladeLength / 2f), 0f);
+        });
+        sword.AddComponent<BoxCollider2D>(c =>
+        {
+            c.Size = new Vector2(T.GuardThickness, 2f * T.GuardHalfWidth);
+            c.Offset = new Vector2(T.GuardX, 0f);
+        });
+        WeaponParts.Paint(sword, WeaponSprites.Sword());
+        WeaponParts.HoldInHand(sword, fighter, T.GripLimits);
+        var gauge = WeaponParts.Gauge(scene, sword, side, T.GaugeStartX, T.GaugeEndX, T.GaugeStartWidth, T.GaugeEndWidth);
+        var gas = WeaponParts.Gas(scene, sword, T.PommelX);
+        var body = sword.GetComponent<Rigidbody2D>()!;
+        sword.AddComponent<Sword>(s =>
+        {
+            s.PlayerOneOrTwo = side.IsSecond;
+            s.rbSword = body;
+            s.speed2 = T.ThrustSpeed;
+            s.leftJoystick = leftJoystick;
+            s.rightJoystick = rightJoystick;
+            s.Gaz = gas;
+            s.SwordCharge = gauge;
+            s.Jambe1 = fighter.BackThigh;
+            s.Jambe2 = fighter.FrontThigh;
+            s.PowerAbility = SoundBank.Get(SoundNames.Whoosh);
+        });
+        return new WeaponRig(WeaponChoice.Sword, [sword], body, gauge, gas, null);
+    }
+}

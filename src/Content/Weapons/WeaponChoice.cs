@@ -1,0 +1,69 @@
+using WobbleDuel.Content.Fighters;
+using WobbleDuel.Engine.Core;
+using WobbleDuel.Game;
+
+namespace WobbleDuel.Content.Weapons;
+
+/// <summary>The weapons this content offers, their menu indexes, and the choice of one per fighter.</summary>
+public static class WeaponChoice
+{
+    public const string Sword = "sword";
+    public const string Hammer = "hammer";
+
+    /// <summary>The double sword is built for both sides but is not offered by default.</summary>
+    public const string DoubleSword = "double";
+
+    /// <summary>The weapon a side gets when its choice names nothing this content builds.</summary>
+    public const string Default = Sword;
+
+    public static IReadOnlyList<string> Names { get; } = [Sword, Hammer, DoubleSword];
+
+    /// <summary>The game manager's weapon index of a weapon name (1 sword, 2 hammer; the double sword has none and maps to 0).</summary>
+    public static int IndexOf(string kind) => kind switch
+    {
+        Sword => 1,
+        Hammer => 2,
+        _ => 0,
+    };
+
+    /// <summary>The weapon for a manager index: 1 the sword, 2 the hammer, anything else the default.</summary>
+    public static string FromIndex(int index) => index switch
+    {
+        2 => Hammer,
+        _ => Default,
+    };
+
+    public static bool IsKnown(string kind) => Names.Contains(kind);
+
+    /// <summary>Builds the three weapons of a fighter, all inactive but the chosen one.</summary>
+    public static FighterWeapons Arm(Scene scene, FighterRig fighter, LeftJoystick leftJoystick, RightJoystick rightJoystick, string chosen)
+    {
+        var weapons = new FighterWeapons(
+            SwordBuilder.Build(scene, fighter, leftJoystick, rightJoystick),
+            HammerBuilder.Build(scene, fighter, leftJoystick, rightJoystick),
+            DoubleSwordBuilder.Build(scene, fighter, leftJoystick, rightJoystick));
+        Choose(weapons, chosen);
+        return weapons;
+    }
+
+    /// <summary>Activates the weapon called <paramref name="kind"/> and deactivates the others (unknown names give the default).</summary>
+    public static WeaponRig Choose(FighterWeapons weapons, string kind)
+    {
+        var chosen = weapons.Get(IsKnown(kind) ? kind : Default);
+        foreach (var weapon in weapons.All)
+        {
+            var on = weapon == chosen;
+            if (weapon.Main.GetComponent<EpeDoublePlayer>() is { } doubleSword)
+            {
+                doubleSword.active = on;
+            }
+
+            foreach (var obj in weapon.Objects)
+            {
+                obj.SetActive(on);
+            }
+        }
+
+        return chosen;
+    }
+}

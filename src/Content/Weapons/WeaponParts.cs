@@ -1,0 +1,148 @@
+using System.Numerics;
+using WobbleDuel.Content.Art;
+using WobbleDuel.Content.Fighters;
+using WobbleDuel.Content.Physics;
+using WobbleDuel.Engine.Core;
+using WobbleDuel.Engine.Mathematics;
+using WobbleDuel.Engine.Physics;
+using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game;
+
+namespace WobbleDuel.Content.Weapons;
+
+/// <summary>The pieces every charged weapon shares: the hinged body in the hand, the charge line, the gas jet and the impact flash.</summary>
+internal static class WeaponParts
+{
+    /// <summary>Seconds a gas particle lives, particles per second, their speed (units/s), spread (degrees) and size (units).</summary>
+    private const float gasLifetime = 0.32f;
+    private const float gasRate = 70f;
+    private const float gasSpeed = 5f;
+    private const float gasSpread = 28f;
+    private const float gasSize = 0.2f;
+
+    /// <summary>Length of the flame drawn at the jet's mouth, and its width.</summary>
+    private const float flameLength = 0.62f;
+    private const float flameWidth = 0.26f;
+
+    /// <summary>Number of scale units the charge line's point 1 travels when the gauge is full.</summary>
+    private const float fullGauge = 3.4f;
+
+    private const float impactOuter = 0.42f;
+    private const float impactInner = 0.18f;
+
+    /// <summary>A weapon body at the fighter's hand, pointing at <paramref name="holdAngle"/> (for a fighter facing right).</summary>
+    public static GameObject Body(Scene scene, FighterRig fighter, string name, float holdAngle, float mass, float linearDrag, float angularDrag)
+    {
+        var side = fighter.Side;
+        var weapon = scene.CreateObject(name, fighter.Root);
+        weapon.Tag = Tags.Weapon;
+        weapon.Layer = side.WeaponLayer;
+        weapon.Transform.Position = fighter.Hand.Transform.Position;
+        weapon.Transform.Angle = side.Facing > 0f ? holdAngle : 180f - holdAngle;
+        weapon.AddComponent<Rigidbody2D>(rb =>
+        {
+            rb.Mass = mass;
+            rb.LinearDrag = linearDrag;
+            rb.AngularDrag = angularDrag;
+        });
+        weapon.AddComponent<Effacable>();
+        return weapon;
+    }
+
+    /// <summary>Hinges the weapon's grip (its origin) to the hand's point, within <paramref name="limits"/> of its build angle.</summary>
+    public static void HoldInHand(GameObject weapon, FighterRig fighter, JointLimits limits) =>
+        weapon.AddComponent<HingeJoint2D>(j =>
+        {
+            j.ConnectedBody = fighter.Hand.GetComponent<Rigidbody2D>();
+            j.Anchor = Vector2.Zero;
+            j.AutoConfigureConnectedAnchor = false;
+            j.ConnectedAnchor = Vector2.Zero;
+            j.UseLimits = true;
+            j.Limits = BodyParts.Facing(limits, fighter.Side.Facing);
+        });
+
+    public static void Paint(GameObject weapon, Sprite sprite) =>
+        weapon.AddComponent<SpriteRenderer>(r =>
+        {
+            r.Sprite = sprite;
+            r.SortingLayer = Sorting.Fighters;
+            r.SortingOrder = Sorting.Weapon;
+        });
+
+    /// <summary>
+    /// The charge line along the weapon from <paramref name="startX"/> to <paramref name="endX"/>: the weapon moves its point 1 to
+    /// (0, gauge, 0), and the line's own axes are turned and scaled so that a full gauge (−3.4) reaches <paramref name="endX"/>.
+    /// </summary>
+    public static LineRenderer Gauge(Scene scene, GameObject weapon, FighterSide side, float startX, float endX, float startWidth, float endWidth)
+    {
+        var gauge = scene.CreateObject("Jauge", weapon);
+        gauge.Layer = weapon.Layer;
+        gauge.Transform.LocalPosition = new Vector3(startX, 0f, 0f);
+        gauge.Transform.LocalAngle = 90f;
+        gauge.Transform.LocalScale = new Vector3(1f, (endX - startX) / fullGauge, 1f);
+        return gauge.AddComponent<LineRenderer>(l =>
+        {
+            l.UseWorldSpace = false;
+            l.Positions = [Vector3.Zero, Vector3.Zero];
+            l.StartColor = side.GaugeColor;
+            l.EndColor = Palette.GaugeTip;
+            l.StartWidth = startWidth;
+            l.EndWidth = endWidth;
+            l.SortingLayer = Sorting.Fighters;
+            l.SortingOrder = Sorting.WeaponGauge;
+        });
+    }
+
+    /// <summary>The gas jet at <paramref name="x"/>, blowing back along −x; hidden until a thrust shows it.</summary>
+    public static GameObject Gas(Scene scene, GameObject weapon, float x)
+    {
+        var gas = scene.CreateObject("Gaz", weapon);
+        gas.Layer = weapon.Layer;
+        gas.Transform.LocalPosition = new Vector3(x, 0f, 0f);
+        gas.Transform.LocalAngle = 90f;
+        gas.AddComponent<SpriteRenderer>(r =>
+        {
+            r.Sprite = FlameSprite();
+            r.SortingLayer = Sorting.Foreground;
+            r.SortingOrder = 0;
+        });
+        gas.AddComponent<ParticleEmitter>(p =>
+        {
+            p.StartColor = Palette.Flame;
+            p.EmissionRate = gasRate;
+            p.Lifetime = gasLifetime;
+            p.Speed = gasSpeed;
+            p.Spread = gasSpread;
+            p.Size = gasSize;
+            p.SortingLayer = Sorting.Foreground;
+        });
+        gas.SetActive(false);
+        return gas;
+    }
+
+    /// <summary>A flash placed at contact points; it hides itself after <paramref name="lifetime"/> physics steps.</summary>
+    public static GameObject Impact(Scene scene, FighterSide side, string name, int lifetime)
+    {
+        var impact = scene.CreateObject(name);
+        impact.Layer = side.WeaponLayer;
+        impact.AddComponent<SpriteRenderer>(r =>
+        {
+            r.Sprite = ShapeSprites.Burst(name, impactOuter, impactInner, 8, Palette.Spark);
+            r.SortingLayer = Sorting.Foreground;
+            r.SortingOrder = 1;
+        });
+        impact.AddComponent<DestroyInTime>(d => d.timeToDesactive = lifetime);
+        impact.SetActive(false);
+        return impact;
+    }
+
+    private static Sprite FlameSprite()
+    {
+        var w = flameWidth / 2f;
+        return new Sprite("Flamme",
+        [
+            SpriteShape.Polygon(Palette.Flame.WithAlpha(0.85f), new Vector2(-w, 0f), new Vector2(w, 0f), new Vector2(w * 0.5f, flameLength * 0.6f), new Vector2(0f, flameLength), new Vector2(-w * 0.5f, flameLength * 0.6f)),
+            SpriteShape.Polygon(Palette.Spark, new Vector2(-w * 0.5f, 0f), new Vector2(w * 0.5f, 0f), new Vector2(0f, flameLength * 0.55f)),
+        ]);
+    }
+}

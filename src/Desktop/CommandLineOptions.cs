@@ -1,0 +1,178 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Text.RegularExpressions;
+
+namespace WobbleDuel.Desktop;
+
+/// <summary>What the command line asked for; null members were not given and fall back to the settings file.</summary>
+internal sealed partial record CommandLineOptions
+{
+    /// <summary>Exit code for a command line that cannot be used.</summary>
+    public const int UsageErrorExitCode = 2;
+
+    /// <summary>Physics steps run before a screenshot when --steps is not given.</summary>
+    public const int DefaultScreenshotSteps = 200;
+
+    /// <summary>Smallest window accepted, pixels.</summary>
+    public const int MinWindowWidth = 320;
+
+    public const int MinWindowHeight = 180;
+
+    /// <summary>Largest window side accepted, pixels.</summary>
+    public const int MaxWindowSide = 16384;
+
+    public string? ScreenshotPath { get; init; }
+
+    public int ScreenshotSteps { get; init; } = DefaultScreenshotSteps;
+
+    public int? Seed { get; init; }
+
+    public (int Width, int Height)? WindowSize { get; init; }
+
+    public bool Mute { get; init; }
+
+    public string? DataDirectory { get; init; }
+
+    /// <summary>
+    /// Parses <paramref name="args"/>. Returns the options to run with, or null with <paramref name="exitCode"/>
+    /// set when the program should stop now: 0 after --help or --version, 2 after a usage error (printed to stderr).
+    /// </summary>
+    public static CommandLineOptions? Parse(string[] args, out int exitCode)
+    {
+        var screenshot = new Option<string>("--screenshot")
+        {
+            Description = "Run the scene without input, save a PNG of the window to PATH and exit.",
+            HelpName = "PATH",
+        };
+        var steps = new Option<int?>("--steps")
+        {
+            Description = $"Physics steps of 0.02 s to run before the screenshot (default {DefaultScreenshotSteps}).",
+            HelpName = "N",
+            CustomParser = result => ParseWholeNumber(result, "--steps", min: 0),
+        };
+        var seed = new Option<int?>("--seed")
+        {
+            Description = "Seed of the game's random numbers (default: a new one each run, 1 for screenshots).",
+            HelpName = "S",
+            CustomParser = result => ParseWholeNumber(result, "--seed", min: int.MinValue),
+        };
+        var window = new Option<(int Width, int Height)?>("--window")
+        {
+            Description = "Window size in pixels, e.g. 1280x720.",
+            HelpName = "WxH",
+            CustomParser = ParseWindowSize,
+        };
+        var mute = new Option<bool>("--mute") { Description = "No sound at all (the sound device is not opened)." };
+        var dataDir = new Option<string>("--data-dir")
+        {
+            Description = "Folder for the settings, the store and the log, instead of the user's data folders.",
+            HelpName = "DIR",
+        };
+
+        var root = new RootCommand("Wobble Duel: two wobbly stick figures, one weapon each.")
+        {
+            screenshot,
+            steps,
+            seed,
+            window,
+            mute,
+            dataDir,
+        };
+
+        var parsed = root.Parse(args);
+        var errors = parsed.Errors.Select(e => e.Message).ToList();
+        if (errors.Count == 0)
+        {
+            // Checks across options, made only once each value parsed on its own.
+            var path = parsed.GetValue(screenshot);
+            if (path is not null && string.IsNullOrWhiteSpace(path))
+            {
+                errors.Add("--screenshot needs a file path.");
+            }
+
+            if (parsed.GetValue(steps) is not null && path is null)
+            {
+                errors.Add("--steps only applies together with --screenshot.");
+            }
+
+            if (parsed.GetValue(dataDir) is { } dir && string.IsNullOrWhiteSpace(dir))
+            {
+                errors.Add("--data-dir needs a folder path.");
+            }
+        }
+
+        if (errors.Count > 0)
+        {
+            var error = Console.Error;
+            foreach (var message in errors)
+            {
+                error.WriteLine($"WobbleDuel: {message}");
+            }
+
+            error.WriteLine("Usage: WobbleDuel [--screenshot PATH [--steps N]] [--seed S] [--window WxH] [--mute] [--data-dir DIR]");
+            error.WriteLine("Run WobbleDuel --help for details.");
+            exitCode = UsageErrorExitCode;
+            return null;
+        }
+
+        // --help and --version come with their own actions; anything else runs the game.
+        if (parsed.Action is not null && parsed.Action != root.Action)
+        {
+            exitCode = parsed.Invoke();
+            return null;
+        }
+
+        exitCode = 0;
+        return new CommandLineOptions
+        {
+            ScreenshotPath = parsed.GetValue(screenshot),
+            ScreenshotSteps = parsed.GetValue(steps) ?? DefaultScreenshotSteps,
+            Seed = parsed.GetValue(seed),
+            WindowSize = parsed.GetValue(window),
+            Mute = parsed.GetValue(mute),
+            DataDirectory = parsed.GetValue(dataDir),
+        };
+    }
+
+    private static int? ParseWholeNumber(ArgumentResult result, string option, int min)
+    {
+        var text = result.Tokens.Count == 1 ? result.Tokens[0].Value : "";
+        if (!int.TryParse(text, System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out var value))
+        {
+            result.AddError($"{option} wants a whole number, not '{text}'.");
+            return null;
+        }
+
+        if (value < min)
+        {
+            result.AddError($"{option} must be {min} or more, not {value}.");
+            return null;
+        }
+
+        return value;
+    }
+
+    private static (int Width, int Height)? ParseWindowSize(ArgumentResult result)
+    {
+        var text = result.Tokens.Count == 1 ? result.Tokens[0].Value : "";
+        var match = WindowSizePattern().Match(text);
+        if (!match.Success
+            || !int.TryParse(match.Groups[1].Value, out var width)
+            || !int.TryParse(match.Groups[2].Value, out var height))
+        {
+            result.AddError($"--window wants WIDTHxHEIGHT in pixels, e.g. 1280x720, not '{text}'.");
+            return null;
+        }
+
+        if (width < MinWindowWidth || height < MinWindowHeight || width > MaxWindowSide || height > MaxWindowSide)
+        {
+            result.AddError($"--window {width}x{height} is out of range: {MinWindowWidth}x{MinWindowHeight} to {MaxWindowSide}x{MaxWindowSide}.");
+            return null;
+        }
+
+        return (width, height);
+    }
+
+    [GeneratedRegex(@"^\s*(\d{1,6})\s*[xX×]\s*(\d{1,6})\s*$")]
+    private static partial Regex WindowSizePattern();
+}

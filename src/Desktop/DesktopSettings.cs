@@ -1,0 +1,91 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using WobbleDuel.Engine.Services;
+
+namespace WobbleDuel.Desktop;
+
+/// <summary>
+/// The player's desktop settings, kept as settings.json in the data folder. A missing file means defaults (and
+/// a file with them is written so there is something to edit); a file that cannot be read is logged and ignored.
+/// </summary>
+internal sealed class DesktopSettings
+{
+    public const string FileName = "settings.json";
+
+    /// <summary>Window size in pixels (default 1280 × 720).</summary>
+    public int WindowWidth { get; set; } = 1280;
+
+    public int WindowHeight { get; set; } = 720;
+
+    public bool Fullscreen { get; set; }
+
+    /// <summary>Loudness of every sound, 0..1 (default 1).</summary>
+    public float MasterVolume { get; set; } = 1f;
+
+    public bool Mute { get; set; }
+
+    private static readonly JsonSerializerOptions json = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        WriteIndented = true,
+        NumberHandling = JsonNumberHandling.Strict,
+    };
+
+    public static string PathIn(AppPaths paths) => Path.Combine(paths.DataDirectory, FileName);
+
+    /// <summary>Reads <paramref name="path"/>; never throws: problems are logged and defaults take their place.</summary>
+    public static DesktopSettings Load(string path, DebugLog log)
+    {
+        if (!File.Exists(path))
+        {
+            var defaults = new DesktopSettings();
+            defaults.TrySave(path, log);
+            return defaults;
+        }
+
+        try
+        {
+            var loaded = JsonSerializer.Deserialize<DesktopSettings>(File.ReadAllText(path), json)
+                ?? throw new JsonException("the file holds null");
+            return loaded.Sanitized(log);
+        }
+        catch (Exception ex) when (ex is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            log.Write($"Settings: cannot read {path} ({ex.Message}); using the defaults");
+            return new DesktopSettings();
+        }
+    }
+
+    public void TrySave(string path, DebugLog log)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            File.WriteAllText(path, JsonSerializer.Serialize(this, json) + "\n");
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            log.Write($"Settings: cannot write {path} ({ex.Message})");
+        }
+    }
+
+    private DesktopSettings Sanitized(DebugLog log)
+    {
+        var fixedUp = new DesktopSettings
+        {
+            WindowWidth = Math.Clamp(WindowWidth, CommandLineOptions.MinWindowWidth, CommandLineOptions.MaxWindowSide),
+            WindowHeight = Math.Clamp(WindowHeight, CommandLineOptions.MinWindowHeight, CommandLineOptions.MaxWindowSide),
+            Fullscreen = Fullscreen,
+            MasterVolume = float.IsFinite(MasterVolume) ? Math.Clamp(MasterVolume, 0f, 1f) : 1f,
+            Mute = Mute,
+        };
+        if (fixedUp.WindowWidth != WindowWidth || fixedUp.WindowHeight != WindowHeight || fixedUp.MasterVolume != MasterVolume)
+        {
+            log.Write($"Settings: out-of-range values replaced: window {fixedUp.WindowWidth}x{fixedUp.WindowHeight}, volume {fixedUp.MasterVolume}");
+        }
+
+        return fixedUp;
+    }
+}

@@ -1,0 +1,203 @@
+using Raylib_cs;
+using WobbleDuel.Engine.Core;
+using WobbleDuel.Engine.Services;
+
+namespace WobbleDuel.Desktop;
+
+/// <summary>
+/// The desktop main loop: open the window, then each frame feed input, run one game frame of the real time
+/// that passed, play its sounds and draw it, until the window closes; then release everything. The screenshot
+/// mode runs fixed physics steps instead and saves one picture.
+/// </summary>
+internal sealed class GameWindow(Runtime runtime, DesktopSettings settings, CommandLineOptions options, DebugLog log) : IDisposable
+{
+    public const string Title = "Wobble Duel";
+
+    /// <summary>Frames drawn before a screenshot is read back, so that every buffer holds a finished frame.</summary>
+    private const int screenshotWarmupFrames = 2;
+
+    private GameFont font = null!;
+    private AudioPlayer audio = null!;
+    private TextureCache textures = null!;
+    private SceneRenderer scene = null!;
+    private UiRenderer ui = null!;
+    private readonly InputMapper input = new();
+
+    public int Run()
+    {
+        if (!OpenWindow())
+        {
+            return 1;
+        }
+
+        try
+        {
+            Initialise();
+            if (options.ScreenshotPath is { } path)
+            {
+                return Screenshot(path, options.ScreenshotSteps);
+            }
+
+            while (!Raylib.WindowShouldClose())
+            {
+                HandleWindowKeys();
+                var view = FitView();
+                if (Raylib.IsWindowFocused())
+                {
+                    input.Update(runtime.Input, view);
+                }
+                else
+                {
+                    input.CancelAll(runtime.Input);
+                }
+
+                runtime.Frame(Raylib.GetFrameTime());
+                audio.PlayPending(runtime.Audio);
+                Draw(view);
+                Raylib.EndDrawing();
+            }
+
+            return 0;
+        }
+        finally
+        {
+            Dispose();
+        }
+    }
+
+    private bool OpenWindow()
+    {
+        var (width, height) = options.WindowSize ?? (settings.WindowWidth, settings.WindowHeight);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
+        Raylib.SetConfigFlags(flags | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(width, height, Title);
+        if (!Raylib.IsWindowReady())
+        {
+            log.Write("Window: no 4x multisampling here; trying without");
+            Raylib.SetConfigFlags(flags);
+            Raylib.InitWindow(width, height, Title);
+        }
+
+        if (!Raylib.IsWindowReady())
+        {
+            log.Write("Window: could not open a window with OpenGL (is a display and a GL driver there?)");
+            return false;
+        }
+
+        Raylib.SetWindowMinSize(CommandLineOptions.MinWindowWidth, CommandLineOptions.MinWindowHeight);
+        Raylib.SetTargetFPS(60);
+        Raylib.SetExitKey(KeyboardKey.Escape);
+        if (settings.Fullscreen && options.ScreenshotPath is null)
+        {
+            Raylib.ToggleBorderlessWindowed();
+        }
+
+        return true;
+    }
+
+    private void Initialise()
+    {
+        var started = Raylib.GetTime();
+        font = GameFont.Load(GameFont.DefaultPath, log);
+        var seconds = Raylib.GetTime() - started;
+        log.Write($"Font: {font.GlyphCount} glyphs at {GameFont.AtlasSize} px in {seconds * 1000.0:0} ms{(font.IsFallback ? " (fallback font)" : "")}");
+
+        audio = AudioPlayer.Open(options.Mute || settings.Mute, log);
+        runtime.Audio.MasterVolume = settings.MasterVolume;
+        textures = new TextureCache();
+        var sprites = new SpritePainter(new Painter(), textures);
+        scene = new SceneRenderer(sprites, font);
+        ui = new UiRenderer(sprites, font);
+
+        // The scene is built once the logical screen has its real size, so layouts see it from the start.
+        FitView();
+        runtime.LoadScene(0);
+    }
+
+    private int Screenshot(string path, int steps)
+    {
+        var view = FitView();
+        runtime.Step(steps);
+        audio.PlayPending(runtime.Audio);
+        for (var i = 0; i < screenshotWarmupFrames; i++)
+        {
+            Draw(view);
+            if (i == screenshotWarmupFrames - 1)
+            {
+                Rlgl.DrawRenderBatchActive();
+                var saved = SaveScreen(path);
+                Raylib.EndDrawing();
+                return saved ? 0 : 1;
+            }
+
+            Raylib.EndDrawing();
+        }
+
+        return 1;
+    }
+
+    private bool SaveScreen(string path)
+    {
+        var full = Path.GetFullPath(path);
+        var folder = Path.GetDirectoryName(full);
+        if (!string.IsNullOrEmpty(folder))
+        {
+            Directory.CreateDirectory(folder);
+        }
+
+        var image = Raylib.LoadImageFromScreen();
+        var saved = (bool)Raylib.ExportImage(image, full);
+        Raylib.UnloadImage(image);
+        log.Write(saved
+            ? $"Screenshot: {full} ({image.Width}x{image.Height}) after {runtime.Time.StepCount} steps"
+            : $"Screenshot: could not write {full}");
+        return saved;
+    }
+
+    private static void HandleWindowKeys()
+    {
+        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+        {
+            Raylib.ToggleBorderlessWindowed();
+        }
+    }
+
+    /// <summary>The letterboxed view for the window's current size; the game's logical screen follows it.</summary>
+    private Letterbox FitView()
+    {
+        var view = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        runtime.Input.ScreenWidth = view.Width;
+        runtime.Input.ScreenHeight = view.Height;
+        return view;
+    }
+
+    /// <summary>Draws the frame up to, not including, EndDrawing, so a caller may still read the picture back.</summary>
+    private void Draw(Letterbox view)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+
+        // Shapes come in either winding; none may be culled.
+        Rlgl.DisableBackfaceCulling();
+        Raylib.BeginScissorMode(view.X, view.Y, view.Width, view.Height);
+        scene.Draw(runtime, view);
+        ui.Draw(runtime, view);
+        Raylib.EndScissorMode();
+        textures.EndFrame();
+    }
+
+    /// <summary>Releases what the window holds and closes it; safe to call more than once.</summary>
+    public void Dispose()
+    {
+        if (!Raylib.IsWindowReady())
+        {
+            return;
+        }
+
+        textures?.Dispose();
+        audio?.Dispose();
+        font?.Dispose();
+        Raylib.CloseWindow();
+    }
+}

@@ -1,0 +1,146 @@
+using System.Numerics;
+using WobbleDuel.Engine.Core;
+using WobbleDuel.Engine.Input;
+using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Engine.UI;
+
+namespace WobbleDuel.Game;
+
+/// <summary>Creation, the single-instance rule, the two scene-change countdowns and the routing of new touches.</summary>
+public sealed partial class GameManager
+{
+    /// <summary>Build index of the menu scene.</summary>
+    public const int MenuSceneIndex = 0;
+
+    /// <summary>Build index of the fight scene.</summary>
+    public const int FightSceneIndex = 1;
+
+    /// <summary>The store's default skin mask: only the default skin (bit 0) owned.</summary>
+    private const int defaultSkinMask = 1;
+
+    /// <summary>A best survival score above this (points) unlocks the survival skins on a default mask.</summary>
+    private const float survivalSkinScore = 5.0f;
+
+    /// <summary>Bit 0 and bits 13 to 22: the default skin and the survival skins.</summary>
+    private const int survivalSkinMask = 8380417;
+
+    /// <summary>The menu button dispatcher for a touch that began this frame at a screen position (pixels, bottom-left origin).</summary>
+    public void checkTouch(Vector2 position) => DispatchMenuTouch(position);
+
+    protected override void Awake()
+    {
+        var store = Runtime.Services.Store;
+        SkinNumber = store.GetInt("skin", defaultSkinMask);
+        if (SkinNumber == defaultSkinMask)
+        {
+            ScoreSurvival = store.GetFloat("HighScore", 0f);
+            if (ScoreSurvival > survivalSkinScore)
+            {
+                // In memory only: the store keeps its mask until a skin is won.
+                SkinNumber = survivalSkinMask;
+            }
+        }
+
+        HookCamera();
+        home?.SetActive(false);
+
+        var current = Instance(Runtime);
+        if (current is null)
+        {
+            Runtime.Singletons[typeof(GameManager)] = this;
+            Runtime.DontDestroyOnLoad(GameObject);
+            if (screen is not null && !SharesRoot(screen))
+            {
+                Runtime.DontDestroyOnLoad(screen);
+            }
+        }
+        else if (current != this)
+        {
+            if (screen is not null && !SharesRoot(screen))
+            {
+                Runtime.Destroy(screen);
+            }
+
+            Runtime.Destroy(GameObject);
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance(Runtime) == this)
+        {
+            Runtime.Singletons.Remove(typeof(GameManager));
+        }
+    }
+
+    protected override void FixedUpdate()
+    {
+        Level = (int)MathF.Truncate(Constante * MathF.Sqrt(Experience)) + 1;
+
+        if (TransitionTimerHome >= 1)
+        {
+            TransitionTimerHome--;
+            if (TransitionTimerHome == 1)
+            {
+                Runtime.LoadScene(MenuSceneIndex);
+            }
+        }
+
+        if (TransitionTimerFight >= 1)
+        {
+            TransitionTimerFight--;
+            if (TransitionTimerFight == 1)
+            {
+                Runtime.LoadScene(FightSceneIndex);
+                nombreParty = 0;
+                GaucheVictory = 0;
+                DroiteVictory = 0;
+            }
+        }
+
+        var sceneName = Runtime.ActiveScene.Name;
+        if (sceneName is "game" or "duel" or "Menu")
+        {
+            HookCamera();
+        }
+
+        if (sceneName == "Menu" && CharCustomize)
+        {
+            RefreshMenuDisplay();
+        }
+
+        Changeweapon = false;
+    }
+
+    protected override void Update()
+    {
+        var input = Runtime.Input;
+        for (var i = 0; i < input.TouchCount; i++)
+        {
+            var touch = input.GetTouch(i);
+            if (touch.Phase == TouchPhase.Began)
+            {
+                checkTouch(touch.Position);
+            }
+        }
+    }
+
+    /// <summary>The menu buttons' handling of a new touch; supplied with the menu controls.</summary>
+    partial void DispatchMenuTouch(Vector2 position);
+
+    /// <summary>Redraws the customisation view of the menu each physics step while it shows; supplied with the menu display.</summary>
+    partial void RefreshMenuDisplay();
+
+    /// <summary>Takes the loaded scene's "Main Camera" and draws the manager's layer through it.</summary>
+    private void HookCamera()
+    {
+        CameNewScene = Runtime.Find("Main Camera")?.GetComponent<Camera>();
+        var canvas = screen?.GetComponent<Canvas>();
+        if (canvas is not null)
+        {
+            canvas.WorldCamera = CameNewScene;
+        }
+    }
+
+    private bool SharesRoot(GameObject other) => other.Transform.Root == Transform.Root;
+}

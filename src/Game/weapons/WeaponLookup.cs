@@ -1,0 +1,19 @@
+using WobbleDuel.Engine.Audio;
+using WobbleDuel.Engine.Core;
+
+namespace WobbleDuel.Game;
+
+/// <summary>The scene objects a weapon finds when it starts, by their fixed names.</summary>
+public static class WeaponLookup
+{
+    /// <summary>The shared sound player of the scene object "SoundEffect".</summary>
+    public static SoundPlayer SoundEffect(Runtime runtime) =>
+        runtime.Find("SoundEffect")!.GetComponent<SoundPlayer>()!;
+
+    /// <summary>The scene object "GameManager".</summary>
+    public static GameObject ManagerObject(Runtime runtime) => runtime.Find("GameManager")!;
+
+    /// <summary>The second fighter's controller, on the scene object "bout2".</summary>
+    public static PlayerDirection SecondFighter(Runtime runtime) =>
+        runtime.Find("bout2")!.GetComponent<PlayerDirection>()!;
+}
