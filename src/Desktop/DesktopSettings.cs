@@ -12,6 +12,15 @@ internal sealed class DesktopSettings
 {
     public const string FileName = "settings.json";
 
+    private static readonly JsonSerializerOptions json = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        WriteIndented = true,
+        NumberHandling = JsonNumberHandling.Strict,
+    };
+
     /// <summary>Window size in pixels (default 1280 × 720).</summary>
     public int WindowWidth { get; set; } = 1280;
 
@@ -23,15 +32,6 @@ internal sealed class DesktopSettings
     public float MasterVolume { get; set; } = 1f;
 
     public bool Mute { get; set; }
-
-    private static readonly JsonSerializerOptions json = new()
-    {
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-        WriteIndented = true,
-        NumberHandling = JsonNumberHandling.Strict,
-    };
 
     public static string PathIn(AppPaths paths) => Path.Combine(paths.DataDirectory, FileName);
 

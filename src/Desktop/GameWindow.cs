@@ -13,8 +13,11 @@ internal sealed class GameWindow(Runtime runtime, DesktopSettings settings, Comm
 {
     public const string Title = "Wobble Duel";
 
-    /// <summary>Frames drawn before a screenshot is read back, so that every buffer holds a finished frame.</summary>
-    private const int screenshotWarmupFrames = 2;
+    /// <summary>Frames per second aimed for when vsync does not hold the pace (default 60).</summary>
+    private const int targetFramesPerSecond = 60;
+
+    /// <summary>Frames drawn for a screenshot, the last one read back (default 2), so no buffer is left unfinished.</summary>
+    private const int screenshotFrames = 2;
 
     private GameFont font = null!;
     private AudioPlayer audio = null!;
@@ -86,7 +89,7 @@ internal sealed class GameWindow(Runtime runtime, DesktopSettings settings, Comm
         }
 
         Raylib.SetWindowMinSize(CommandLineOptions.MinWindowWidth, CommandLineOptions.MinWindowHeight);
-        Raylib.SetTargetFPS(60);
+        Raylib.SetTargetFPS(targetFramesPerSecond);
         Raylib.SetExitKey(KeyboardKey.Escape);
         if (settings.Fullscreen && options.ScreenshotPath is null)
         {
@@ -120,30 +123,35 @@ internal sealed class GameWindow(Runtime runtime, DesktopSettings settings, Comm
         var view = FitView();
         runtime.Step(steps);
         audio.PlayPending(runtime.Audio);
-        for (var i = 0; i < screenshotWarmupFrames; i++)
+        for (var i = 1; i < screenshotFrames; i++)
         {
             Draw(view);
-            if (i == screenshotWarmupFrames - 1)
-            {
-                Rlgl.DrawRenderBatchActive();
-                var saved = SaveScreen(path);
-                Raylib.EndDrawing();
-                return saved ? 0 : 1;
-            }
-
             Raylib.EndDrawing();
         }
 
-        return 1;
+        // The last frame is read back before it is shown, while the back buffer surely holds it whole.
+        Draw(view);
+        Rlgl.DrawRenderBatchActive();
+        var saved = SaveScreen(path);
+        Raylib.EndDrawing();
+        return saved ? 0 : 1;
     }
 
     private bool SaveScreen(string path)
     {
         var full = Path.GetFullPath(path);
-        var folder = Path.GetDirectoryName(full);
-        if (!string.IsNullOrEmpty(folder))
+        try
         {
-            Directory.CreateDirectory(folder);
+            var folder = Path.GetDirectoryName(full);
+            if (!string.IsNullOrEmpty(folder))
+            {
+                Directory.CreateDirectory(folder);
+            }
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            log.Write($"Screenshot: cannot make the folder for {full} ({ex.Message})");
+            return false;
         }
 
         var image = Raylib.LoadImageFromScreen();

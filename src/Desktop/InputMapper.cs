@@ -66,7 +66,7 @@ internal sealed class InputMapper
             var id = Raylib.GetTouchPointId(i);
             var window = Raylib.GetTouchPosition(i);
 
-            // On GLFW desktops raylib reports the held mouse as touch point 0; that one is already finger 0.
+            // A platform that also reports the held mouse as a touch point would press it twice; it is finger 0 already.
             if (mouseHeld && Vector2.Distance(window, mouseWindow) <= mouseEchoDistance)
             {
                 continue;

@@ -7,8 +7,8 @@ namespace WobbleDuel.Desktop;
 
 /// <summary>
 /// Fills triangles in window pixels through raylib's batch, with a colour per vertex. Shapes get a soft edge: a
-/// one-pixel band around them fading from their colour to transparent, which reads as anti-aliasing with or
-/// without multisampling.
+/// one-pixel band across their outline fading from their colour to transparent, which reads as anti-aliasing
+/// with or without multisampling (software OpenGL under Xvfb has none).
 /// </summary>
 internal sealed class Painter
 {

@@ -12,6 +12,9 @@ internal sealed class TextureCache : IDisposable
     /// <summary>Frames a texture may go undrawn before it is released (default 600, ten seconds at 60 fps).</summary>
     private const int idleFramesBeforeRelease = 600;
 
+    /// <summary>Frames between two looks for idle textures (default 60).</summary>
+    private const int sweepEveryFrames = 60;
+
     private readonly Dictionary<ImageData, Entry> entries = new(ReferenceEqualityComparer.Instance);
     private long frame;
 
@@ -38,7 +41,7 @@ internal sealed class TextureCache : IDisposable
     public void EndFrame()
     {
         frame++;
-        if (frame % 60 != 0)
+        if (frame % sweepEveryFrames != 0)
         {
             return;
         }

@@ -13,7 +13,7 @@ public static class ArenaTuning
     public const float GroundDepth = 4f;
 
     /// <summary>An invisible lid this high keeps a thrown fighter in view.</summary>
-    public const float CeilingHeight = 13.2f;
+    public const float CeilingHeight = 12.4f;
 
     /// <summary>Distance of each fighter's feet from the arena's middle at the start.</summary>
     public const float StartX = 5f;
@@ -23,7 +23,7 @@ public static class ArenaTuning
     public const float CameraHalfHeight = 7.2f;
 
     /// <summary>World gravity, units per second squared.</summary>
-    public static readonly Vector2 Gravity = new(0f, -9.81f);
+    public static readonly Vector2 Gravity = new(0f, -20f);
 
     /// <summary>Solver iterations per step: the ragdolls' many limited hinges hold better with more.</summary>
     public const int VelocityIterations = 12;

@@ -66,7 +66,7 @@ public static class DemoLayout
     public const float LinkAngularDrag = 0.3f;
 
     /// <summary>Centre of the round push zone, world units.</summary>
-    public static readonly Vector2 ZoneCenter = new(4.8f, -1.1f);
+    public static readonly Vector2 ZoneCenter = new(5.4f, -1.1f);
 
     /// <summary>Radius of the push zone, world units (2: it floats 0.9 above the ground).</summary>
     public const float ZoneRadius = 2f;
@@ -113,10 +113,10 @@ public static class DemoLayout
 
     public static readonly Vector2 FollowerAreaMax = new(10.1f, 5.4f);
 
-    /// <summary>Impact speed from which a link knocks, and from which it knocks at full volume, units per second (1.5, 9).</summary>
+    /// <summary>Impact speed from which a link knocks, and from which it knocks at full volume, units per second (1.5, 12).</summary>
     public const float LinkKnockMinSpeed = 1.5f;
 
-    public const float LinkKnockFullSpeed = 9f;
+    public const float LinkKnockFullSpeed = 12f;
 
     /// <summary>The same for the balls (2, 8), and a ball's quietest knock, 0..1 (0.1).</summary>
     public const float BallKnockMinSpeed = 2f;

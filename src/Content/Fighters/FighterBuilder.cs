@@ -102,7 +102,7 @@ public static class FighterBuilder
         {
             shin.AddComponent<Pied>(p =>
             {
-                p.rg = chest.GetComponent<Rigidbody2D>();
+                p.rg = pelvis.GetComponent<Rigidbody2D>();
                 p.jump = new Vector2(T.FootLiftSideways, 0f);
                 p.puissanceJump = T.FootLift;
                 p.DirectionJoueur = controller;

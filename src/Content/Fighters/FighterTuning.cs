@@ -46,16 +46,16 @@ public static class FighterTuning
     public const float FreeForearmAngle = -78f;
 
     // Masses (the whole fighter weighs about 21 kg, so the jump impulse of 175 N·s throws it about 3 units high).
-    public const float HeadMass = 2f;
-    public const float ChestMass = 4f;
-    public const float PelvisMass = 3f;
-    public const float ThighMass = 1.8f;
-    public const float ShinMass = 1.6f;
-    public const float UpperArmMass = 1.1f;
+    public const float HeadMass = 1.5f;
+    public const float ChestMass = 3f;
+    public const float PelvisMass = 2.2f;
+    public const float ThighMass = 1.2f;
+    public const float ShinMass = 1f;
+    public const float UpperArmMass = 0.7f;
 
     /// <summary>The steered forearm is heavy, so that the body follows it rather than holding it back.</summary>
-    public const float HandMass = 6f;
-    public const float FreeForearmMass = 0.8f;
+    public const float HandMass = 2f;
+    public const float FreeForearmMass = 0.5f;
 
     public const float LinearDrag = 0.2f;
     public const float AngularDrag = 1.5f;
@@ -78,7 +78,7 @@ public static class FighterTuning
     // Behaviour values.
 
     /// <summary>Speed of the steered hand, world units per second (`PlayerDirection.speed`).</summary>
-    public const float SteerSpeed = 9f;
+    public const float SteerSpeed = 8f;
 
     /// <summary>Extra lifting speed of a foot on ordinary ground, world units per second (`Pied.puissanceJump`).</summary>
     public const float FootLift = 1f;

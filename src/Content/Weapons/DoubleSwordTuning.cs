@@ -15,6 +15,9 @@ public static class DoubleSwordTuning
 
     public const float Mass = 1.5f;
     public const float LinearDrag = 0.1f;
+    /// <summary>Share of gravity the weapon feels (1 = all): a light hand of gravity keeps the blade up.</summary>
+    public const float GravityScale = 0.3f;
+
     public const float AngularDrag = 1f;
 
     public const float HoldAngle = 80f;

@@ -17,6 +17,9 @@ public static class HammerTuning
 
     public const float Mass = 2.6f;
     public const float LinearDrag = 0.1f;
+    /// <summary>Share of gravity the weapon feels (1 = all): a light hand of gravity keeps the blade up.</summary>
+    public const float GravityScale = 0.6f;
+
     public const float AngularDrag = 1.2f;
 
     public const float HoldAngle = 68f;

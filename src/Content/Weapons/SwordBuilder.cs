@@ -14,7 +14,7 @@ public static class SwordBuilder
     public static WeaponRig Build(Scene scene, FighterRig fighter, LeftJoystick leftJoystick, RightJoystick rightJoystick)
     {
         var side = fighter.Side;
-        var sword = WeaponParts.Body(scene, fighter, "Sword" + side.WeaponSuffix, T.HoldAngle, T.Mass, T.LinearDrag, T.AngularDrag);
+        var sword = WeaponParts.Body(scene, fighter, "Sword" + side.WeaponSuffix, T.HoldAngle, T.Mass, T.LinearDrag, T.AngularDrag, T.GravityScale);
         var bladeLength = T.BladeEndX - T.BladeStartX;
         sword.AddComponent<BoxCollider2D>(c =>
         {

@@ -20,6 +20,9 @@ public static class SwordTuning
 
     public const float Mass = 1.2f;
     public const float LinearDrag = 0.1f;
+    /// <summary>Share of gravity the weapon feels (1 = all): a light hand of gravity keeps the blade up.</summary>
+    public const float GravityScale = 0.3f;
+
     public const float AngularDrag = 1f;
 
     /// <summary>Blade direction when built, degrees from +x for a fighter facing right.</summary>

@@ -16,15 +16,22 @@ public static class WeaponChoice
     /// <summary>The weapon a side gets when its choice names nothing this content builds.</summary>
     public const string Default = Sword;
 
+    /// <summary>Every weapon built for each fighter.</summary>
     public static IReadOnlyList<string> Names { get; } = [Sword, Hammer, DoubleSword];
 
-    /// <summary>The game manager's weapon index of a weapon name (1 sword, 2 hammer; the double sword has none and maps to 0).</summary>
+    /// <summary>The weapons a player can pick (they have an index in the game manager's weapon table).</summary>
+    public static IReadOnlyList<string> Offered { get; } = [Sword, Hammer];
+
+    /// <summary>The game manager's weapon index of an offered weapon: 1 the sword, 2 the hammer.</summary>
     public static int IndexOf(string kind) => kind switch
     {
         Sword => 1,
         Hammer => 2,
-        _ => 0,
+        _ => throw new ArgumentException($"'{kind}' is not a weapon a player can pick (sword or hammer)", nameof(kind)),
     };
+
+    /// <exception cref="ArgumentException"><paramref name="kind"/> is not an offered weapon.</exception>
+    public static void RequireOffered(string kind) => IndexOf(kind);
 
     /// <summary>The weapon for a manager index: 1 the sword, 2 the hammer, anything else the default.</summary>
     public static string FromIndex(int index) => index switch

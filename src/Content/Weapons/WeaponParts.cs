@@ -31,7 +31,7 @@ internal static class WeaponParts
     private const float impactInner = 0.18f;
 
     /// <summary>A weapon body at the fighter's hand, pointing at <paramref name="holdAngle"/> (for a fighter facing right).</summary>
-    public static GameObject Body(Scene scene, FighterRig fighter, string name, float holdAngle, float mass, float linearDrag, float angularDrag)
+    public static GameObject Body(Scene scene, FighterRig fighter, string name, float holdAngle, float mass, float linearDrag, float angularDrag, float gravityScale)
     {
         var side = fighter.Side;
         var weapon = scene.CreateObject(name, fighter.Root);
@@ -44,6 +44,7 @@ internal static class WeaponParts
             rb.Mass = mass;
             rb.LinearDrag = linearDrag;
             rb.AngularDrag = angularDrag;
+            rb.GravityScale = gravityScale;
         });
         weapon.AddComponent<Effacable>();
         return weapon;

@@ -19,6 +19,9 @@ public sealed class Coroutine
 
     internal double ResumeAt { get; set; } = double.NegativeInfinity;
 
+    /// <summary>The first frame (by <see cref="GameTime.FrameCount"/>) in which the routine may resume.</summary>
+    internal long NotBeforeFrame { get; set; }
+
     internal bool Realtime { get; set; }
 
     internal Func<bool>? Until { get; set; }

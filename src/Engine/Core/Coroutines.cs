@@ -2,7 +2,10 @@ using System.Collections;
 
 namespace WobbleDuel.Engine.Core;
 
-/// <summary>Runs coroutines once per frame, after the frame updates. Deactivating or destroying the owner stops them.</summary>
+/// <summary>
+/// Runs coroutines once per frame, after the frame updates. A routine never resumes in the frame it yielded in;
+/// one waiting for another resumes in the frame the other ends. Deactivating or destroying the owner stops them.
+/// </summary>
 public sealed class Coroutines
 {
     private readonly List<Coroutine> running = [];
@@ -19,7 +22,7 @@ public sealed class Coroutines
     {
         var c = new Coroutine(owner, routine);
         running.Add(c);
-        Advance(c);
+        Advance(c, owner.Runtime.InFrame);
         return c;
     }
 
@@ -60,14 +63,38 @@ public sealed class Coroutines
                 continue;
             }
 
-            Advance(c);
+            Advance(c, inFrame: true);
+            ResumeWaiters(c);
         }
 
         running.RemoveAll(c => c.IsFinished);
     }
 
+    private void ResumeWaiters(Coroutine finished)
+    {
+        if (!finished.IsFinished)
+        {
+            return;
+        }
+
+        for (var i = 0; i < running.Count; i++)
+        {
+            var w = running[i];
+            if (w.WaitingFor == finished && !w.IsFinished && IsReady(w))
+            {
+                Advance(w, inFrame: true);
+                ResumeWaiters(w);
+            }
+        }
+    }
+
     private bool IsReady(Coroutine c)
     {
+        if (time.FrameCount < c.NotBeforeFrame)
+        {
+            return false;
+        }
+
         if (c.Owner.IsDestroyed)
         {
             c.IsFinished = true;
@@ -88,8 +115,10 @@ public sealed class Coroutines
         return now + 1e-7 >= c.ResumeAt;
     }
 
-    private void Advance(Coroutine c)
+    /// <summary>Runs the routine to its next wait; <paramref name="inFrame"/> says whether this frame's tick may still come.</summary>
+    private void Advance(Coroutine c, bool inFrame)
     {
+        c.NotBeforeFrame = inFrame ? time.FrameCount + 1 : time.FrameCount;
         c.Until = null;
         c.WaitingFor = null;
         c.ResumeAt = double.NegativeInfinity;
@@ -108,11 +137,11 @@ public sealed class Coroutines
                     return;
                 case WaitForSeconds w:
                     c.Realtime = false;
-                    c.ResumeAt = time.TimePrecise + w.Seconds;
+                    c.ResumeAt = time.TimePrecise + GameTime.Precise(w.Seconds);
                     return;
                 case WaitForSecondsRealtime w:
                     c.Realtime = true;
-                    c.ResumeAt = time.UnscaledTimePrecise + w.Seconds;
+                    c.ResumeAt = time.UnscaledTimePrecise + GameTime.Precise(w.Seconds);
                     return;
                 case WaitUntil w:
                     c.Until = w.Condition;

@@ -54,12 +54,13 @@ public sealed class GameTime
 
         var real = Math.Min(realSeconds, MaximumDeltaTime);
         UnscaledDeltaTime = real;
-        unscaledTime += real;
+        unscaledTime += Precise(real);
         frameDelta = real * TimeScale;
-        time += frameDelta;
-        accumulator += frameDelta;
+        var scaled = Precise(real) * Precise(TimeScale);
+        time += scaled;
+        accumulator += scaled;
         var steps = 0;
-        var fixedDt = (double)FixedDeltaTime;
+        var fixedDt = Precise(FixedDeltaTime);
         while (accumulator >= fixedDt - 1e-7 && steps < MaxStepsPerFrame)
         {
             accumulator -= fixedDt;
@@ -78,6 +79,13 @@ public sealed class GameTime
 
         return steps;
     }
+
+    /// <summary>
+    /// A duration as the decimal number it was written as (0.02f is 0.02, not 0.0199999996), so that many steps
+    /// add up to a timer's delay exactly instead of drifting a step late after a few seconds.
+    /// </summary>
+    internal static double Precise(float seconds) =>
+        float.IsFinite(seconds) && MathF.Abs(seconds) < 1e9f ? (double)(decimal)seconds : seconds;
 
     internal void EndStep() => StepCount++;
 

@@ -16,7 +16,7 @@ public sealed class Timers
 
     internal void Schedule(Component owner, Action routine, float delay, float interval)
     {
-        entries.Add(new Entry(owner, routine, routine.Method.Name, time.TimePrecise + Math.Max(0f, delay), interval, sequence++));
+        entries.Add(new Entry(owner, routine, routine.Method.Name, time.TimePrecise + GameTime.Precise(Math.Max(0f, delay)), interval, sequence++));
     }
 
     internal void Cancel(Component owner, string name) => entries.RemoveAll(e => e.Owner == owner && e.Name == name);
@@ -40,7 +40,7 @@ public sealed class Timers
             var e = next;
             if (e.Interval > 0f)
             {
-                e.Due += e.Interval;
+                e.Due += GameTime.Precise(e.Interval);
             }
             else
             {

@@ -30,8 +30,15 @@ public sealed class GameRandom
     {
         // 2^24 + 1 evenly spaced values so that both ends come out exactly.
         const int steps = 1 << 24;
-        var t = random.Next(steps + 1) / (float)steps;
-        return min + ((max - min) * t);
+        var k = random.Next(steps + 1);
+        if (k == steps)
+        {
+            // min + (max - min) × 1 can round past max.
+            return max;
+        }
+
+        var value = min + ((max - min) * (k / (float)steps));
+        return min <= max ? Math.Clamp(value, min, max) : Math.Clamp(value, max, min);
     }
 
     /// <summary>A float in [0, 1].</summary>

@@ -72,6 +72,9 @@ public sealed partial class PhysicsWorld
 
     internal World World { get; }
 
+    /// <summary>The static body that joints without a connected body, and frozen axes, hold on to.</summary>
+    internal Body Ground => ground ??= World.CreateBody(AVector2.Zero, 0f, BodyType.Static);
+
     internal void ApplySceneSettings(Scene scene)
     {
         Gravity = scene.Gravity;
@@ -166,8 +169,17 @@ public sealed partial class PhysicsWorld
         World.Step(dt, ref iterations);
         ResolveSuspended();
         FinishMoves();
+        ProjectHingeLimits();
         WriteBack();
         DispatchContacts();
+    }
+
+    private void ProjectHingeLimits()
+    {
+        foreach (var j in joints)
+        {
+            (j as HingeJoint2D)?.ProjectLimit();
+        }
     }
 
     internal void Register(Rigidbody2D rb)
@@ -175,6 +187,16 @@ public sealed partial class PhysicsWorld
         bodies.Add(rb);
         rb.GameObject.Moved += OnBodyMoved;
         needSync = true;
+
+        // Colliders that already stand below it without a nearer body move onto it.
+        foreach (var c in colliders)
+        {
+            if (c.Fixtures.Count > 0 && c.Transform.IsChildOf(rb.Transform)
+                && (c.AttachedRigidbody is null || !c.AttachedRigidbody.Transform.IsChildOf(rb.Transform)))
+            {
+                MarkShapeDirty(c);
+            }
+        }
     }
 
     internal void Register(Collider2D c)
@@ -430,12 +452,20 @@ public sealed partial class PhysicsWorld
 
     private void RemoveFixtures(Collider2D c)
     {
+        var removed = c.Fixtures.Count > 0;
         foreach (var f in c.Fixtures)
         {
             f.Body?.Remove(f);
         }
 
         c.Fixtures.Clear();
+
+        // Removing a fixture recomputes the body's mass from densities; a set mass must hold.
+        if (removed)
+        {
+            c.AttachedRigidbody?.ApplyMass();
+        }
+
         if (c.OwnStaticBody is not null)
         {
             World.Remove(c.OwnStaticBody);
@@ -451,7 +481,7 @@ public sealed partial class PhysicsWorld
             return;
         }
 
-        var connected = j.ConnectedBody?.Body ?? (ground ??= World.CreateBody(AVector2.Zero, 0f, BodyType.Static));
+        var connected = j.ConnectedBody?.Body ?? Ground;
         var ownAnchorWorld = own.Body.GetWorldPoint(j.Anchor.ToA());
         var connectedLocal = j.AutoConfigureConnectedAnchor
             ? connected.GetLocalPoint(ownAnchorWorld).ToN()

@@ -1,5 +1,6 @@
 using System.Numerics;
 using nkast.Aether.Physics2D.Dynamics;
+using nkast.Aether.Physics2D.Dynamics.Joints;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 
@@ -40,6 +41,13 @@ public sealed class Rigidbody2D : Component
     private Vector2 frozenPosition;
     private float frozenAngle;
 
+    // Holds frozen position axes inside the solver, so that what rests on a frozen body meets an immovable one.
+    private Joint? freezeJoint;
+
+    // Velocities given before the body exists (an inactive object), applied when it is made.
+    private Vector2 startVelocity;
+    private float startAngularVelocity;
+
     internal Body? Body { get; set; }
 
     internal PhysicsWorld? World { get; set; }
@@ -66,6 +74,7 @@ public sealed class Rigidbody2D : Component
             {
                 Body.BodyType = ToAether(value);
                 ApplyMass();
+                CaptureFrozenPose();
             }
         }
     }
@@ -126,11 +135,14 @@ public sealed class Rigidbody2D : Component
         set
         {
             constraints = value;
-            CaptureFrozenPose();
             if (Body is not null)
             {
+                // Aether recomputes the mass from densities when this changes.
                 Body.FixedRotation = (value & RigidbodyConstraints2D.FreezeRotation) != 0;
+                ApplyMass();
             }
+
+            CaptureFrozenPose();
         }
     }
 
@@ -150,13 +162,17 @@ public sealed class Rigidbody2D : Component
 
     public Vector2 Velocity
     {
-        get => Body?.LinearVelocity.ToN() ?? Vector2.Zero;
+        get => Body?.LinearVelocity.ToN() ?? startVelocity;
         set
         {
-            World?.Sync();
+            SyncWorld();
             if (Body is not null)
             {
                 Body.LinearVelocity = value.ToA();
+            }
+            else
+            {
+                startVelocity = value;
             }
         }
     }
@@ -164,13 +180,17 @@ public sealed class Rigidbody2D : Component
     /// <summary>Degrees per second, counter-clockwise.</summary>
     public float AngularVelocity
     {
-        get => (Body?.AngularVelocity ?? 0f) * GameMath.Rad2Deg;
+        get => Body is null ? startAngularVelocity : Body.AngularVelocity * GameMath.Rad2Deg;
         set
         {
-            World?.Sync();
+            SyncWorld();
             if (Body is not null)
             {
                 Body.AngularVelocity = value * GameMath.Deg2Rad;
+            }
+            else
+            {
+                startAngularVelocity = value;
             }
         }
     }
@@ -288,6 +308,8 @@ public sealed class Rigidbody2D : Component
         Body.FixedRotation = (constraints & RigidbodyConstraints2D.FreezeRotation) != 0;
         Body.IsBullet = isBullet;
         Body.Enabled = IsActiveAndEnabled;
+        Body.LinearVelocity = startVelocity.ToA();
+        Body.AngularVelocity = startAngularVelocity * GameMath.Deg2Rad;
         CaptureFrozenPose();
         PoseDirty = false;
     }
@@ -320,6 +342,33 @@ public sealed class Rigidbody2D : Component
     {
         frozenPosition = Position;
         frozenAngle = Rotation;
+        PinFrozenAxes();
+    }
+
+    /// <summary>
+    /// Joins a body with frozen position axes to the ground where it is: a pin for both axes, a line along the free
+    /// axis for one. <see cref="EnforceConstraints"/> then only removes the solver's small drift.
+    /// </summary>
+    private void PinFrozenAxes()
+    {
+        if (freezeJoint?.World is { } oldWorld)
+        {
+            oldWorld.Remove(freezeJoint);
+        }
+
+        freezeJoint = null;
+        var frozen = constraints & RigidbodyConstraints2D.FreezePosition;
+        if (Body?.World is not { } world || frozen == 0 || bodyType != RigidbodyType2D.Dynamic)
+        {
+            return;
+        }
+
+        var anchor = Body.Position;
+        var ground = Runtime.Physics.Ground;
+        freezeJoint = frozen == RigidbodyConstraints2D.FreezePosition
+            ? new RevoluteJoint(ground, Body, anchor, true)
+            : new WheelJoint(ground, Body, anchor, frozen == RigidbodyConstraints2D.FreezePositionY ? new(1f, 0f) : new(0f, 1f), true);
+        world.Add(freezeJoint);
     }
 
     /// <summary>Holds the frozen axes where they were; called after each step.</summary>
@@ -351,8 +400,17 @@ public sealed class Rigidbody2D : Component
 
     private bool Ready()
     {
-        World?.Sync();
+        SyncWorld();
         return Body is not null && Body.Enabled;
+    }
+
+    /// <summary>Makes the body if it is due, so that what is set right after creation reaches it.</summary>
+    private void SyncWorld()
+    {
+        if (Awoken && !IsDestroyed)
+        {
+            Runtime.Physics.Sync();
+        }
     }
 
     private static BodyType ToAether(RigidbodyType2D type) => type switch

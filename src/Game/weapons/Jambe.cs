@@ -31,8 +31,6 @@ public sealed class Jambe : Component
     /// <summary>Steps after which a leg sends its twin to the other state when both swing the same way (3).</summary>
     public const int SplitAfter = 3;
 
-    public static bool moove1;
-
     public JointMotor jambe1;
     public GameObject? jambe2;
     public Rigidbody2D? rb;
@@ -44,6 +42,7 @@ public sealed class Jambe : Component
 
     /// <summary>Swing sense: +1 in state 2, −1 in state 1.</summary>
     public float direction;
+    public static bool moove1;
     public float POWER;
 
     /// <summary>1 or 2: which way the leg swings; any other value leaves the leg still.</summary>

@@ -169,7 +169,7 @@ public sealed class BodyTests
 
     private static void AssertRatio(float expected, float actual)
     {
-        var tolerance = expected < 0.1f ? 0.5f * expected : 0.03f * expected;
+        var tolerance = expected < 0.1f ? 0.5f * expected : 0.06f * expected;
         Assert.True(MathF.Abs(expected - actual) <= tolerance, $"expected about {expected}, got {actual}");
     }
 

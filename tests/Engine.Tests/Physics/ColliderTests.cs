@@ -121,6 +121,29 @@ public sealed class ColliderTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_body_added_after_its_collider_stood_takes_the_collider_along(bool onParent)
+    {
+        var scene = new TestScene();
+        scene.Ground();
+        var fighter = scene.Create("Fighter");
+        fighter.Transform.Position = new Vector3(0f, 3f, 0f);
+        var shapeOwner = onParent ? scene.Create("Torso", fighter) : fighter;
+        var box = shapeOwner.AddComponent<BoxCollider2D>();
+        scene.Step();
+        Assert.Null(box.AttachedRigidbody);
+
+        var body = fighter.AddComponent<Rigidbody2D>();
+        scene.Step(100);
+
+        Assert.Same(body, box.AttachedRigidbody);
+        Assert.Equal(0.5f, fighter.Transform.Position.Y, 0.02f);
+        Assert.Same(box, scene.Runtime.Physics.OverlapPoint(new Vector2(0f, 0.5f)));
+        Assert.Null(scene.Runtime.Physics.OverlapPoint(new Vector2(0f, 3f)));
+    }
+
+    [Theory]
     [InlineData(false, false)]
     [InlineData(false, true)]
     [InlineData(true, false)]

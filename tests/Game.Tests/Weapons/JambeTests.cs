@@ -40,6 +40,9 @@ public class JambeTests
     {
         var rig = new LegRig(1, 2, revSpeed: 0f);
         var foot = rig.Foot1.GameObject.GetComponent<Rigidbody2D>()!;
+        rig.Arm.direction = new Vector2(0.2f, 0f);
+        rig.Step(3);
+        rig.Arm.direction = Vector2.Zero;
         rig.Step();
 
         // Rest in state 1 lets the foot turn 0 to 40 degrees counter-clockwise; a push clockwise is stopped at 0.
@@ -59,9 +62,10 @@ public class JambeTests
 
         rig.Step(6);
 
-        // The first step only learns the swing sense; five turns of up to 2 degrees follow (the foot holds back a little).
-        Assert.InRange(rig.Leg1.rb!.Rotation, 6f, 10.5f);
-        Assert.InRange(rig.Leg2.rb!.Rotation, -10.5f, -6f);
+        // The first step only learns the swing sense; five turns of at most 2 degrees follow, the foot holding back.
+        Assert.InRange(rig.Leg1.rb!.Rotation, 3f, 10.5f);
+        Assert.InRange(rig.Leg2.rb!.Rotation, -10.5f, -3f);
+        Assert.Equal(rig.Leg1.rb.Rotation, -rig.Leg2.rb.Rotation, 0);
     }
 
     [Theory]

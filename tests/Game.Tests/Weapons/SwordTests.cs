@@ -44,6 +44,20 @@ public class SwordTests
     }
 
     [Fact]
+    public void Manager_IsTheLiveOneNotTheFightScenesDuplicate()
+    {
+        var rig = ForSword(new Options { FromMenu = true, OnePlayer = true });
+        rig.Right.inputVector = new Vector3(0f, 0.1f, 0f);
+        rig.Left.inputVector = new Vector3(0.1f, 0f, 0f);
+
+        rig.Step();
+
+        Assert.Same(rig.Manager, rig.Sword.SkinChoose);
+        Assert.Same(rig.Manager, rig.Sword.gManag);
+        Assert.Equal(new Vector2(0f, 1f), rig.Sword.direction);
+    }
+
+    [Fact]
     public void ComputerFighter_AimsAQuarterOfItsDirectionAndNeverReadsTheFinger()
     {
         var rig = ForSword(new Options { SecondFighter = true, Computer = true });

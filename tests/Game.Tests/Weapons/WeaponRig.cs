@@ -20,8 +20,14 @@ internal sealed class WeaponRig
     {
         Kind = options.Kind;
         Runtime = new Runtime(RuntimeServices.Headless());
+        if (options.FromMenu)
+        {
+            Runtime.RegisterScene(new SceneDefinition("Menu", scene => Manager = AddManager(scene, options.OnePlayer, options.LeftUser)));
+            Runtime.LoadScene("Menu");
+        }
+
         Runtime.RegisterScene(new SceneDefinition("game", scene => Build(scene, options)));
-        Runtime.LoadScene(0);
+        Runtime.LoadScene("game");
 
         // Bodies are made on the physics world's first sync; without it a force in the first step is lost.
         Runtime.Physics.Sync();
@@ -180,16 +186,25 @@ internal sealed class WeaponRig
         Step();
     }
 
+    private static GameManager AddManager(Scene scene, bool onePlayer, bool leftUser) =>
+        scene.CreateObject("GameManager").AddComponent<GameManager>(m =>
+        {
+            m.Enabled = false;
+            m.OnePlayer = onePlayer;
+            m.LeftUser = leftUser;
+        });
+
     private void Build(Scene scene, Options o)
     {
         scene.Gravity = Vector2.Zero;
 
-        Manager = scene.CreateObject("GameManager").AddComponent<GameManager>(m =>
+        // Coming from the menu, the fight scene's own manager is a stale duplicate with the opposite settings.
+        var scenesManager = AddManager(scene, o.OnePlayer != o.FromMenu, o.LeftUser != o.FromMenu);
+        if (!o.FromMenu)
         {
-            m.Enabled = false;
-            m.OnePlayer = o.OnePlayer;
-            m.LeftUser = o.LeftUser;
-        });
+            Manager = scenesManager;
+        }
+
         scene.CreateObject("SoundEffect").AddComponent<SoundPlayer>();
         Left = scene.CreateObject("LeftJoystick").AddComponent<LeftJoystick>(j => j.Enabled = false);
         Right = scene.CreateObject("RightJoystick").AddComponent<RightJoystick>(j => j.Enabled = false);
@@ -292,6 +307,9 @@ internal sealed class WeaponRig
         public bool OnePlayer { get; init; }
 
         public bool LeftUser { get; init; }
+
+        /// <summary>The manager comes from a menu scene loaded first and outlives the load.</summary>
+        public bool FromMenu { get; init; }
 
         public bool Computer { get; init; }
 

@@ -1,0 +1,31 @@
+namespace WobbleDuel.Bench;
+
+/// <summary>Command line: <c>--scene demo|ragdolls|all --steps N --warmup N --rounds N</c>.</summary>
+internal sealed record BenchOptions(string Scene, int Steps, int Warmup, int Rounds)
+{
+    /// <summary>2000 measured steps (40 s of game time) after 200 of warm-up, best of 5 rounds.</summary>
+    public static readonly BenchOptions Default = new("all", 2000, 200, 5);
+
+    public static BenchOptions Parse(string[] args)
+    {
+        var options = Default;
+        for (var i = 0; i < args.Length; i++)
+        {
+            var value = i + 1 < args.Length ? args[i + 1] : throw new ArgumentException($"{args[i]} needs a value");
+            options = args[i] switch
+            {
+                "--scene" => options with { Scene = value },
+                "--steps" => options with { Steps = Positive(args[i], value) },
+                "--warmup" => options with { Warmup = int.Parse(value) },
+                "--rounds" => options with { Rounds = Positive(args[i], value) },
+                _ => throw new ArgumentException($"unknown option {args[i]}"),
+            };
+            i++;
+        }
+
+        return options;
+    }
+
+    private static int Positive(string name, string value) =>
+        int.TryParse(value, out var n) && n > 0 ? n : throw new ArgumentException($"{name} wants a positive whole number, not '{value}'");
+}

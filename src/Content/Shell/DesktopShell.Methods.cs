@@ -1,0 +1,104 @@
+namespace WobbleDuel.Content.Shell;
+
+/// <summary>The shell methods the game calls, by name.</summary>
+public sealed partial class DesktopShell
+{
+    private bool Placeholders => Mode == AdsMode.Placeholder;
+
+    private void Perform(string method, IReadOnlyList<object> args)
+    {
+        switch (method)
+        {
+            case "showBanner":
+                if (Placeholders)
+                {
+                    Banner ??= new ShellPanel(ShellPanelKind.Banner, ShellTuning.BannerLabel, float.PositiveInfinity, 0f);
+                }
+
+                break;
+            case "hideBanner":
+                Banner = null;
+                break;
+            case "showInsert" or "showInsertIdIndex" or "showInsertId" or "showInsertSzie":
+                OpenInterstitial(ShellPanelKind.Interstitial, ShellTuning.InterstitialLabel);
+                break;
+            case "FullScreenVideo":
+                OpenInterstitial(ShellPanelKind.FullScreenVideo, ShellTuning.FullScreenVideoLabel);
+                break;
+            case "showVideo":
+                ShowVideo();
+                break;
+            case "androidToast":
+                Toast(TextArg(args, 0));
+                break;
+            case "yszc":
+                OpenPage(Settings.PrivacyAddress, "privacy");
+                break;
+            case "more":
+                OpenPage(Settings.MoreGamesAddress, "more games");
+                break;
+            case "exitGame":
+                ExitRequested = true;
+                RaiseCallback("veskExitGame", null);
+                break;
+
+            // Native ads, the store's game centre, analytics events and the age notice have nothing on the
+            // desktop: native panels stay hidden and the game-centre reward is never granted.
+            case "showNative" or "hideNative" or "showNativeImage_self" or "showNativeImage_selfId"
+                or "nativeImageBtnClicked_self" or "enterOmbraGameCenter" or "onEvent" or "slts" or "getGGtype":
+                break;
+            default:
+                if (unknownLogged.Add(method))
+                {
+                    Log.Write($"DesktopShell: unknown shell method \"{method}\" answered with 0 / \"\"");
+                }
+
+                break;
+        }
+    }
+
+    private void OpenInterstitial(ShellPanelKind kind, string label)
+    {
+        // One at a time: a request while a panel is up leaves it (and its close timer) as it is.
+        if (Placeholders && Interstitial is null)
+        {
+            Interstitial = new ShellPanel(kind, label, ShellTuning.InterstitialCloseDelay, 0f);
+        }
+    }
+
+    private void ShowVideo()
+    {
+        if (!Placeholders)
+        {
+            RaiseCallback("onVideoShow", null);
+            RaiseCallback("onVideoComplete", null);
+            return;
+        }
+
+        // A second request while one plays waits for the one on screen, whose outcome it then shares.
+        Video ??= new ShellPanel(ShellPanelKind.RewardedVideo, ShellTuning.VideoLabel, 0f, ShellTuning.VideoLength);
+    }
+
+    private void Toast(string text)
+    {
+        Log.Write("DesktopShell: toast " + text);
+        if (Placeholders)
+        {
+            toasts.Add(new ShellToast(text, ShellTuning.ToastDuration));
+        }
+    }
+
+    private void OpenPage(string address, string page)
+    {
+        if (string.IsNullOrEmpty(address))
+        {
+            Log.Write($"DesktopShell: no {page} page address is set");
+            return;
+        }
+
+        opener.Open(address);
+    }
+
+    private static string TextArg(IReadOnlyList<object> args, int index) =>
+        index < args.Count && args[index] is string text ? text : string.Empty;
+}

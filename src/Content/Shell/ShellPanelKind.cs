@@ -1,0 +1,9 @@
+namespace WobbleDuel.Content.Shell;
+
+public enum ShellPanelKind
+{
+    Banner,
+    Interstitial,
+    FullScreenVideo,
+    RewardedVideo,
+}

@@ -1,0 +1,163 @@
+using WobbleDuel.Content.Physics;
+using WobbleDuel.Content.Scenes;
+using WobbleDuel.Engine.Audio;
+using WobbleDuel.Engine.Core;
+using WobbleDuel.Engine.Physics;
+using WobbleDuel.Engine.Rendering;
+
+namespace WobbleDuel.Game.Tests.Content;
+
+public class FightSceneTests
+{
+    [Theory]
+    [InlineData("GameManager", "Untagged", 0)]
+    [InlineData("SoundEffect", "Untagged", 0)]
+    [InlineData("Main Camera", "Untagged", 0)]
+    [InlineData("Left Joystick", "Untagged", 0)]
+    [InlineData("Right Joystick", "Untagged", 0)]
+    [InlineData("Perso", "blue", 0)]
+    [InlineData("Perso 2", "red", 0)]
+    [InlineData("Tete", "tete", Layers.LeftBody)]
+    [InlineData("Tete (3)", "tete", Layers.RightBody)]
+    [InlineData("Corps", "pointfaible", Layers.LeftBody)]
+    [InlineData("Corps 2", "pointfaible", Layers.LeftBody)]
+    [InlineData("Corps d", "pointfaible", Layers.RightBody)]
+    [InlineData("Corps 2 d", "pointfaible", Layers.RightBody)]
+    [InlineData("bout", "membre", Layers.LeftBody)]
+    [InlineData("bout2", "membre", Layers.RightBody)]
+    [InlineData("Pied 1", "membre", Layers.LeftBody)]
+    [InlineData("Pied 2 d", "membre", Layers.RightBody)]
+    [InlineData("Sword1", "arme", Layers.LeftWeapon)]
+    [InlineData("Sword2", "arme", Layers.RightWeapon)]
+    [InlineData("Marteau1", "arme", Layers.LeftWeapon)]
+    [InlineData("Marteau2", "arme", Layers.RightWeapon)]
+    [InlineData("EpeDouble2", "arme", Layers.RightWeapon)]
+    [InlineData("Sol", "sol", Layers.Ground)]
+    [InlineData("Mur Gauche", "mur", Layers.Ground)]
+    [InlineData("Mur Droite", "mur", Layers.Ground)]
+    public void NamedObject_IsUniqueWithItsTagAndLayer(string name, string tag, int layer)
+    {
+        var run = FightRun.Start();
+
+        var matches = run.Runtime.AllObjects().Where(o => o.Name == name).ToList();
+
+        Assert.Single(matches);
+        Assert.Equal(tag, matches[0].Tag);
+        Assert.Equal(layer, matches[0].Layer);
+    }
+
+    [Theory]
+    [InlineData("GameManager", typeof(GameManager))]
+    [InlineData("SoundEffect", typeof(SoundPlayer))]
+    [InlineData("Main Camera", typeof(Camera))]
+    [InlineData("Left Joystick", typeof(LeftJoystick))]
+    [InlineData("Right Joystick", typeof(RightJoystick))]
+    [InlineData("bout", typeof(PlayerDirection))]
+    [InlineData("bout2", typeof(PlayerDirection))]
+    [InlineData("Corps", typeof(Equilibre))]
+    [InlineData("Corps d", typeof(Equilibre))]
+    [InlineData("Tete (3)", typeof(Equilibre))]
+    public void LookedUpObject_IsActiveAndCarriesItsComponent(string name, Type component)
+    {
+        var run = FightRun.Start();
+
+        var found = run.Runtime.Find(name);
+
+        Assert.NotNull(found);
+        Assert.Contains(found.Components, c => component.IsInstanceOfType(c));
+    }
+
+    [Theory]
+    [InlineData(Layers.LeftBody, Layers.LeftBody, false)]
+    [InlineData(Layers.LeftBody, Layers.LeftWeapon, false)]
+    [InlineData(Layers.RightBody, Layers.RightWeapon, false)]
+    [InlineData(Layers.LeftBody, Layers.Ground, true)]
+    [InlineData(Layers.RightBody, Layers.Ground, true)]
+    [InlineData(Layers.LeftBody, Layers.RightBody, true)]
+    [InlineData(Layers.LeftWeapon, Layers.RightBody, true)]
+    [InlineData(Layers.RightWeapon, Layers.LeftBody, true)]
+    [InlineData(Layers.LeftWeapon, Layers.RightWeapon, true)]
+    [InlineData(Layers.LeftWeapon, Layers.Ground, true)]
+    [InlineData(Layers.Intangible, Layers.RightBody, false)]
+    [InlineData(Layers.Intangible, Layers.RightWeapon, false)]
+    [InlineData(Layers.Intangible, Layers.Ground, true)]
+    public void CollisionMatrix_IsASceneSetting(int a, int b, bool collide)
+    {
+        var run = FightRun.Start();
+
+        Assert.Equal(collide, run.Runtime.ActiveScene.CollisionMatrix.Collides(a, b));
+        Assert.Equal(collide, run.Runtime.Physics.CollisionMatrix.Collides(b, a));
+    }
+
+    [Theory]
+    [InlineData("Perso", "bout", "Corps", "Corps 2")]
+    [InlineData("Perso 2", "bout2", "Corps d", "Corps 2 d")]
+    public void FeetLegsAndShield_BelongToTheirOwnFighter(string root, string hand, string chest, string pelvis)
+    {
+        var run = FightRun.Start();
+        var fighter = run.Object(root);
+        var controller = run.Object(hand).GetComponent<PlayerDirection>()!;
+
+        var feet = fighter.GetComponentsInChildren<Pied>(true);
+        var legs = fighter.GetComponentsInChildren<Jambe>(true);
+
+        Assert.Equal(2, feet.Count);
+        Assert.All(feet, f => Assert.Same(controller, f.DirectionJoueur));
+        Assert.All(feet, f => Assert.Same(run.Body(pelvis), f.rg));
+        Assert.Equal(2, legs.Count);
+        Assert.Equal([1, 2], legs.Select(l => l.state).Order());
+        Assert.All(legs, l => Assert.Same(run.Object(hand), l.DirectionBras));
+        Assert.All(legs, l => Assert.Contains(l.jambe2, legs.Select(o => o.GameObject)));
+        Assert.All(legs, l => Assert.Contains(l.pied, feet.Select(f => f.GameObject)));
+        Assert.All(legs, l => Assert.True(l.pied!.GetComponent<HingeJoint2D>()!.UseLimits));
+        Assert.Same(run.Body(chest), controller.RelativeCorpsPoint);
+        Assert.Same(run.Body(hand), controller.rb);
+        Assert.NotNull(controller.Shield);
+        Assert.False(controller.Shield.ActiveSelf);
+        Assert.NotNull(controller.Shield.GetComponent<DestroyInTime>());
+        Assert.NotNull(controller.Shield.GetComponent<BouclierAbility>());
+        Assert.Same(fighter, controller.Shield.Transform.Parent!.GameObject);
+    }
+
+    [Theory]
+    [InlineData("sword", "sword")]
+    [InlineData("sword", "hammer")]
+    [InlineData("hammer", "sword")]
+    [InlineData("hammer", "hammer")]
+    public void OnlyTheChosenWeapon_IsActive(string left, string right)
+    {
+        var run = FightRun.Start(new MatchSetup { LeftWeapon = left, RightWeapon = right });
+
+        Assert.Equal(left == "sword", run.Object("Sword1").ActiveSelf);
+        Assert.Equal(left == "hammer", run.Object("Marteau1").ActiveSelf);
+        Assert.Equal(left == "hammer", run.Object("Marteau11").ActiveInHierarchy);
+        Assert.Equal(right == "sword", run.Object("Sword2").ActiveSelf);
+        Assert.Equal(right == "hammer", run.Object("Marteau2").ActiveSelf);
+        Assert.Equal(right == "hammer", run.Object("Marteau22").ActiveInHierarchy);
+        foreach (var name in new[] { "EpeDouble1", "EpeDouble2" })
+        {
+            Assert.False(run.Object(name).ActiveSelf);
+            Assert.False(run.Object(name).GetComponent<EpeDoublePlayer>()!.active);
+        }
+    }
+
+    [Theory]
+    [InlineData("sword", "Sword1", "Sword2")]
+    [InlineData("hammer", "Marteau1", "Marteau2")]
+    public void Weapons_StepTheirOwnFightersLegs(string weapon, string left, string right)
+    {
+        var run = FightRun.Start(new MatchSetup { LeftWeapon = weapon, RightWeapon = weapon });
+
+        foreach (var (name, root) in new[] { (left, "Perso"), (right, "Perso 2") })
+        {
+            var obj = run.Object(name);
+            var steppedLegs = obj.GetComponent<Sword>() is { } sword
+                ? new HashSet<GameObject> { sword.Jambe1!, sword.Jambe2! }
+                : new HashSet<GameObject> { obj.GetComponent<Hammer>()!.Jambe1!, obj.GetComponent<Hammer>()!.Jambe2! };
+            var ownLegs = run.Object(root).GetComponentsInChildren<Jambe>(true).Select(j => j.GameObject).ToHashSet();
+
+            Assert.Equal(ownLegs, steppedLegs);
+            Assert.Same(run.Object(root), obj.Transform.Parent!.GameObject);
+        }
+    }
+}

@@ -1,0 +1,59 @@
+using WobbleDuel.Content.Scenes;
+using WobbleDuel.Engine.Core;
+
+namespace WobbleDuel.Game.Tests.Content;
+
+public class SceneFlowTests
+{
+    [Fact]
+    public void Scenes_AreTheMenuThenTheFight()
+    {
+        var runtime = new Runtime(RuntimeServices.Headless(1));
+
+        GameContent.RegisterScenes(runtime);
+
+        Assert.Equal(["Menu", "game"], runtime.SceneList.Select(s => s.Name));
+    }
+
+    [Fact]
+    public void Menu_MovesOnToTheFightKeepingItsManager()
+    {
+        var runtime = new Runtime(RuntimeServices.Headless(1));
+        GameContent.RegisterScenes(runtime, new MatchSetup { LeftWeapon = "hammer" });
+        runtime.LoadScene(0);
+        var manager = runtime.Find("GameManager")!.GetComponent<GameManager>();
+
+        runtime.Step(3);
+
+        Assert.Equal("game", runtime.ActiveScene.Name);
+        Assert.Same(manager, runtime.Find("GameManager")!.GetComponent<GameManager>());
+        Assert.Single(runtime.FindObjectsOfType<GameManager>(true));
+        Assert.True(runtime.Find("Marteau1")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void NextRound_RebuildsTheFightWithoutDuplicates()
+    {
+        var run = FightRun.Start();
+        run.Step(50);
+
+        run.Runtime.LoadScene("game");
+        run.Step(5);
+
+        Assert.Single(run.Runtime.FindObjectsOfType<GameManager>(true));
+        Assert.Single(run.Runtime.AllObjects(), o => o.Name == "Corps d");
+        Assert.Single(run.Runtime.AllObjects(), o => o.Name == "bout2");
+    }
+
+    [Theory]
+    [InlineData("bow", "sword")]
+    [InlineData("sword", "double")]
+    [InlineData("", "hammer")]
+    public void UnofferedWeapon_IsRefusedWhenTheScenesAreRegistered(string left, string right)
+    {
+        var runtime = new Runtime(RuntimeServices.Headless(1));
+
+        Assert.Throws<ArgumentException>(() => GameContent.RegisterScenes(runtime, new MatchSetup { LeftWeapon = left, RightWeapon = right }));
+        Assert.Empty(runtime.SceneList);
+    }
+}
