@@ -51,17 +51,7 @@ internal sealed class RawWorld : IStepper
         kicks = [.. scene.Kicks.Select(k => (k, byName[k.Body]))];
         zones = [.. scene.Zones.Select(z => new ZoneState(z, byName[z.Body]))];
         patrols = [.. scene.Patrols.Select(p => new PatrolState(p, byName[p.Body]))];
-        if (Environment.GetEnvironmentVariable("PROBE_MANIFOLD") == "1")
-        {
-            world.ContactManager.BeginContact = contact =>
-            {
-                contact.GetWorldManifold(out var normal, out FixedArray2<AVector2> points);
-                Track(contact, +1);
-                return true;
-            };
-            world.ContactManager.EndContact = contact => Track(contact, -1);
-        }
-        else if (zones.Length > 0)
+        if (zones.Length > 0)
         {
             world.ContactManager.BeginContact = contact =>
             {
@@ -71,8 +61,6 @@ internal sealed class RawWorld : IStepper
             world.ContactManager.EndContact = contact => Track(contact, -1);
         }
     }
-
-    internal World World => world;
 
     public int VelocityIterations => iterations.VelocityIterations;
 
@@ -133,6 +121,8 @@ internal sealed class RawWorld : IStepper
             body.FixedRotation = false;
             body.IsBullet = false;
             body.Enabled = true;
+            body.LinearVelocity = AVector2.Zero;
+            body.AngularVelocity = 0f;
             bodies[i] = body;
         }
 

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Text.RegularExpressions;
+using WobbleDuel.Content.Weapons;
 
 namespace WobbleDuel.Desktop;
 
@@ -21,6 +22,11 @@ internal sealed partial record CommandLineOptions
     /// <summary>Largest window side accepted, pixels.</summary>
     public const int MaxWindowSide = 16384;
 
+    private const string fightScene = "fight";
+    private const string demoScene = "demo";
+    private const string twoPlayers = "2p";
+    private const string onePlayer = "1p";
+
     public string? ScreenshotPath { get; init; }
 
     public int ScreenshotSteps { get; init; } = DefaultScreenshotSteps;
@@ -32,6 +38,20 @@ internal sealed partial record CommandLineOptions
     public bool Mute { get; init; }
 
     public string? DataDirectory { get; init; }
+
+    /// <summary>The physics demo instead of the fight (--scene demo).</summary>
+    public bool DemoScene { get; init; }
+
+    /// <summary>The first (left) and second (right) fighter's weapons, as the content names them (default sword).</summary>
+    public string LeftWeapon { get; init; } = WeaponChoice.Default;
+
+    public string RightWeapon { get; init; } = WeaponChoice.Default;
+
+    /// <summary>One human against the computer, which steers the right fighter (--mode 1p); default two humans.</summary>
+    public bool OnePlayer { get; init; }
+
+    /// <summary>Controls the program plays itself before a screenshot, or null.</summary>
+    public InputScript? Script { get; init; }
 
     /// <summary>
     /// Parses <paramref name="args"/>. Returns the options to run with, or null with <paramref name="exitCode"/>
@@ -46,7 +66,7 @@ internal sealed partial record CommandLineOptions
         };
         var steps = new Option<int?>("--steps")
         {
-            Description = $"Physics steps of 0.02 s to run before the screenshot (default {DefaultScreenshotSteps}).",
+            Description = $"Physics steps of 0.02 s to run before the screenshot (default {DefaultScreenshotSteps}, or the input script's own).",
             HelpName = "N",
             CustomParser = result => ParseWholeNumber(result, "--steps", min: 0),
         };
@@ -69,10 +89,26 @@ internal sealed partial record CommandLineOptions
             HelpName = "DIR",
         };
 
+        var scene = Choice("--scene", "SCENE", "What to run: the fight (default) or the physics demo.", fightScene, demoScene);
+        var weapons = WeaponChoice.Offered.ToArray();
+        var leftWeapon = Choice("--p1", "WEAPON", $"The left (blue) fighter's weapon (default {WeaponChoice.Default}).", weapons);
+        var rightWeapon = Choice("--p2", "WEAPON", $"The right (red) fighter's weapon (default {WeaponChoice.Default}).", weapons);
+        var mode = Choice("--mode", "MODE", "2p: two players on one keyboard (default); 1p: you against the computer, which steers the right fighter.", twoPlayers, onePlayer);
+        var script = Choice(
+            "--input-script",
+            "NAME",
+            "With --screenshot: controls the program plays before the picture. " + string.Join("; ", InputScript.All.Select(s => $"{s.Name}: {s.Description}")) + ".",
+            [.. InputScript.All.Select(s => s.Name)]);
+
         var root = new RootCommand("Wobble Duel: two wobbly stick figures, one weapon each.")
         {
+            scene,
+            leftWeapon,
+            rightWeapon,
+            mode,
             screenshot,
             steps,
+            script,
             seed,
             window,
             mute,
@@ -99,6 +135,22 @@ internal sealed partial record CommandLineOptions
             {
                 errors.Add("--data-dir needs a folder path.");
             }
+
+            if (parsed.GetValue(script) is not null && path is null)
+            {
+                errors.Add("--input-script only applies together with --screenshot.");
+            }
+
+            if (parsed.GetValue(scene) == demoScene)
+            {
+                foreach (var fightOnly in new[] { leftWeapon, rightWeapon, mode, script })
+                {
+                    if (parsed.GetResult(fightOnly) is { Implicit: false })
+                    {
+                        errors.Add($"{fightOnly.Name} only applies to the fight, not to --scene demo.");
+                    }
+                }
+            }
         }
 
         if (errors.Count > 0)
@@ -109,7 +161,7 @@ internal sealed partial record CommandLineOptions
                 error.WriteLine($"WobbleDuel: {message}");
             }
 
-            error.WriteLine("Usage: WobbleDuel [--screenshot PATH [--steps N]] [--seed S] [--window WxH] [--mute] [--data-dir DIR]");
+            error.WriteLine("Usage: WobbleDuel [--scene fight|demo] [--p1 WEAPON] [--p2 WEAPON] [--mode 2p|1p] [--screenshot PATH [--steps N] [--input-script NAME]] [--seed S] [--window WxH] [--mute] [--data-dir DIR]");
             error.WriteLine("Run WobbleDuel --help for details.");
             exitCode = UsageErrorExitCode;
             return null;
@@ -123,15 +175,40 @@ internal sealed partial record CommandLineOptions
         }
 
         exitCode = 0;
+        var chosenScript = parsed.GetValue(script) is { } name ? InputScript.Find(name) : null;
         return new CommandLineOptions
         {
+            DemoScene = parsed.GetValue(scene) == demoScene,
+            LeftWeapon = parsed.GetValue(leftWeapon) ?? WeaponChoice.Default,
+            RightWeapon = parsed.GetValue(rightWeapon) ?? WeaponChoice.Default,
+            OnePlayer = parsed.GetValue(mode) == onePlayer,
+            Script = chosenScript,
             ScreenshotPath = parsed.GetValue(screenshot),
-            ScreenshotSteps = parsed.GetValue(steps) ?? DefaultScreenshotSteps,
+            ScreenshotSteps = parsed.GetValue(steps) ?? chosenScript?.DefaultSteps ?? DefaultScreenshotSteps,
             Seed = parsed.GetValue(seed),
             WindowSize = parsed.GetValue(window),
             Mute = parsed.GetValue(mute),
             DataDirectory = parsed.GetValue(dataDir),
         };
+    }
+
+    /// <summary>An option that takes one of <paramref name="values"/> (null when not given).</summary>
+    private static Option<string> Choice(string name, string helpName, string description, params string[] values)
+    {
+        var option = new Option<string>(name)
+        {
+            Description = $"{description} One of: {string.Join(", ", values)}.",
+            HelpName = helpName,
+        };
+        option.Validators.Add(result =>
+        {
+            var text = result.Tokens.Count == 1 ? result.Tokens[0].Value : "";
+            if (!values.Contains(text))
+            {
+                result.AddError($"{name} wants one of {string.Join(", ", values)}, not '{text}'.");
+            }
+        });
+        return option;
     }
 
     private static int? ParseWholeNumber(ArgumentResult result, string option, int min)

@@ -1,6 +1,7 @@
 using Raylib_cs;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Services;
+using WobbleDuel.Game;
 
 namespace WobbleDuel.Desktop;
 
@@ -25,6 +26,7 @@ internal sealed class GameWindow(Runtime runtime, DesktopSettings settings, Comm
     private SceneRenderer scene = null!;
     private UiRenderer ui = null!;
     private readonly InputMapper input = new();
+    private readonly JoystickDriver joysticks = new(runtime);
 
     public int Run()
     {
@@ -38,7 +40,7 @@ internal sealed class GameWindow(Runtime runtime, DesktopSettings settings, Comm
             Initialise();
             if (options.ScreenshotPath is { } path)
             {
-                return Screenshot(path, options.ScreenshotSteps);
+                return Screenshot(path, options.ScreenshotSteps, options.Script);
             }
 
             while (!Raylib.WindowShouldClose())
@@ -48,10 +50,12 @@ internal sealed class GameWindow(Runtime runtime, DesktopSettings settings, Comm
                 if (Raylib.IsWindowFocused())
                 {
                     input.Update(runtime.Input, view);
+                    joysticks.Update(ControlReader.Read());
                 }
                 else
                 {
                     input.CancelAll(runtime.Input);
+                    joysticks.ReleaseAll();
                 }
 
                 runtime.Frame(Raylib.GetFrameTime());
@@ -118,10 +122,22 @@ internal sealed class GameWindow(Runtime runtime, DesktopSettings settings, Comm
         runtime.LoadScene(0);
     }
 
-    private int Screenshot(string path, int steps)
+    private int Screenshot(string path, int steps, InputScript? script)
     {
         var view = FitView();
-        runtime.Step(steps);
+        if (script is null)
+        {
+            runtime.Step(steps);
+        }
+        else
+        {
+            for (var step = 0; step < steps; step++)
+            {
+                joysticks.Update(script.At(step));
+                runtime.Step();
+            }
+        }
+
         audio.PlayPending(runtime.Audio);
         for (var i = 1; i < screenshotFrames; i++)
         {

@@ -13,7 +13,7 @@ internal sealed class InputMapper
     /// <summary>Finger id of the mouse.</summary>
     public const int MouseFingerId = 0;
 
-    /// <summary>Added to touch-point ids so they never meet the mouse's (or a later key or pad finger's) id.</summary>
+    /// <summary>Added to touch-point ids so they never meet the mouse's id (0) nor the key and pad fingers' (100 and 101).</summary>
     public const int TouchFingerOffset = 10;
 
     /// <summary>How close, in window pixels, a touch point may be to the held mouse to count as the mouse itself.</summary>

@@ -1,4 +1,5 @@
 using WobbleDuel.Content.Demo;
+using WobbleDuel.Content.Scenes;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Services;
 
@@ -48,7 +49,21 @@ internal static class Program
             Opener = new UrlOpener(log),
             Bridge = new DesktopHostBridge(log),
         });
-        runtime.RegisterScene(DemoScene.Definition);
+        if (options.DemoScene)
+        {
+            runtime.RegisterScene(DemoScene.Definition);
+        }
+        else
+        {
+            // The menu (index 0) holds the game manager and goes straight on into the fight (index 1).
+            GameContent.RegisterScenes(runtime, new MatchSetup
+            {
+                LeftWeapon = options.LeftWeapon,
+                RightWeapon = options.RightWeapon,
+                OnePlayer = options.OnePlayer,
+            });
+        }
+
         using var window = new GameWindow(runtime, settings, options, log);
         return window.Run();
     }

@@ -6,21 +6,21 @@ namespace WobbleDuel.Content.Arena;
 public static class ArenaTuning
 {
     /// <summary>Half the distance between the inner faces of the two walls.</summary>
-    public const float HalfWidth = 12f;
+    public const float HalfWidth = 11f;
 
     public const float WallThickness = 1.4f;
     public const float WallHeight = 18f;
     public const float GroundDepth = 4f;
 
     /// <summary>An invisible lid this high keeps a thrown fighter in view.</summary>
-    public const float CeilingHeight = 12.4f;
+    public const float CeilingHeight = 11.6f;
 
     /// <summary>Distance of each fighter's feet from the arena's middle at the start.</summary>
-    public const float StartX = 5f;
+    public const float StartX = 4.5f;
 
-    /// <summary>Where the camera looks and half the height it shows (a 16:9 window then shows 25.6 × 14.4 units).</summary>
-    public static readonly Vector2 CameraCenter = new(0f, 5.5f);
-    public const float CameraHalfHeight = 7.2f;
+    /// <summary>Where the camera looks and half the height it shows (a 16:9 window then shows 23.5 × 13.2 units).</summary>
+    public static readonly Vector2 CameraCenter = new(0f, 5.3f);
+    public const float CameraHalfHeight = 6.6f;
 
     /// <summary>World gravity, units per second squared.</summary>
     public static readonly Vector2 Gravity = new(0f, -20f);

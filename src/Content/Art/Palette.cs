@@ -15,9 +15,11 @@ public static class Palette
     public static readonly Color White = Color.White;
 
     /// <summary>Tint of the shield bubble (translucent).</summary>
-    public static readonly Color BlueShield = new(0.45f, 0.8f, 1f, 0.35f);
-    public static readonly Color RedShield = new(1f, 0.6f, 0.5f, 0.35f);
-    public static readonly Color ShieldRim = new(1f, 1f, 1f, 0.75f);
+    public static readonly Color BlueShield = new(0.6f, 0.88f, 1f, 0.26f);
+    public static readonly Color RedShield = new(1f, 0.78f, 0.72f, 0.26f);
+    public static readonly Color BlueShieldRim = new(0.35f, 0.7f, 1f, 0.85f);
+    public static readonly Color RedShieldRim = new(1f, 0.42f, 0.38f, 0.85f);
+    public static readonly Color ShieldShine = new(1f, 1f, 1f, 0.7f);
 
     // Weapons.
     public static readonly Color Steel = Color.FromBytes(214, 222, 232);

@@ -34,13 +34,14 @@ public static class ShapeSprites
     public static Sprite UnitBar(string name, Color color) =>
         new(name, [SpriteShape.Rect(Vector2.Zero, Vector2.One, color)]);
 
-    /// <summary>A translucent bubble with a bright rim.</summary>
-    public static Sprite Bubble(string name, float radius, Color fill, Color rim) =>
+    /// <summary>A translucent bubble with a coloured rim and a shine.</summary>
+    public static Sprite Bubble(string name, float radius, Color fill, Color rim, Color shine) =>
         new(name,
         [
             SpriteShape.Circle(Vector2.Zero, radius, fill),
-            SpriteShape.Ring(Vector2.Zero, radius, radius * 0.08f, rim),
-            SpriteShape.Circle(new Vector2(-radius * 0.35f, radius * 0.4f), radius * 0.14f, rim.WithAlpha(rim.a * 0.6f)),
+            SpriteShape.Ring(Vector2.Zero, radius, radius * 0.07f, rim),
+            SpriteShape.Ring(Vector2.Zero, radius * 0.9f, radius * 0.02f, shine.WithAlpha(shine.a * 0.5f)),
+            SpriteShape.Circle(new Vector2(-radius * 0.42f, radius * 0.45f), radius * 0.1f, shine),
         ]);
 
     /// <summary>A star burst with <paramref name="points"/> spikes.</summary>

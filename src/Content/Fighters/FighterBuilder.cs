@@ -224,7 +224,7 @@ public static class FighterBuilder
         shield.Transform.LocalScale = new Vector3(T.ShieldBaseSize, T.ShieldBaseSize, T.ShieldBaseSize);
         shield.AddComponent<SpriteRenderer>(r =>
         {
-            r.Sprite = ShapeSprites.Bubble("Bulle", T.ShieldUnitRadius, side.ShieldColor, Palette.ShieldRim);
+            r.Sprite = ShapeSprites.Bubble("Bulle", T.ShieldUnitRadius, side.ShieldColor, side.ShieldRimColor, Palette.ShieldShine);
             r.SortingLayer = Sorting.Fighters;
             r.SortingOrder = Sorting.Shield;
         });

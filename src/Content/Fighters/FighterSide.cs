@@ -25,6 +25,7 @@ public sealed record FighterSide
         Facing = 1f,
         BodyColor = Palette.Blue,
         ShieldColor = Palette.BlueShield,
+        ShieldRimColor = Palette.BlueShieldRim,
         GaugeColor = Palette.BlueGauge,
         KnobColor = Palette.BlueKnob,
         Label = "P1",
@@ -48,6 +49,7 @@ public sealed record FighterSide
         Facing = -1f,
         BodyColor = Palette.Red,
         ShieldColor = Palette.RedShield,
+        ShieldRimColor = Palette.RedShieldRim,
         GaugeColor = Palette.RedGauge,
         KnobColor = Palette.RedKnob,
         Label = "P2",
@@ -87,6 +89,8 @@ public sealed record FighterSide
     public required Color BodyColor { get; init; }
 
     public required Color ShieldColor { get; init; }
+
+    public required Color ShieldRimColor { get; init; }
 
     /// <summary>Ready colour of the weapon's charge line.</summary>
     public required Color GaugeColor { get; init; }

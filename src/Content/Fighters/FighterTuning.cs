@@ -39,13 +39,14 @@ public static class FighterTuning
     public const float SoleThickness = 0.15f;
 
     // Build pose: direction of each segment from its upper joint, degrees from +x (facing right).
-    public const float ThighSpread = 11f;
-    public const float WeaponUpperArmAngle = -30f;
-    public const float WeaponForearmAngle = 25f;
+    public const float ThighSpread = 14f;
+    public const float WeaponUpperArmAngle = -62f;
+    public const float WeaponForearmAngle = -12f;
     public const float FreeUpperArmAngle = -112f;
     public const float FreeForearmAngle = -78f;
 
-    // Masses (the whole fighter weighs about 21 kg, so the jump impulse of 175 N·s throws it about 3 units high).
+    // Masses: the whole fighter weighs 14 kg, so the jump impulse of 175 N·s (12.5 units/s) throws it about 4 units
+    // high under the arena's gravity of 20.
     public const float HeadMass = 1.5f;
     public const float ChestMass = 3f;
     public const float PelvisMass = 2.2f;
@@ -53,8 +54,11 @@ public static class FighterTuning
     public const float ShinMass = 1f;
     public const float UpperArmMass = 0.7f;
 
-    /// <summary>The steered forearm is heavy, so that the body follows it rather than holding it back.</summary>
-    public const float HandMass = 2f;
+    /// <summary>
+    /// The steered forearm. Each step it is moved through the solver, so its mass sets how hard it drags the body:
+    /// light, it swings the weapon and pulls the fighter along the floor without hoisting it like a puppet.
+    /// </summary>
+    public const float HandMass = 1f;
     public const float FreeForearmMass = 0.5f;
 
     public const float LinearDrag = 0.2f;
@@ -64,7 +68,8 @@ public static class FighterTuning
     public const float SoleFriction = 1.1f;
     public const float BodyFriction = 0.4f;
 
-    // Joint limits (this part's angle relative to the part it hangs from), for the fighter facing right.
+    // Joint limits (this part's angle relative to the part it hangs from), for the fighter facing right. The weapon
+    // arm's elbow is nearly stiff so that the arm, and the weapon in its hand, point where the hand goes.
     public static readonly JointLimits NeckLimits = new(-25f, 25f);
     public static readonly JointLimits WaistLimits = new(-22f, 22f);
     public static readonly JointLimits HipLimits = new(-70f, 70f);
@@ -86,8 +91,11 @@ public static class FighterTuning
     /// <summary>Sideways lifting speed of a foot, world units per second (`Pied.jump.x`).</summary>
     public const float FootLiftSideways = 0f;
 
-    /// <summary>Swing speed of a leg, degrees per second (`Jambe.revSpeed`).</summary>
-    public const float LegSwingSpeed = 160f;
+    /// <summary>
+    /// Swing speed of a leg, degrees per second (`Jambe.revSpeed`). At rest both legs keep pressing outward at this
+    /// speed; between about 200 and 260 the stance neither creeps forward nor back.
+    /// </summary>
+    public const float LegSwingSpeed = 200f;
 
     // The shield bubble.
 

@@ -15,8 +15,11 @@ public static class DoubleSwordTuning
 
     public const float Mass = 1.5f;
     public const float LinearDrag = 0.1f;
-    /// <summary>Share of gravity the weapon feels (1 = all): a light hand of gravity keeps the blade up.</summary>
-    public const float GravityScale = 0.3f;
+    /// <summary>
+    /// Share of gravity the weapon feels (0 to 1). Weightless: only the arm swings it, so it keeps its angle in the
+    /// hand, and a fighter left alone is not dragged over by it.
+    /// </summary>
+    public const float GravityScale = 0f;
 
     public const float AngularDrag = 1f;
 

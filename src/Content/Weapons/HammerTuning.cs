@@ -17,8 +17,11 @@ public static class HammerTuning
 
     public const float Mass = 2.6f;
     public const float LinearDrag = 0.1f;
-    /// <summary>Share of gravity the weapon feels (1 = all): a light hand of gravity keeps the blade up.</summary>
-    public const float GravityScale = 0.6f;
+    /// <summary>
+    /// Share of gravity the weapon feels (0 to 1). Weightless: only the arm swings it, so it keeps its angle in the
+    /// hand, and a fighter left alone is not dragged over by it.
+    /// </summary>
+    public const float GravityScale = 0f;
 
     public const float AngularDrag = 1.2f;
 

@@ -20,13 +20,16 @@ public static class SwordTuning
 
     public const float Mass = 1.2f;
     public const float LinearDrag = 0.1f;
-    /// <summary>Share of gravity the weapon feels (1 = all): a light hand of gravity keeps the blade up.</summary>
-    public const float GravityScale = 0.3f;
+    /// <summary>
+    /// Share of gravity the weapon feels (0 to 1). Weightless: only the arm swings it, so it keeps its angle in the
+    /// hand, and a fighter left alone is not dragged over by it.
+    /// </summary>
+    public const float GravityScale = 0f;
 
     public const float AngularDrag = 1f;
 
     /// <summary>Blade direction when built, degrees from +x for a fighter facing right.</summary>
-    public const float HoldAngle = 62f;
+    public const float HoldAngle = 38f;
 
     /// <summary>How far the sword may turn in the hand either way from its build angle.</summary>
     public static readonly JointLimits GripLimits = new(-35f, 35f);

@@ -193,6 +193,7 @@ public sealed partial class Runtime
         ActiveScene.ClearRoots();
         var scene = new Scene(this, def.Name, scenes.IndexOf(def));
         ActiveScene = scene;
+        var survivorsBefore = PersistentScene.RootObjects.Count;
         deferDepth++;
         try
         {
@@ -204,7 +205,10 @@ public sealed partial class Runtime
         }
 
         Physics.ApplySceneSettings(scene);
-        foreach (var root in scene.RootObjects.ToList())
+
+        // Objects the builder marked to survive loads left the scene's roots but wake with it, first.
+        var toWake = PersistentScene.RootObjects.Skip(survivorsBefore).Concat(scene.RootObjects).ToList();
+        foreach (var root in toWake)
         {
             WakeSubtree(root);
         }

@@ -21,9 +21,6 @@ public sealed class HingeJoint2D : Joint2D
     /// <summary>Motor speed in degrees per second and its largest torque.</summary>
     public JointMotor Motor = new(0f, 10000f);
 
-    /// <summary>How far past a limit a step may end before the body is turned back onto it: radians (2°).</summary>
-    private const float LimitSlop = 2f * GameMath.Deg2Rad;
-
     private RevoluteJoint? Revolute => Joint as RevoluteJoint;
 
     /// <summary>Degrees.</summary>
@@ -42,41 +39,6 @@ public sealed class HingeJoint2D : Joint2D
             CollideConnected = EnableCollision,
         };
         return joint;
-    }
-
-    /// <summary>
-    /// The solver only meets a limit in the step after the angle crossed it, so a hard hit can swing a limb far
-    /// past it. After such a step this turns the body back onto the limit about the anchor and takes away its
-    /// turn further out, keeping the anchor's velocity.
-    /// </summary>
-    internal void ProjectLimit()
-    {
-        if (Revolute is not { LimitEnabled: true } j || j.BodyB is not { BodyType: BodyType.Dynamic, Enabled: true } own)
-        {
-            return;
-        }
-
-        var angle = j.JointAngle;
-        var excess = angle > j.UpperLimit + LimitSlop ? angle - j.UpperLimit
-            : angle < j.LowerLimit - LimitSlop ? angle - j.LowerLimit
-            : 0f;
-        if (excess == 0f)
-        {
-            return;
-        }
-
-        var anchor = j.WorldAnchorA;
-        var anchorVelocity = own.GetLinearVelocityFromWorldPoint(anchor).ToN();
-        var rotation = own.Rotation - excess;
-        var position = (anchor.ToN() - GameMath.Rotate(j.LocalAnchorB.ToN(), rotation * GameMath.Rad2Deg)).ToA();
-        own.SetTransformIgnoreContacts(ref position, rotation);
-        var connectedSpin = j.BodyA.AngularVelocity;
-        if ((own.AngularVelocity - connectedSpin) * excess > 0f)
-        {
-            own.AngularVelocity = connectedSpin;
-            var r = own.WorldCenter.ToN() - anchor.ToN();
-            own.LinearVelocity = (anchorVelocity + (connectedSpin * new Vector2(-r.Y, r.X))).ToA();
-        }
     }
 
     internal override void ApplySettings()

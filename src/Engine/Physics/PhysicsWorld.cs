@@ -169,17 +169,8 @@ public sealed partial class PhysicsWorld
         World.Step(dt, ref iterations);
         ResolveSuspended();
         FinishMoves();
-        ProjectHingeLimits();
         WriteBack();
         DispatchContacts();
-    }
-
-    private void ProjectHingeLimits()
-    {
-        foreach (var j in joints)
-        {
-            (j as HingeJoint2D)?.ProjectLimit();
-        }
     }
 
     internal void Register(Rigidbody2D rb)

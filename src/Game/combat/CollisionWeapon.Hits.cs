@@ -45,7 +45,7 @@ public sealed partial class CollisionWeapon
     public const float BodyEffectThreshold = 5f;
 
     /// <summary>Share of a limb's push that also goes to the opponent's torso (1.5).</summary>
-    public const float TorsoShare = 1.4f;
+    public const float TorsoShare = 1.5f;
 
     /// <summary>Share of the impact that stuns the own arm on a clash (0.5).</summary>
     public const float StunShare = 0.5f;

@@ -1,4 +1,4 @@
-using WobbleDuel.Engine.Mathematics;
+using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
 
@@ -159,7 +159,7 @@ public sealed partial class barre
     private void Freeze(string head) =>
         Runtime.Find(head)!.GetComponent<Rigidbody2D>()!.Constraints = RigidbodyConstraints2D.FreezeAll;
 
-    private static void ShowSprite(Engine.Core.GameObject? obj) => obj?.GetComponent<SpriteRenderer>()?.Enabled = true;
+    private static void ShowSprite(GameObject? obj) => obj?.GetComponent<SpriteRenderer>()?.Enabled = true;
 
     private void AskInterstitial(int number)
     {

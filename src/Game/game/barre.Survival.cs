@@ -1,5 +1,4 @@
 using System.Numerics;
-using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
 

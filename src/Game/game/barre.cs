@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using WobbleDuel.Engine.Core;
+using WobbleDuel.Engine.Input;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
@@ -125,7 +126,7 @@ public sealed partial class barre : Component
             for (var i = 0; i < input.TouchCount; i++)
             {
                 var touch = input.GetTouch(i);
-                if (touch.Phase == Engine.Input.TouchPhase.Began)
+                if (touch.Phase == TouchPhase.Began)
                 {
                     finPartie(touch.Position);
                 }

@@ -4,7 +4,8 @@ namespace WobbleDuel.Game;
 
 /// <summary>
 /// The alternative ad route through an ad-network plugin. Nothing in the game calls its show operations; only
-/// the plugin's "rewarded" event matters. (The file name keeps clear of ADManager.cs on case-blind file systems.)
+/// the plugin's "rewarded" event matters: it marks every health bar for its reward.
+/// (The file name keeps clear of ADManager.cs on case-blind file systems.)
 /// </summary>
 public sealed class AdManager : Component
 {
@@ -14,12 +15,6 @@ public sealed class AdManager : Component
 
     /// <summary>The plugin this route talks to (content); without one the route stays idle.</summary>
     public IAdNetworkPlugin? plugin;
-
-    /// <summary>
-    /// Raised when the plugin reports "rewarded". The health bars subscribe to it and each set their
-    /// <c>RewardDisplay</c>, active or not.
-    /// </summary>
-    public event EventHandler? RewardedVideoCompleted;
 
     /// <summary>The live plugin route of <paramref name="runtime"/>, or null.</summary>
     public static AdManager? Instance(Runtime runtime) =>
@@ -96,5 +91,11 @@ public sealed class AdManager : Component
         }
     }
 
-    private void OnPluginRewarded(object? sender, EventArgs e) => RewardedVideoCompleted?.Invoke(this, EventArgs.Empty);
+    private void OnPluginRewarded(object? sender, EventArgs e)
+    {
+        foreach (var bar in Runtime.FindObjectsOfType<barre>(includeInactive: true))
+        {
+            bar.RewardDisplay = true;
+        }
+    }
 }

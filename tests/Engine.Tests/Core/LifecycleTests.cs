@@ -155,6 +155,22 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void An_object_marked_to_survive_while_its_scene_is_built_still_wakes_with_the_scene()
+    {
+        var test = new TestScene(s =>
+        {
+            var keeper = s.CreateObject("Keeper");
+            keeper.AddComponent<Probe>(p => p.Log = log);
+            s.Runtime.DontDestroyOnLoad(keeper);
+            s.CreateObject("Board").AddComponent<Probe>(p => p.Log = log);
+        });
+        test.Step();
+
+        Assert.Equal(["Keeper:Awake", "Keeper:OnEnable", "Board:Awake", "Board:OnEnable", "Keeper:Start", "Board:Start"], log.Take(6));
+        Assert.Same(test.Runtime.PersistentScene, test.Runtime.Find("Keeper")!.Scene);
+    }
+
+    [Fact]
     public void A_load_asked_for_inside_a_frame_happens_when_the_frame_ends()
     {
         var test = new TestScene(s =>

@@ -54,6 +54,7 @@ public sealed class TimeTests
         scene.Step();
         var waited = new List<string>();
         counter.Invoke(counter.Ping, 0.05f);
+        counter.InvokeRepeating(counter.Pong, 0.02f, 0.02f);
         counter.StartCoroutine(Wait(new WaitForSeconds(0.05f), "scaled", waited));
         counter.StartCoroutine(Wait(new WaitForSecondsRealtime(0.05f), "realtime", waited));
         scene.Runtime.Time.TimeScale = 0f;
@@ -66,6 +67,7 @@ public sealed class TimeTests
         Assert.Equal(11, counter.Frames);
         Assert.Equal(time, scene.Runtime.Time.Time);
         Assert.Equal(0, counter.Pings);
+        Assert.Equal(0, counter.Pongs);
         Assert.Equal(["realtime"], waited);
         Assert.Equal(10, counter.TouchFrames);
         Assert.Equal(0f, scene.Runtime.Time.DeltaTime);
@@ -75,6 +77,7 @@ public sealed class TimeTests
         scene.Step(3);
         Assert.Equal(4, counter.Steps);
         Assert.Equal(1, counter.Pings);
+        Assert.Equal(3, counter.Pongs);
         Assert.Equal(["realtime", "scaled"], waited);
     }
 

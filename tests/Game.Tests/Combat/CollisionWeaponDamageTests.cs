@@ -15,7 +15,7 @@ public sealed class CollisionWeaponDamageTests
     [InlineData("Caisse", 0f)]
     public void Hit_TakesHealthOffTheOpponentByTheStruckPart(string target, float lost)
     {
-        var rig = new HitRig(w => w.DAMAGE = damage);
+        var rig = new CollisionWeaponRig(w => w.DAMAGE = damage);
 
         rig.Strike(target);
 
@@ -25,7 +25,7 @@ public sealed class CollisionWeaponDamageTests
     [Fact]
     public void ZeroDamage_KeepsTheKnockBackTheSoundAndTheEffect()
     {
-        var rig = new HitRig(w =>
+        var rig = new CollisionWeaponRig(w =>
         {
             w.DAMAGE = 0f;
             w.chocpowerTete = 2f;
@@ -43,7 +43,7 @@ public sealed class CollisionWeaponDamageTests
     [Fact]
     public void WithoutABar_AHitOnlyLogs()
     {
-        var rig = new HitRig(w => w.AutreJoueur = null);
+        var rig = new CollisionWeaponRig(w => w.AutreJoueur = null);
 
         rig.Strike("Tete (3)");
 

@@ -12,7 +12,7 @@ public sealed class CollisionWeaponFeedbackTests
     [InlineData("Caisse", "", 0)]
     public void FullHit_PlaysOneOfItsThreeSoundsPerContactPoint(string target, string family, int count)
     {
-        var rig = new HitRig();
+        var rig = new CollisionWeaponRig();
 
         rig.Strike(target);
 
@@ -26,7 +26,7 @@ public sealed class CollisionWeaponFeedbackTests
     [InlineData(0f, 0)]
     public void HitSounds_FollowTheManagersVolume(float volume, int sounds)
     {
-        var rig = new HitRig();
+        var rig = new CollisionWeaponRig();
         rig.Manager.Volume = volume;
         rig.Step();
 
@@ -42,7 +42,7 @@ public sealed class CollisionWeaponFeedbackTests
     [Fact]
     public void HitEffect_ShowsAtTheContactPoint_AndIsNotRestartedWhilePlaying()
     {
-        var rig = new HitRig();
+        var rig = new CollisionWeaponRig();
 
         rig.Strike("Tete (3)");
         var first = rig.Contacts.LastPoints.Single();
@@ -55,7 +55,7 @@ public sealed class CollisionWeaponFeedbackTests
         Assert.True(rig.Effect.ActiveSelf);
         Assert.Equal(new Vector3(first, 0f), rig.Effect.Transform.Position);
 
-        rig.Step(HitRig.EffectSteps);
+        rig.Step(CollisionWeaponRig.EffectSteps);
         Assert.False(rig.Effect.ActiveSelf);
         rig.Strike("Point faible");
         Assert.True(rig.Effect.ActiveSelf);

@@ -86,7 +86,7 @@ public sealed class CollisionWeaponKnockBackTests
         AssertClose(pushes[0] * share, pushes[1]);
     }
 
-    private static HitRig Rig(Action<CollisionWeapon>? more = null, bool twoPlayerSurvival = false) => new(w =>
+    private static CollisionWeaponRig Rig(Action<CollisionWeapon>? more = null, bool twoPlayerSurvival = false) => new(w =>
     {
         w.chocpowerTete = head;
         w.chocpowerMember = limb;

@@ -17,7 +17,7 @@ public sealed class CollisionWeaponLockTests
     [InlineData(12, true, true)]
     public void SecondContact_StepsAfterAFullHit(int steps, bool damages, bool fullHit)
     {
-        var rig = new HitRig();
+        var rig = new CollisionWeaponRig();
         rig.Strike("Tete (3)");
         rig.Played();
 
@@ -33,7 +33,7 @@ public sealed class CollisionWeaponLockTests
     [Fact]
     public void DamageOnlyContacts_EachDealDamage_AndDoNotPutOffTheNextFullHit()
     {
-        var rig = new HitRig();
+        var rig = new CollisionWeaponRig();
         rig.Strike("Tete (3)");
         rig.Played();
 
@@ -53,7 +53,7 @@ public sealed class CollisionWeaponLockTests
     [Fact]
     public void UntaggedContact_RenewsBothLocks()
     {
-        var rig = new HitRig();
+        var rig = new CollisionWeaponRig();
         rig.Strike("Caisse");
         Assert.Empty(rig.Played());
 
@@ -67,7 +67,7 @@ public sealed class CollisionWeaponLockTests
     [Fact]
     public void EnablingThePart_ClearsBothLocks()
     {
-        var rig = new HitRig();
+        var rig = new CollisionWeaponRig();
         rig.Strike("Tete (3)");
         rig.Played();
 

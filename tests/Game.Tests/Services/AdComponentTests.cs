@@ -69,25 +69,36 @@ public sealed class AdComponentTests
     }
 
     [Fact]
-    public void PluginRoute_StartsThePluginOnceAndPassesOnItsRewardedEvent()
+    public void PluginRoute_StartsThePluginOnceAndItsRewardedEventMarksEveryHealthBar()
     {
         var plugin = new FakeAdPlugin();
         var world = new AdWorld(extras: s => AddPluginRoute(s, plugin));
-        world.Runtime.RegisterScene(new SceneDefinition("again", s => AddPluginRoute(s, plugin)));
+        world.Runtime.RegisterScene(new SceneDefinition("again", s =>
+        {
+            AddPluginRoute(s, plugin);
+            var hidden = s.CreateObject("Barre vert");
+            hidden.SetActive(false);
+            hidden.AddComponent<barre>();
+            var panel = s.CreateObject("Survival");
+            panel.SetActive(false);
+            s.CreateObject("Barre rouge", panel).AddComponent<barre>();
+        }));
         world.Launch();
         var route = AdManager.Instance(world.Runtime)!;
-        var rewarded = 0;
-        route.RewardedVideoCompleted += (_, _) => rewarded++;
 
         world.Runtime.LoadScene("again");
         world.Runtime.Step();
+        var bars = world.Runtime.FindObjectsOfType<barre>(includeInactive: true);
+        Assert.All(bars, b => Assert.False(b.RewardDisplay));
+
         plugin.RaiseRewarded();
 
         Assert.Equal(["Initialize(banner-1, video-1)", "LoadInterstitial", "LoadRewardedVideo(reward-1)"], plugin.Asked);
         Assert.Same(route, AdManager.Instance(world.Runtime));
         Assert.Single(world.Runtime.FindObjectsOfType<AdManager>(includeInactive: true));
         Assert.Equal(1, plugin.Subscribers);
-        Assert.Equal(1, rewarded);
+        Assert.Equal(2, bars.Count);
+        Assert.All(bars, b => Assert.True(b.RewardDisplay));
     }
 
     [Theory]

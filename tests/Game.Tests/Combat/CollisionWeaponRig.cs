@@ -11,7 +11,7 @@ namespace WobbleDuel.Game.Tests.Combat;
 /// the hit effect (a <see cref="DestroyInTime"/> object) and free targets tagged like fighters' parts, which a test
 /// places against the blade to make a real contact.
 /// </summary>
-internal sealed class HitRig
+internal sealed class CollisionWeaponRig
 {
     /// <summary>Where targets wait, far from the blade and from each other, world units.</summary>
     private static readonly Vector2 parking = new(0f, 50f);
@@ -25,7 +25,7 @@ internal sealed class HitRig
 
     private readonly Dictionary<string, GameObject> targets = [];
 
-    public HitRig(Action<CollisionWeapon>? weapon = null, bool twoPlayerSurvival = false)
+    public CollisionWeaponRig(Action<CollisionWeapon>? weapon = null, bool twoPlayerSurvival = false)
     {
         Runtime = new Runtime(RuntimeServices.Headless(3));
         Runtime.RegisterScene(new SceneDefinition("game", scene =>
@@ -53,7 +53,7 @@ internal sealed class HitRig
             var blade = scene.CreateObject("Lame");
             Blade = blade.AddComponent<Rigidbody2D>(rb => rb.BodyType = RigidbodyType2D.Kinematic);
             blade.AddComponent<BoxCollider2D>(c => c.Size = new Vector2(BladeHalfLength * 2f, BladeHalfThickness * 2f));
-            Contacts = blade.AddComponent<ContactRecorder>();
+            Contacts = blade.AddComponent<CollisionWeaponContacts>();
             Weapon = blade.AddComponent<CollisionWeapon>(w =>
             {
                 w.collision = Effect;
@@ -94,7 +94,7 @@ internal sealed class HitRig
 
     public CollisionWeapon Weapon { get; private set; } = null!;
 
-    public ContactRecorder Contacts { get; private set; } = null!;
+    public CollisionWeaponContacts Contacts { get; private set; } = null!;
 
     public Rigidbody2D Target(string name) => targets[name].GetComponent<Rigidbody2D>()!;
 

@@ -5,7 +5,7 @@ using WobbleDuel.Engine.Physics;
 namespace WobbleDuel.Game.Tests.Combat;
 
 /// <summary>Sits beside a hitting part and notes every contact it begins: the points, and where the part stood.</summary>
-internal sealed class ContactRecorder : Component
+internal sealed class CollisionWeaponContacts : Component
 {
     public List<(Vector2[] Points, Vector3 Position)> Hits { get; } = [];
 

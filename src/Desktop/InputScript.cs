@@ -1,0 +1,48 @@
+using WobbleDuel.Game;
+
+namespace WobbleDuel.Desktop;
+
+/// <summary>
+/// Controls played by the program itself for a screenshot that needs a pose: stretches of physics steps (counted
+/// from the start, the menu's included) and the controls held through each. Scripts feed the joystick driver as
+/// the keyboard would, so the one-player mode routes them to the human's joystick.
+/// </summary>
+internal sealed class InputScript
+{
+    private static readonly DirectionKeys upRight = new(Up: true, Down: false, Left: false, Right: true);
+
+    /// <summary>Every script, by name.</summary>
+    public static IReadOnlyList<InputScript> All { get; } =
+    [
+        // The fight starts on step 1 and the sword's gauge is full on step 216 (warm-up 100 steps): push from 225,
+        // let go on 245; ten steps later the thrust is under way, with its gas and the gauge line black.
+        new("thrust", "W+D held from step 225 to 245, then let go: a sword thrust up-right", defaultSteps: 255,
+            [new Hold(225, 245, new JoystickControls { LeftKeys = upRight })]),
+    ];
+
+    private readonly Hold[] holds;
+
+    private InputScript(string name, string description, int defaultSteps, Hold[] holds)
+    {
+        Name = name;
+        Description = description;
+        DefaultSteps = defaultSteps;
+        this.holds = holds;
+    }
+
+    public string Name { get; }
+
+    public string Description { get; }
+
+    /// <summary>Physics steps to run before the screenshot when --steps is not given.</summary>
+    public int DefaultSteps { get; }
+
+    public static InputScript? Find(string name) => All.FirstOrDefault(s => s.Name == name);
+
+    /// <summary>The controls held during the frame that runs physics step <paramref name="step"/> (0 first).</summary>
+    public JoystickControls At(int step) =>
+        holds.FirstOrDefault(h => step >= h.From && step < h.Until)?.Controls ?? JoystickControls.None;
+
+    /// <summary>Controls held from step <paramref name="From"/> up to, not including, <paramref name="Until"/>.</summary>
+    private sealed record Hold(int From, int Until, JoystickControls Controls);
+}
