@@ -34,6 +34,7 @@ internal static class Program
         Console.WriteLine("warning: a Debug build; run with -c Release for meaningful times");
 #endif
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{options.Steps} measured steps after {options.Warmup} of warm-up, best of {options.Rounds} rounds"));
+        if (Environment.GetEnvironmentVariable("EXP") == "3") { foreach (var s in scenes) Experiments3.Run(s, options.Warmup, options.Steps); return 0; }
         if (Environment.GetEnvironmentVariable("EXP") == "2") { Experiments2.Run(); return 0; }
         if (Environment.GetEnvironmentVariable("EXP") == "1") { foreach (var s in scenes) Experiments.Run(s, options.Warmup, options.Steps); return 0; }
         var rows = scenes.Select(s => Run(s, options)).ToArray();

@@ -61,7 +61,7 @@ internal sealed partial record CommandLineOptions
     {
         var screenshot = new Option<string>("--screenshot")
         {
-            Description = "Run the scene without input, save a PNG of the window to PATH and exit.",
+            Description = "Run the scene without player input, save a PNG of the window to PATH and exit.",
             HelpName = "PATH",
         };
         var steps = new Option<int?>("--steps")

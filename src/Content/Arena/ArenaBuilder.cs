@@ -11,9 +11,6 @@ namespace WobbleDuel.Content.Arena;
 /// <summary>Builds the first arena: a grass floor ("Sol", tag "sol") between two stone walls (tag "mur"), and a lid.</summary>
 public static class ArenaBuilder
 {
-    /// <summary>Height of the grass band on the floor, and of the tufts on it.</summary>
-    private const float grassDepth = 0.35f;
-
     public static GameObject Build(Scene scene)
     {
         var arena = scene.CreateObject("Arene");
@@ -64,7 +61,7 @@ public static class ArenaBuilder
         {
             SpriteShape.Rect(Vector2.Zero, new Vector2(width, T.GroundDepth), Palette.Soil),
             SpriteShape.Rect(new Vector2(0f, top - 0.9f), new Vector2(width, 0.08f), Palette.SoilDark),
-            SpriteShape.Rect(new Vector2(0f, top - (grassDepth / 2f)), new Vector2(width, grassDepth), Palette.Grass),
+            SpriteShape.Rect(new Vector2(0f, top - (T.GrassDepth / 2f)), new Vector2(width, T.GrassDepth), Palette.Grass),
             SpriteShape.Rect(new Vector2(0f, top - 0.04f), new Vector2(width, 0.08f), Palette.GrassLight),
         };
         for (var x = -width / 2f; x < width / 2f; x += 0.9f)

@@ -30,5 +30,16 @@ public static class ArenaTuning
     public const int PositionIterations = 8;
 
     public const float GroundFriction = 0.9f;
+
+    /// <summary>Height of the grass band on top of the floor.</summary>
+    public const float GrassDepth = 0.35f;
+
+    /// <summary>The sky strip: bottom and top of its colour run, and its width.</summary>
+    public const float SkyBottom = -6f;
+    public const float SkyTop = 16f;
+    public const float SkyWidth = 60f;
+
+    public static readonly Vector2 SunCenter = new(7.5f, 9.6f);
+    public const float SunRadius = 1.1f;
     public const float WallFriction = 0.3f;
 }

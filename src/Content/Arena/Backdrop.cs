@@ -2,38 +2,32 @@ using System.Numerics;
 using WobbleDuel.Content.Art;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Rendering;
+using T = WobbleDuel.Content.Arena.ArenaTuning;
 
 namespace WobbleDuel.Content.Arena;
 
 /// <summary>The scenery behind the arena: a sky gradient strip, a sun, clouds and two rows of hills. Nothing here collides.</summary>
 public static class Backdrop
 {
-    /// <summary>The sky strip: a wide vertical line whose colour runs from its bottom point to its top point.</summary>
-    private const float skyBottom = -6f;
-    private const float skyTop = 16f;
-    private const float skyWidth = 60f;
-
-    private static readonly Vector2 sunCenter = new(7.5f, 10.2f);
-    private const float sunRadius = 1.1f;
-
     public static void Build(Scene scene)
     {
+        // A wide vertical line whose colour runs from its bottom point to its top point.
         var sky = scene.CreateObject("Fond");
         sky.AddComponent<LineRenderer>(l =>
         {
             l.UseWorldSpace = true;
-            l.Positions = [new Vector3(0f, skyBottom, 0f), new Vector3(0f, skyTop, 0f)];
+            l.Positions = [new Vector3(0f, T.SkyBottom, 0f), new Vector3(0f, T.SkyTop, 0f)];
             l.StartColor = Palette.SkyBottom;
             l.EndColor = Palette.SkyTop;
-            l.StartWidth = skyWidth;
-            l.EndWidth = skyWidth;
+            l.StartWidth = T.SkyWidth;
+            l.EndWidth = T.SkyWidth;
             l.SortingLayer = Sorting.Sky;
         });
 
         Scenery(scene, "Soleil", Sorting.Sky, 1, new Sprite("Soleil",
         [
-            SpriteShape.Circle(sunCenter, sunRadius * 1.5f, Palette.Sun.WithAlpha(0.25f)),
-            SpriteShape.Circle(sunCenter, sunRadius, Palette.Sun),
+            SpriteShape.Circle(T.SunCenter, T.SunRadius * 1.5f, Palette.Sun.WithAlpha(0.25f)),
+            SpriteShape.Circle(T.SunCenter, T.SunRadius, Palette.Sun),
         ]));
         Scenery(scene, "Nuages", Sorting.Sky, 2, new Sprite("Nuages", [.. Cloud(new Vector2(-8f, 10.5f), 1f), .. Cloud(new Vector2(1.5f, 11.6f), 0.75f), .. Cloud(new Vector2(12f, 8.8f), 0.9f)]));
         Scenery(scene, "Collines", Sorting.FarHills, 0, new Sprite("Collines", [Hills(-1.5f, 3.2f, 0.35f, 7f, Palette.FarHill)]));

@@ -111,6 +111,9 @@ public static class FighterTuning
     /// <summary>Size at which growth stops until the controller sets it (`BouclierAbility.sizeMax`).</summary>
     public const float ShieldMaxSize = 6f;
 
+    /// <summary>How much the bubble bounces back what hits it, 0 (dead) to 1.</summary>
+    public const float ShieldBounciness = 0.3f;
+
     /// <summary>Lifetime in physics steps until the controller sets it (`DestroyInTime.timeToDesactive`).</summary>
     public const int ShieldLifetime = 140;
 

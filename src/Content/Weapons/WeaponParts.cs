@@ -7,29 +7,13 @@ using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game;
+using C = WobbleDuel.Content.Weapons.ChargedWeaponTuning;
 
 namespace WobbleDuel.Content.Weapons;
 
 /// <summary>The pieces every charged weapon shares: the hinged body in the hand, the charge line, the gas jet and the impact flash.</summary>
 internal static class WeaponParts
 {
-    /// <summary>Seconds a gas particle lives, particles per second, their speed (units/s), spread (degrees) and size (units).</summary>
-    private const float gasLifetime = 0.32f;
-    private const float gasRate = 70f;
-    private const float gasSpeed = 5f;
-    private const float gasSpread = 28f;
-    private const float gasSize = 0.2f;
-
-    /// <summary>Length of the flame drawn at the jet's mouth, and its width.</summary>
-    private const float flameLength = 0.62f;
-    private const float flameWidth = 0.26f;
-
-    /// <summary>Number of scale units the charge line's point 1 travels when the gauge is full.</summary>
-    private const float fullGauge = 3.4f;
-
-    private const float impactOuter = 0.42f;
-    private const float impactInner = 0.18f;
-
     /// <summary>A weapon body at the fighter's hand, pointing at <paramref name="holdAngle"/> (for a fighter facing right).</summary>
     public static GameObject Body(Scene scene, FighterRig fighter, string name, float holdAngle, float mass, float linearDrag, float angularDrag, float gravityScale)
     {
@@ -80,7 +64,7 @@ internal static class WeaponParts
         gauge.Layer = weapon.Layer;
         gauge.Transform.LocalPosition = new Vector3(startX, 0f, 0f);
         gauge.Transform.LocalAngle = 90f;
-        gauge.Transform.LocalScale = new Vector3(1f, (endX - startX) / fullGauge, 1f);
+        gauge.Transform.LocalScale = new Vector3(1f, (endX - startX) / -ChargeGauge.Full, 1f);
         return gauge.AddComponent<LineRenderer>(l =>
         {
             l.UseWorldSpace = false;
@@ -110,11 +94,11 @@ internal static class WeaponParts
         gas.AddComponent<ParticleEmitter>(p =>
         {
             p.StartColor = Palette.Flame;
-            p.EmissionRate = gasRate;
-            p.Lifetime = gasLifetime;
-            p.Speed = gasSpeed;
-            p.Spread = gasSpread;
-            p.Size = gasSize;
+            p.EmissionRate = C.GasRate;
+            p.Lifetime = C.GasLifetime;
+            p.Speed = C.GasSpeed;
+            p.Spread = C.GasSpread;
+            p.Size = C.GasSize;
             p.SortingLayer = Sorting.Foreground;
         });
         gas.SetActive(false);
@@ -128,7 +112,7 @@ internal static class WeaponParts
         impact.Layer = side.WeaponLayer;
         impact.AddComponent<SpriteRenderer>(r =>
         {
-            r.Sprite = ShapeSprites.Burst(name, impactOuter, impactInner, 8, Palette.Spark);
+            r.Sprite = ShapeSprites.Burst(name, C.ImpactOuter, C.ImpactInner, C.ImpactPoints, Palette.Spark);
             r.SortingLayer = Sorting.Foreground;
             r.SortingOrder = 1;
         });
@@ -139,11 +123,11 @@ internal static class WeaponParts
 
     private static Sprite FlameSprite()
     {
-        var w = flameWidth / 2f;
+        var w = C.FlameWidth / 2f;
         return new Sprite("Flamme",
         [
-            SpriteShape.Polygon(Palette.Flame.WithAlpha(0.85f), new Vector2(-w, 0f), new Vector2(w, 0f), new Vector2(w * 0.5f, flameLength * 0.6f), new Vector2(0f, flameLength), new Vector2(-w * 0.5f, flameLength * 0.6f)),
-            SpriteShape.Polygon(Palette.Spark, new Vector2(-w * 0.5f, 0f), new Vector2(w * 0.5f, 0f), new Vector2(0f, flameLength * 0.55f)),
+            SpriteShape.Polygon(Palette.Flame.WithAlpha(0.85f), new Vector2(-w, 0f), new Vector2(w, 0f), new Vector2(w * 0.5f, C.FlameLength * 0.6f), new Vector2(0f, C.FlameLength), new Vector2(-w * 0.5f, C.FlameLength * 0.6f)),
+            SpriteShape.Polygon(Palette.Spark, new Vector2(-w * 0.5f, 0f), new Vector2(w * 0.5f, 0f), new Vector2(0f, C.FlameLength * 0.55f)),
         ]);
     }
 }

@@ -7,8 +7,8 @@ namespace WobbleDuel.Game;
 
 /// <summary>
 /// Plays the keyboard and the gamepads on the touch screen: each joystick gets a finger of its own that touches
-/// down at the centre of its disc while any of its controls is held, moves each frame towards the disc's rim in
-/// the controls' direction and lifts when they are let go. The joysticks see an ordinary finger, so their
+/// down at the centre of its disc while any of its controls is held, moves each frame out from the disc's current
+/// centre in the controls' direction (a full push to the ring of full input, 0.25) and lifts when they are let go. The joysticks see an ordinary finger, so their
 /// arithmetic, the floating discs and the weapons' push-and-release powers work as with a touch.
 /// Call <see cref="Update"/> once per frame, before the runtime's frame.
 /// </summary>
@@ -28,7 +28,7 @@ public sealed class JoystickDriver(Runtime runtime)
     /// </summary>
     public const float FullPushReach = 0.9999f;
 
-    /// <summary>Fraction of the disc's size from its centre to the ring of full input (1/8: half the radius is input 1, the ring 0.25).</summary>
+    /// <summary>Distance from the disc's centre to the ring of full input, in disc sizes (1/8: the rim, half a size out, is a raw input of 1, and the ring 0.25 of that).</summary>
     private const float ringPerDiscSize = 0.125f;
 
     /// <summary>Presses per hold, the first included (default 4), for a press that did not reach the joystick.</summary>
@@ -59,14 +59,21 @@ public sealed class JoystickDriver(Runtime runtime)
     /// </summary>
     public static (Vector2? Left, Vector2? Right) Aims(JoystickControls controls, GameManager? manager)
     {
-        if (manager is { OnePlayer: true })
+        if (HumanJoystick(manager) is JoystickSide human)
         {
-            var human = Aim(controls.LeftKeys | controls.RightKeys, controls.Pad1);
-            return manager.LeftUser ? (human, null) : (null, human);
+            var aim = Aim(controls.LeftKeys | controls.RightKeys, controls.Pad1);
+            return human == JoystickSide.Left ? (aim, null) : (null, aim);
         }
 
         return (Aim(controls.LeftKeys, controls.Pad1), Aim(controls.RightKeys, controls.Pad2));
     }
+
+    /// <summary>
+    /// The one human's joystick in a one-player match, the one the fighters and weapons read for the human: the
+    /// right one, or the left with the left-handed option. Null with two players (or no game manager).
+    /// </summary>
+    public static JoystickSide? HumanJoystick(GameManager? manager) =>
+        manager is { OnePlayer: true } ? (manager.LeftUser ? JoystickSide.Left : JoystickSide.Right) : null;
 
     /// <summary>The push of one joystick from its keys and its stick (a stick past full travel counts as full).</summary>
     public static Vector2? Aim(DirectionKeys keys, Vector2 stick)

@@ -1,0 +1,150 @@
+using System.Numerics;
+using WobbleDuel.Content.Art;
+using WobbleDuel.Content.Physics;
+using WobbleDuel.Engine.Core;
+using WobbleDuel.Engine.Mathematics;
+using WobbleDuel.Engine.Physics;
+using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game;
+using T = WobbleDuel.Content.Fighters.FighterTuning;
+
+namespace WobbleDuel.Content.Fighters;
+
+/// <summary>The fighter's pieces that are more than a plain segment: head and face, fists, shins, shield bubble, charge bar.</summary>
+internal static class FighterPieces
+{
+    public static GameObject Head(Scene scene, GameObject root, FighterSide side, Vector2 center)
+    {
+        var head = BodyParts.Part(scene, root, side, side.HeadName, Tags.Head, center, 0f, T.HeadMass);
+        head.AddComponent<CircleCollider2D>(c =>
+        {
+            c.Radius = T.HeadRadius;
+            c.Friction = T.BodyFriction;
+        });
+        BodyParts.Paint(scene, head, side,
+            ShapeSprites.Disc("Tete", T.HeadRadius, Palette.White),
+            ShapeSprites.Disc("Tete contour", T.HeadRadius + T.OutlineWidth, Palette.White),
+            Sorting.BodyOutline,
+            Sorting.Body);
+        var face = scene.CreateObject("Visage", head);
+        face.Layer = side.BodyLayer;
+        face.AddComponent<SpriteRenderer>(r =>
+        {
+            r.Sprite = FaceSprite.Create(T.HeadRadius, side.Facing);
+            r.SortingLayer = Sorting.Fighters;
+            r.SortingOrder = Sorting.Face;
+        });
+        return head;
+    }
+
+    public static void Fist(Scene scene, GameObject hand, FighterSide side)
+    {
+        var fist = scene.CreateObject("Poing", hand);
+        fist.Layer = side.BodyLayer;
+        fist.AddComponent<SpriteRenderer>(r =>
+        {
+            r.Sprite = ShapeSprites.Disc("Poing", T.FistRadius, Palette.White);
+            r.Color = side.BodyColor;
+            r.SortingLayer = Sorting.Fighters;
+            r.SortingOrder = Sorting.Fist;
+        });
+        var contour = scene.CreateObject("Contour", fist);
+        contour.Layer = side.BodyLayer;
+        contour.AddComponent<SpriteRenderer>(r =>
+        {
+            r.Sprite = ShapeSprites.Disc("Poing contour", T.FistRadius + T.OutlineWidth, Palette.White);
+            r.Color = Palette.Outline;
+            r.SortingLayer = Sorting.Fighters;
+            r.SortingOrder = Sorting.Fist - 1;
+        });
+        contour.AddComponent<Articulation>();
+    }
+
+    public static GameObject Forearm(Scene scene, GameObject root, FighterSide side, Vector2 elbow, Vector2 hand)
+    {
+        var name = side.Part("Avant Bras Libre");
+        var length = Vector2.Distance(elbow, hand);
+        var fore = BodyParts.Part(scene, root, side, name, Tags.Limb, elbow, BodyParts.HangingAngle(elbow, hand), T.FreeForearmMass);
+        fore.AddComponent<BoxCollider2D>(c =>
+        {
+            c.Size = new Vector2(2f * T.LimbRadius, length);
+            c.Offset = new Vector2(0f, -length / 2f);
+            c.Friction = T.BodyFriction;
+        });
+        BodyParts.Paint(scene, fore, side,
+            ShapeSprites.SegmentWithFist(name, length, T.LimbRadius, T.FistRadius, Palette.White),
+            ShapeSprites.SegmentWithFist(name + " contour", length, T.LimbRadius + T.OutlineWidth, T.FistRadius + T.OutlineWidth, Palette.White),
+            Sorting.BackArmOutline,
+            Sorting.BackArm);
+        return fore;
+    }
+
+    /// <summary>A shin hanging straight down from the knee, ending in a flat sole that grips the floor.</summary>
+    public static GameObject Shin(Scene scene, GameObject root, FighterSide side, string name, Vector2 knee)
+    {
+        var f = side.Facing;
+        var shin = BodyParts.Part(scene, root, side, name, Tags.Limb, knee, 0f, T.ShinMass);
+        shin.AddComponent<BoxCollider2D>(c =>
+        {
+            c.Size = new Vector2(2f * T.LimbRadius, T.ShinLength);
+            c.Offset = new Vector2(0f, -T.ShinLength / 2f);
+            c.Friction = T.BodyFriction;
+        });
+        shin.AddComponent<BoxCollider2D>(c =>
+        {
+            c.Size = new Vector2(T.FootForward + T.FootBack + (2f * T.LimbRadius), T.SoleThickness);
+            c.Offset = new Vector2((T.FootForward - T.FootBack) / 2f * f, -T.ShinLength);
+            c.Friction = T.SoleFriction;
+        });
+        BodyParts.Paint(scene, shin, side,
+            ShapeSprites.Shin(name, T.ShinLength, T.LimbRadius, T.FootForward, T.FootBack, f, Palette.White),
+            ShapeSprites.Shin(name + " contour", T.ShinLength, T.LimbRadius + T.OutlineWidth, T.FootForward, T.FootBack, f, Palette.White),
+            Sorting.BodyOutline,
+            Sorting.Body);
+        return shin;
+    }
+
+    /// <summary>The shield bubble: inactive until raised, then a growing circle that blocks the other side.</summary>
+    public static GameObject Shield(Scene scene, GameObject root, FighterSide side, Vector2 center)
+    {
+        var shield = scene.CreateObject(side.Part("Bulle"), root);
+        shield.Layer = side.WeaponLayer;
+        shield.Transform.Position = new Vector3(center, 0f);
+        shield.Transform.LocalScale = new Vector3(T.ShieldBaseSize, T.ShieldBaseSize, T.ShieldBaseSize);
+        shield.AddComponent<SpriteRenderer>(r =>
+        {
+            r.Sprite = ShapeSprites.Bubble("Bulle", T.ShieldUnitRadius, side.ShieldColor, side.ShieldRimColor, Palette.ShieldShine);
+            r.SortingLayer = Sorting.Fighters;
+            r.SortingOrder = Sorting.Shield;
+        });
+        shield.AddComponent<CircleCollider2D>(c =>
+        {
+            c.Radius = T.ShieldUnitRadius;
+            c.Bounciness = T.ShieldBounciness;
+        });
+        shield.AddComponent<DestroyInTime>(d => d.timeToDesactive = T.ShieldLifetime);
+        shield.AddComponent<BouclierAbility>(b =>
+        {
+            b.baseSize = T.ShieldBaseSize;
+            b.sizeMax = T.ShieldMaxSize;
+            b.growFactor = T.ShieldGrowFactor;
+        });
+        shield.SetActive(false);
+        return shield;
+    }
+
+    public static GameObject ChargeBar(Scene scene, GameObject head)
+    {
+        var bar = scene.CreateObject("Barre Capacite", head);
+        bar.Transform.LocalPosition = new Vector3(0f, T.ChargeBarHeight, 0f);
+        bar.Transform.LocalScale = Vector3.Zero;
+        bar.AddComponent<SpriteRenderer>(r =>
+        {
+            r.Sprite = ShapeSprites.UnitBar("Barre Capacite", Palette.White);
+            r.Color = Color.Clear;
+            r.SortingLayer = Sorting.Foreground;
+            r.SortingOrder = Sorting.ChargeBar;
+        });
+        return bar;
+    }
+}
