@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Reflection;
 using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
 using WobbleDuel.Engine.Core;
@@ -18,6 +20,7 @@ public sealed partial class PhysicsWorld
     private readonly List<ColliderPair> stayScratch = [];
     private readonly Dictionary<Component, Dictionary<Collider2D, int>> effectorOverlaps = [];
     private readonly HashSet<Rigidbody2D> effectorScratch = [];
+    private static readonly ConcurrentDictionary<Type, bool> CollisionHookTypes = new();
     private int nextColliderId;
 
     /// <summary>Number of collider pairs touching now (triggers included).</summary>
@@ -55,14 +58,8 @@ public sealed partial class PhysicsWorld
 
         if (count == 0)
         {
-            var points = Array.Empty<ContactPoint2D>();
-            var relative = Vector2.Zero;
-            if (!trigger)
-            {
-                (points, relative) = ReadImpact(contact, key.A == a);
-            }
-
-            pending.Add(new PendingContact(ContactEvent.Begin, key.A, key.B, trigger, points, relative));
+            var impact = trigger ? default : ReadImpact(contact, key.A == a);
+            pending.Add(new PendingContact(ContactEvent.Begin, key.A, key.B, trigger, impact));
         }
 
         return true;
@@ -105,7 +102,7 @@ public sealed partial class PhysicsWorld
             return;
         }
 
-        pending.Add(new PendingContact(ContactEvent.End, key.A, key.B, trigger, [], Vector2.Zero));
+        pending.Add(new PendingContact(ContactEvent.End, key.A, key.B, trigger, default));
     }
 
     private static void WakeIfMoving(nkast.Aether.Physics2D.Dynamics.Body? body)
@@ -126,37 +123,34 @@ public sealed partial class PhysicsWorld
 
         foreach (var (key, trigger) in suspended)
         {
-            pending.Add(new PendingContact(ContactEvent.End, key.A, key.B, trigger, [], Vector2.Zero));
+            pending.Add(new PendingContact(ContactEvent.End, key.A, key.B, trigger, default));
         }
 
         suspended.Clear();
     }
 
     /// <summary>World points of the contact and the speed of B relative to A at the first point, read before the solver.</summary>
-    private static (ContactPoint2D[] Points, Vector2 Relative) ReadImpact(Contact contact, bool fixtureAIsPairA)
+    private static Impact ReadImpact(Contact contact, bool fixtureAIsPairA)
     {
         contact.GetWorldManifold(out var normal, out FixedArray2<nkast.Aether.Physics2D.Common.Vector2> worldPoints);
         var n = contact.Manifold.PointCount;
-        var points = new ContactPoint2D[n];
-        for (var i = 0; i < n; i++)
-        {
-            points[i] = new ContactPoint2D(worldPoints[i].ToN(), normal.ToN());
-        }
-
         var at = n > 0 ? worldPoints[0] : contact.FixtureA.Body.WorldCenter;
         var va = contact.FixtureA.Body.GetLinearVelocityFromWorldPoint(at).ToN();
         var vb = contact.FixtureB.Body.GetLinearVelocityFromWorldPoint(at).ToN();
         var rel = vb - va;
+        var towardB = normal.ToN();
         if (!fixtureAIsPairA)
         {
             rel = -rel;
-            for (var i = 0; i < n; i++)
-            {
-                points[i] = points[i] with { Normal = -points[i].Normal };
-            }
+            towardB = -towardB;
         }
 
-        return (points, rel);
+        // A manifold has at most two points; they are kept inline so that a contact nobody listens to costs no garbage.
+        return new Impact(
+            n,
+            n > 0 ? new ContactPoint2D(worldPoints[0].ToN(), towardB) : default,
+            n > 1 ? new ContactPoint2D(worldPoints[1].ToN(), towardB) : default,
+            rel);
     }
 
     private void DispatchContacts()
@@ -171,9 +165,19 @@ public sealed partial class PhysicsWorld
             }
             else
             {
-                var forA = new Collision2D(e.B, e.A, e.Points, e.Relative);
-                SendCollision(e.A, forA, e.Kind);
-                SendCollision(e.B, forA.Mirrored(), e.Kind);
+                // Only components that override a collision hook get anything from the call: build it for them alone.
+                Collision2D? forA = null;
+                if (HearsCollisions(e.A))
+                {
+                    forA = new Collision2D(e.B, e.A, e.Impact.Points(), e.Impact.Relative);
+                    SendCollision(e.A, forA, e.Kind);
+                }
+
+                if (HearsCollisions(e.B))
+                {
+                    forA ??= new Collision2D(e.B, e.A, e.Impact.Points(), e.Impact.Relative);
+                    SendCollision(e.B, forA.Mirrored(), e.Kind);
+                }
             }
         }
 
@@ -242,6 +246,35 @@ public sealed partial class PhysicsWorld
                     break;
             }
         }
+    }
+
+    /// <summary>True iff a component of the collider's object or of its body's object overrides a collision hook.</summary>
+    private static bool HearsCollisions(Collider2D receiver)
+    {
+        var rbObject = receiver.AttachedRigidbody?.GameObject;
+        return HasCollisionHook(receiver.GameObject) || (rbObject is not null && rbObject != receiver.GameObject && HasCollisionHook(rbObject));
+    }
+
+    private static bool HasCollisionHook(GameObject obj)
+    {
+        var list = obj.Components;
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (CollisionHookTypes.GetOrAdd(list[i].GetType(), OverridesCollisionHook))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool OverridesCollisionHook(Type type)
+    {
+        const BindingFlags flags = BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public;
+        Type[] parameters = [typeof(Collision2D)];
+        return type.GetMethod("OnCollisionEnter2D", flags, parameters)!.DeclaringType != typeof(Component)
+            || type.GetMethod("OnCollisionExit2D", flags, parameters)!.DeclaringType != typeof(Component);
     }
 
     private static void SendCollision(Collider2D receiver, Collision2D collision, ContactEvent kind)
@@ -393,8 +426,18 @@ public sealed partial class PhysicsWorld
         Collider2D A,
         Collider2D B,
         bool Trigger,
-        ContactPoint2D[] Points,
-        Vector2 Relative);
+        Impact Impact);
+
+    /// <summary>Up to two contact points with the normal from A to B, and the speed of B relative to A.</summary>
+    private readonly record struct Impact(int Count, ContactPoint2D First, ContactPoint2D Second, Vector2 Relative)
+    {
+        public ContactPoint2D[] Points() => Count switch
+        {
+            0 => [],
+            1 => [First],
+            _ => [First, Second],
+        };
+    }
 
     /// <summary>An unordered pair of colliders, stored lower id first.</summary>
     private readonly record struct ColliderPair(Collider2D A, Collider2D B)
