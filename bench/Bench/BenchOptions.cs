@@ -3,8 +3,8 @@ namespace WobbleDuel.Bench;
 /// <summary>Command line: <c>--scene demo|ragdolls|all --steps N --warmup N --rounds N</c>.</summary>
 internal sealed record BenchOptions(string Scene, int Steps, int Warmup, int Rounds)
 {
-    /// <summary>2000 measured steps (40 s of game time) after 200 of warm-up, best of 5 rounds.</summary>
-    public static readonly BenchOptions Default = new("all", 2000, 200, 5);
+    /// <summary>3000 measured steps (a minute of game time) after 200 of warm-up, best of 7 rounds.</summary>
+    public static readonly BenchOptions Default = new("all", 3000, 200, 7);
 
     public static BenchOptions Parse(string[] args)
     {

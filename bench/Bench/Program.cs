@@ -34,9 +34,7 @@ internal static class Program
         Console.WriteLine("warning: a Debug build; run with -c Release for meaningful times");
 #endif
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{options.Steps} measured steps after {options.Warmup} of warm-up, best of {options.Rounds} rounds"));
-        if (Environment.GetEnvironmentVariable("EXP") == "3") { foreach (var s in scenes) Experiments3.Run(s, options.Warmup, options.Steps); return 0; }
-        if (Environment.GetEnvironmentVariable("EXP") == "2") { Experiments2.Run(); return 0; }
-        if (Environment.GetEnvironmentVariable("EXP") == "1") { foreach (var s in scenes) Experiments.Run(s, options.Warmup, options.Steps); return 0; }
+        WarmUpCode(scenes, options);
         var rows = scenes.Select(s => Run(s, options)).ToArray();
         Console.WriteLine();
         Console.WriteLine(ResultRow.Header);
@@ -49,6 +47,25 @@ internal static class Program
         Console.WriteLine("ratio = engine time per step / raw time per step; layer B/step = engine B/step - raw B/step;");
         Console.WriteLine("drift = largest distance between a body in the engine and its twin in the raw world at the end (0 = same simulation).");
         return 0;
+    }
+
+    /// <summary>
+    /// Runs every scene untimed, pausing between passes, so that the JIT has promoted the hot code to its final,
+    /// profile-guided tier before anything is timed; otherwise the first rounds time half-optimised code.
+    /// </summary>
+    private static void WarmUpCode(BenchScene[] scenes, BenchOptions options)
+    {
+        for (var pass = 0; pass < 3; pass++)
+        {
+            foreach (var scene in scenes)
+            {
+                var engine = new EngineRun(scene);
+                var raw = new RawWorld(scene, engine.Runtime.Time.FixedDeltaTime);
+                Measurement.Compare(engine, raw, options.Warmup, Math.Min(options.Steps, 2000));
+            }
+
+            Thread.Sleep(300);
+        }
     }
 
     private static ResultRow Run(BenchScene scene, BenchOptions options)
@@ -67,8 +84,7 @@ internal static class Program
                 throw new InvalidOperationException("the raw world must use the engine's solver iterations");
             }
 
-            var e = Measurement.Of(engine, options.Warmup, options.Steps);
-            var r = Measurement.Of(raw, options.Warmup, options.Steps);
+            var (e, r) = Measurement.Compare(engine, raw, options.Warmup, options.Steps);
             bestEngine = bestEngine is { } be && be.SecondsPerStep <= e.SecondsPerStep ? be : e;
             bestRaw = bestRaw is { } br && br.SecondsPerStep <= r.SecondsPerStep ? br : r;
             if (round == 0)

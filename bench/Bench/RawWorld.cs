@@ -103,21 +103,21 @@ internal sealed class RawWorld : IStepper
         var bodies = new Body[layout.Bodies.Count];
         for (var i = 0; i < bodies.Length; i++)
         {
-            var spec = layout.Bodies[i];
-            if (spec.Type == RigidbodyType2D.Static)
+            var def = layout.Bodies[i];
+            if (def.Type == RigidbodyType2D.Static)
             {
                 continue;
             }
 
-            if (spec.GravityScale is not (0f or 1f))
+            if (def.GravityScale is not (0f or 1f))
             {
-                throw new NotSupportedException($"{spec.Name}: the raw world does not redo the engine's partial gravity");
+                throw new NotSupportedException($"{def.Name}: the raw world does not redo the engine's partial gravity");
             }
 
-            var body = world.CreateBody(spec.Position.ToA(), spec.Angle * GameMath.Deg2Rad, spec.Type == RigidbodyType2D.Kinematic ? BodyType.Kinematic : BodyType.Dynamic);
-            body.LinearDamping = spec.LinearDrag;
-            body.AngularDamping = spec.AngularDrag;
-            body.IgnoreGravity = spec.GravityScale != 1f;
+            var body = world.CreateBody(def.Position.ToA(), def.Angle * GameMath.Deg2Rad, def.Type == RigidbodyType2D.Kinematic ? BodyType.Kinematic : BodyType.Dynamic);
+            body.LinearDamping = def.LinearDrag;
+            body.AngularDamping = def.AngularDrag;
+            body.IgnoreGravity = def.GravityScale != 1f;
             body.FixedRotation = false;
             body.IsBullet = false;
             body.Enabled = true;
@@ -128,15 +128,15 @@ internal sealed class RawWorld : IStepper
 
         for (var i = 0; i < bodies.Length; i++)
         {
-            var spec = layout.Bodies[i];
-            foreach (var shape in spec.Shapes)
+            var def = layout.Bodies[i];
+            foreach (var shape in def.Shapes)
             {
                 // The engine gives every static collider a body of its own.
-                var body = spec.Type == RigidbodyType2D.Static
-                    ? world.CreateBody(spec.Position.ToA(), spec.Angle * GameMath.Deg2Rad, BodyType.Static)
+                var body = def.Type == RigidbodyType2D.Static
+                    ? world.CreateBody(def.Position.ToA(), def.Angle * GameMath.Deg2Rad, BodyType.Static)
                     : bodies[i];
                 bodies[i] ??= body;
-                AddFixture(body, spec, shape, layout.Matrix);
+                AddFixture(body, def, shape, layout.Matrix);
             }
         }
 
@@ -171,12 +171,12 @@ internal sealed class RawWorld : IStepper
         return bodies;
     }
 
-    private static void AddFixture(Body body, BodySpec spec, ShapeSpec shape, CollisionMatrix matrix)
+    private static void AddFixture(Body body, BodyDef def, ShapeDef shape, CollisionMatrix matrix)
     {
         // Local points go through the world and back into the body's frame, as the engine maps collider points.
         var bodyPos = body.Position.ToN();
         var bodyAngle = body.Rotation * GameMath.Rad2Deg;
-        NVector2 ToBody(NVector2 local) => GameMath.Rotate(spec.Position + GameMath.Rotate(local, spec.Angle) - bodyPos, -bodyAngle);
+        NVector2 ToBody(NVector2 local) => GameMath.Rotate(def.Position + GameMath.Rotate(local, def.Angle) - bodyPos, -bodyAngle);
 
         Shape built;
         if (shape.Kind == ShapeKind2D.Box)
@@ -191,17 +191,17 @@ internal sealed class RawWorld : IStepper
             ];
             var vertices = new Vertices(corners.Select(c => ToBody(c).ToA()));
             vertices.ForceCounterClockWise();
-            built = new PolygonShape(vertices, spec.Density);
+            built = new PolygonShape(vertices, def.Density);
         }
         else
         {
-            built = new CircleShape(Math.Max(0.001f, shape.Radius), spec.Density) { Position = ToBody(shape.Offset).ToA() };
+            built = new CircleShape(Math.Max(0.001f, shape.Radius), def.Density) { Position = ToBody(shape.Offset).ToA() };
         }
 
-        var fixture = new Fixture(built) { IsSensor = spec.IsTrigger, Friction = spec.Friction, Restitution = spec.Bounciness, Tag = spec };
+        var fixture = new Fixture(built) { IsSensor = def.IsTrigger, Friction = def.Friction, Restitution = def.Bounciness, Tag = def };
         body.Add(fixture);
-        fixture.CollisionCategories = unchecked((Category)(int)(1u << spec.Layer));
-        fixture.CollidesWith = unchecked((Category)(int)matrix.Row(spec.Layer));
+        fixture.CollisionCategories = unchecked((Category)(int)(1u << def.Layer));
+        fixture.CollidesWith = unchecked((Category)(int)matrix.Row(def.Layer));
     }
 
     /// <summary>Sets the mass and scales the shapes' inertia to it, keeping the centre of mass, as the engine's rigid body does.</summary>

@@ -39,7 +39,7 @@ public static class ArenaTuning
     public const float SkyTop = 16f;
     public const float SkyWidth = 60f;
 
-    public static readonly Vector2 SunCenter = new(7.5f, 9.6f);
+    public static readonly Vector2 SunCenter = new(0f, 8.9f);
     public const float SunRadius = 1.1f;
     public const float WallFriction = 0.3f;
 }

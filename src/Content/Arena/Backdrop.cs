@@ -29,7 +29,7 @@ public static class Backdrop
             SpriteShape.Circle(T.SunCenter, T.SunRadius * 1.5f, Palette.Sun.WithAlpha(0.25f)),
             SpriteShape.Circle(T.SunCenter, T.SunRadius, Palette.Sun),
         ]));
-        Scenery(scene, "Nuages", Sorting.Sky, 2, new Sprite("Nuages", [.. Cloud(new Vector2(-8f, 10.5f), 1f), .. Cloud(new Vector2(1.5f, 11.6f), 0.75f), .. Cloud(new Vector2(12f, 8.8f), 0.9f)]));
+        Scenery(scene, "Nuages", Sorting.Sky, 2, new Sprite("Nuages", [.. Cloud(new Vector2(-7.5f, 8.4f), 0.9f), .. Cloud(new Vector2(4.4f, 9.3f), 0.7f), .. Cloud(new Vector2(9.8f, 7.4f), 0.8f)]));
         Scenery(scene, "Collines", Sorting.FarHills, 0, new Sprite("Collines", [Hills(-1.5f, 3.2f, 0.35f, 7f, Palette.FarHill)]));
         Scenery(scene, "Collines Proches", Sorting.NearHills, 0, new Sprite("Collines Proches", [Hills(-1.5f, 1.6f, 0.9f, 4.3f, Palette.NearHill)]));
     }

@@ -54,6 +54,14 @@ public static class Palette
     public static readonly Color Sun = Color.FromBytes(255, 236, 150);
     public static readonly Color Cloud = new(1f, 1f, 1f, 0.9f);
 
+    // Health bars.
+    public static readonly Color BarFrame = Color.FromBytes(22, 24, 38);
+    public static readonly Color BarEmpty = Color.FromBytes(110, 30, 36);
+    public static readonly Color BarFull = Color.FromBytes(96, 214, 92);
+    public static readonly Color BarShine = new(1f, 1f, 1f, 0.25f);
+    public static readonly Color Heart = Color.FromBytes(98, 226, 96);
+    public static readonly Color HitFlash = new(1f, 0.25f, 0.2f, 0.9f);
+
     // Touch controls.
     public static readonly Color JoystickDisc = new(1f, 1f, 1f, 0.18f);
     public static readonly Color JoystickRing = new(1f, 1f, 1f, 0.55f);

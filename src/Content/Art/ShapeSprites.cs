@@ -44,6 +44,24 @@ public static class ShapeSprites
             SpriteShape.Circle(new Vector2(-radius * 0.42f, radius * 0.45f), radius * 0.1f, shine),
         ]);
 
+    /// <summary>A name tag: a pill in <paramref name="color"/> with a dark edge, optionally with a pointer below it.</summary>
+    public static Sprite Tag(string name, Vector2 size, Color color, bool pointer)
+    {
+        var edge = 0.04f;
+        var shapes = new List<SpriteShape>
+        {
+            SpriteShape.RoundedRect(Vector2.Zero, size + new Vector2(2f * edge), (size.Y / 2f) + edge, Palette.Outline),
+            SpriteShape.RoundedRect(Vector2.Zero, size, size.Y / 2f, color),
+        };
+        if (pointer)
+        {
+            var w = size.Y * 0.3f;
+            shapes.Add(SpriteShape.Polygon(Palette.Outline, new Vector2(-w, -size.Y / 2f), new Vector2(w, -size.Y / 2f), new Vector2(0f, -(size.Y / 2f) - (w * 1.4f))));
+        }
+
+        return new Sprite(name, shapes);
+    }
+
     /// <summary>A star burst with <paramref name="points"/> spikes.</summary>
     public static Sprite Burst(string name, float outer, float inner, int points, Color color)
     {

@@ -28,4 +28,11 @@ public static class Sorting
     public const int Fist = 11;
     public const int Shield = 12;
     public const int ChargeBar = 13;
+
+    // Orders of the health bars in the foreground layer, back to front.
+    public const int BarFlash = 19;
+    public const int BarFrame = 20;
+    public const int BarFill = 21;
+    public const int BarHeart = 23;
+    public const int BarText = 24;
 }

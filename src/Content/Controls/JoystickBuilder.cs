@@ -1,5 +1,6 @@
 using System.Numerics;
 using WobbleDuel.Content.Art;
+using WobbleDuel.Content.Fighters;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Engine.UI;
@@ -19,8 +20,8 @@ public static class JoystickBuilder
         var canvas = scene.CreateObject("Canvas");
         canvas.AddComponent<Canvas>(c => c.RenderMode = CanvasRenderMode.ScreenSpaceOverlay);
 
-        var left = Disc(scene, canvas, "Left Joystick", Vector2.Zero, T.DiscCenterFromCorner, Palette.BlueKnob);
-        var right = Disc(scene, canvas, "Right Joystick", Vector2.UnitX, new Vector2(-T.DiscCenterFromCorner.X, T.DiscCenterFromCorner.Y), Palette.RedKnob);
+        var left = Disc(scene, canvas, "Left Joystick", Vector2.Zero, T.DiscCenterFromCorner, FighterSide.Left.KnobColor);
+        var right = Disc(scene, canvas, "Right Joystick", Vector2.UnitX, new Vector2(-T.DiscCenterFromCorner.X, T.DiscCenterFromCorner.Y), FighterSide.Right.KnobColor);
         var leftStick = left.AddComponent<LeftJoystick>(Configure);
         var rightStick = right.AddComponent<RightJoystick>(Configure);
 

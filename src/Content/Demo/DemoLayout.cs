@@ -28,12 +28,13 @@ public static class DemoLayout
     /// <summary>Ground box, world units (26 × 2: wider than the view).</summary>
     public static readonly Vector2 GroundSize = new(26f, 2f);
 
-    /// <summary>Centre of the side walls that keep balls in view, ± world units (11.2: just outside the view).</summary>
-    public const float WallX = 11.2f;
+    /// <summary>Centre of the side walls that keep balls in view, ± world units (11.1: their faces just inside a 16:9 view).</summary>
+    public const float WallX = 11.1f;
 
     /// <summary>Side wall box, world units (1 × 20).</summary>
     public static readonly Vector2 WallSize = new(1f, 20f);
 
+    /// <summary>Friction of the ground and the rock (0.7): links lie where they fall.</summary>
     public const float GroundFriction = 0.7f;
 
     public const string RockName = "Rock";
@@ -43,6 +44,7 @@ public static class DemoLayout
 
     public const float RockRadius = 0.9f;
 
+    /// <summary>Links in the chain (9).</summary>
     public const int LinkCount = 9;
 
     /// <summary>One chain link, world units (1 × 0.3); links are hinged end to end.</summary>
@@ -60,6 +62,7 @@ public static class DemoLayout
     /// <summary>How far a link bends from its neighbour, ± degrees (35).</summary>
     public const float LinkLimitDegrees = 35f;
 
+    /// <summary>Friction of a link (0.6).</summary>
     public const float LinkFriction = 0.6f;
 
     /// <summary>Angular drag of a link, 1/s (0.3).</summary>
@@ -91,13 +94,17 @@ public static class DemoLayout
     /// <summary>Mass of a ball, kilograms (0.4).</summary>
     public const float BallMass = 0.4f;
 
+    /// <summary>Restitution of a ball, 0..1 (0.35), its friction (0.3) and its angular drag, 1/s (0.2): they roll on for a while.</summary>
     public const float BallBounciness = 0.35f;
 
     public const float BallFriction = 0.3f;
 
+    public const float BallAngularDrag = 0.2f;
+
     /// <summary>Where the pointer-driven ball starts and sways about, world units.</summary>
     public static readonly Vector2 FollowerHome = new(1f, 4.3f);
 
+    /// <summary>Radius of the pointer-driven ball, world units (0.55).</summary>
     public const float FollowerRadius = 0.55f;
 
     /// <summary>Farthest the follower moves per physics step, world units (0.3: 15 units/s).</summary>
@@ -111,6 +118,7 @@ public static class DemoLayout
     /// <summary>The area the follower's centre stays in, world units: above the ground, inside the view.</summary>
     public static readonly Vector2 FollowerAreaMin = new(-10.1f, GroundTop + FollowerRadius + 0.1f);
 
+    /// <summary>Upper-right corner of that area, world units.</summary>
     public static readonly Vector2 FollowerAreaMax = new(10.1f, 5.4f);
 
     /// <summary>Impact speed from which a link knocks, and from which it knocks at full volume, units per second (1.5, 12).</summary>
@@ -131,6 +139,7 @@ public static class DemoLayout
     /// <summary>The world button, top right, world units.</summary>
     public static readonly Vector2 ButtonCenter = new(8.3f, 4.8f);
 
+    /// <summary>Size of the world button, world units (2.6 × 0.9).</summary>
     public static readonly Vector2 ButtonSize = new(2.6f, 0.9f);
 
     public static string LinkName(int index) => $"Chain Link {index}";
@@ -145,72 +154,72 @@ public static class DemoLayout
         var layout = new PhysicsLayout();
         layout.Matrix.SetOnly(ZoneLayer, BallLayer);
         layout.Matrix.SetOnly(ButtonLayer);
-        layout.Add(new BodySpec
+        layout.Add(new BodyDef
         {
             Name = GroundName,
             Position = new Vector2(0f, GroundTop - (GroundSize.Y / 2f)),
-            Shapes = [ShapeSpec.Box(GroundSize)],
+            Shapes = [ShapeDef.Box(GroundSize)],
             Layer = GroundLayer,
             Friction = GroundFriction,
         });
         foreach (var side in new[] { -1, 1 })
         {
-            layout.Add(new BodySpec
+            layout.Add(new BodyDef
             {
                 Name = WallName(side),
                 Position = new Vector2(side * WallX, GroundTop + (WallSize.Y / 2f) - 1f),
-                Shapes = [ShapeSpec.Box(WallSize)],
+                Shapes = [ShapeDef.Box(WallSize)],
                 Layer = GroundLayer,
             });
         }
 
-        layout.Add(new BodySpec
+        layout.Add(new BodyDef
         {
             Name = RockName,
             Position = RockCenter,
-            Shapes = [ShapeSpec.Circle(RockRadius)],
+            Shapes = [ShapeDef.Circle(RockRadius)],
             Layer = GroundLayer,
             Friction = GroundFriction,
         });
         AddChain(layout);
         for (var i = 0; i < Balls.Length; i++)
         {
-            layout.Add(new BodySpec
+            layout.Add(new BodyDef
             {
                 Name = BallName(i),
                 Type = RigidbodyType2D.Dynamic,
                 Position = ZoneCenter + Balls[i].Offset,
-                Shapes = [ShapeSpec.Circle(Balls[i].Radius)],
+                Shapes = [ShapeDef.Circle(Balls[i].Radius)],
                 Layer = BallLayer,
                 Mass = BallMass,
                 Friction = BallFriction,
                 Bounciness = BallBounciness,
-                AngularDrag = 0.2f,
+                AngularDrag = BallAngularDrag,
             });
         }
 
-        layout.Add(new BodySpec
+        layout.Add(new BodyDef
         {
             Name = ZoneName,
             Position = ZoneCenter,
-            Shapes = [ShapeSpec.Circle(ZoneRadius)],
+            Shapes = [ShapeDef.Circle(ZoneRadius)],
             Layer = ZoneLayer,
             IsTrigger = true,
             UsedByEffector = true,
         });
-        layout.Add(new BodySpec
+        layout.Add(new BodyDef
         {
             Name = FollowerName,
             Type = RigidbodyType2D.Kinematic,
             Position = FollowerHome,
-            Shapes = [ShapeSpec.Circle(FollowerRadius)],
+            Shapes = [ShapeDef.Circle(FollowerRadius)],
             Layer = FollowerLayer,
         });
-        layout.Add(new BodySpec
+        layout.Add(new BodyDef
         {
             Name = ButtonName,
             Position = ButtonCenter,
-            Shapes = [ShapeSpec.Box(ButtonSize)],
+            Shapes = [ShapeDef.Box(ButtonSize)],
             Layer = ButtonLayer,
             IsTrigger = true,
         });
@@ -224,13 +233,13 @@ public static class DemoLayout
         var previous = -1;
         for (var i = 0; i < LinkCount; i++)
         {
-            var index = layout.Add(new BodySpec
+            var index = layout.Add(new BodyDef
             {
                 Name = LinkName(i),
                 Type = RigidbodyType2D.Dynamic,
                 Position = ChainStart + (along * (i * LinkSize.X)),
                 Angle = ChainStartAngle,
-                Shapes = [ShapeSpec.Box(LinkSize)],
+                Shapes = [ShapeDef.Box(LinkSize)],
                 Layer = ChainLayer,
                 Mass = LinkMass,
                 Friction = LinkFriction,
@@ -239,7 +248,7 @@ public static class DemoLayout
 
             if (previous >= 0)
             {
-                layout.AddHinge(new HingeSpec(index, previous, new Vector2(-half, 0f), true, new JointLimits(-LinkLimitDegrees, LinkLimitDegrees)));
+                layout.AddHinge(new HingeDef(index, previous, new Vector2(-half, 0f), true, new JointLimits(-LinkLimitDegrees, LinkLimitDegrees)));
             }
 
             previous = index;

@@ -13,6 +13,7 @@ public static class DemoLook
     public static readonly Color Sky = Color.FromHex("#9BD4F5");
     public static readonly Color Cloud = Color.FromHex("#FFFFFFE6");
     public static readonly Color Sun = Color.FromHex("#FFE66D");
+    public static readonly Color SunHalo = Color.FromHex("#FFF6C873");
     public static readonly Color Grass = Color.FromHex("#5DBB4C");
     public static readonly Color GrassEdge = Color.FromHex("#3F8F34");
     public static readonly Color Earth = Color.FromHex("#8A5A36");
@@ -44,6 +45,16 @@ public static class DemoLook
     /// <summary>Ribbon width at the first link and at the last, world units.</summary>
     public const float RibbonStartWidth = 0.16f;
     public const float RibbonEndWidth = 0.04f;
+
+    /// <summary>Where the backdrop stands, world units: the sun top left, clouds (with their scale) across the sky.</summary>
+    public static readonly Vector2 SunPosition = new(-9f, 4.7f);
+
+    public static readonly (Vector2 Position, float Scale)[] Clouds = [(new(-2.8f, 4.9f), 1f), (new(4.6f, 3.6f), 0.75f)];
+
+    /// <summary>The line of help written on the earth, and where, world units.</summary>
+    public const string HintText = "Move the pointer to steer the smiley · tap the button";
+
+    public static readonly Vector2 HintPosition = new(0f, DemoLayout.GroundTop - 1.1f);
 
     /// <summary>Label height, world units.</summary>
     public const float LabelSize = 0.42f;
@@ -135,7 +146,7 @@ public static class DemoLook
             SpriteShape.RoundedRect(new Vector2(0f, 0.02f), size - new Vector2(0.1f, 0.1f), 0.18f, ButtonFace),
         ]);
 
-    public static Sprite SunSprite() => new("demo sun", [SpriteShape.Circle(Vector2.Zero, 1.05f, Sun.WithAlpha(0.3f)), SpriteShape.Circle(Vector2.Zero, 0.8f, Sun)]);
+    public static Sprite SunSprite() => new("demo sun", [SpriteShape.Circle(Vector2.Zero, 1.05f, SunHalo), SpriteShape.Circle(Vector2.Zero, 0.8f, Sun)]);
 
     public static Sprite CloudSprite() => new(
         "demo cloud",

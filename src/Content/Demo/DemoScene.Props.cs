@@ -2,7 +2,6 @@ using System.Numerics;
 using WobbleDuel.Content.Sounds;
 using WobbleDuel.Engine.Audio;
 using WobbleDuel.Engine.Core;
-using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game.Demo;

@@ -1,16 +1,13 @@
 using System.Numerics;
-using WobbleDuel.Content.Sounds;
 using WobbleDuel.Engine.Audio;
 using WobbleDuel.Engine.Core;
-using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
-using WobbleDuel.Game.Demo;
 
 namespace WobbleDuel.Content.Demo;
 
 /// <summary>
-/// A small playground of the engine layer: a chain swinging down onto the ground, balls pushed out of a zone, a
-/// face that follows the pointer, a world button and knocks on impact. Its physics comes from
+/// A small playground of the engine layer: a hinged chain falling across a rock onto the ground, balls pushed out
+/// of a zone, a face that follows the pointer, a button in the world and knocks on impact. Its physics comes from
 /// <see cref="DemoLayout"/>; this adds the looks and the behaviours.
 /// </summary>
 public static partial class DemoScene
@@ -76,14 +73,17 @@ public static partial class DemoScene
 
     private static void AddBackdrop(Scene scene)
     {
-        AddSprite(scene, "Sun", new Vector2(-9f, 4.7f), DemoLook.SunSprite(), DemoLook.BackLayer);
-        AddSprite(scene, "Cloud", new Vector2(-2.8f, 4.9f), DemoLook.CloudSprite(), DemoLook.BackLayer);
-        AddSprite(scene, "Cloud", new Vector2(4.6f, 3.6f), DemoLook.CloudSprite(), DemoLook.BackLayer).Transform.LocalScale = new Vector3(0.75f, 0.75f, 1f);
+        AddSprite(scene, "Sun", DemoLook.SunPosition, DemoLook.SunSprite(), DemoLook.BackLayer);
+        foreach (var (position, scale) in DemoLook.Clouds)
+        {
+            AddSprite(scene, "Cloud", position, DemoLook.CloudSprite(), DemoLook.BackLayer).Transform.LocalScale = new Vector3(scale, scale, 1f);
+        }
+
         var hint = scene.CreateObject("Hint");
-        hint.Transform.LocalPosition = new Vector3(0f, DemoLayout.GroundTop - 1.1f, 0f);
+        hint.Transform.LocalPosition = new Vector3(DemoLook.HintPosition, 0f);
         hint.AddComponent<TextMesh>(t =>
         {
-            t.Text = "Move the pointer to steer the smiley · tap the button";
+            t.Text = DemoLook.HintText;
             t.Color = DemoLook.Hint;
             t.FontSize = DemoLook.HintSize;
             t.SortingLayer = DemoLook.GroundLayer;

@@ -34,32 +34,32 @@ public static class LayoutBuilder
         return objects;
     }
 
-    private static GameObject CreateBody(Scene scene, BodySpec spec)
+    private static GameObject CreateBody(Scene scene, BodyDef def)
     {
-        var obj = scene.CreateObject(spec.Name);
-        obj.Layer = spec.Layer;
-        obj.Transform.LocalPosition = new Vector3(spec.Position, 0f);
-        obj.Transform.LocalAngle = spec.Angle;
-        if (spec.Type != RigidbodyType2D.Static)
+        var obj = scene.CreateObject(def.Name);
+        obj.Layer = def.Layer;
+        obj.Transform.LocalPosition = new Vector3(def.Position, 0f);
+        obj.Transform.LocalAngle = def.Angle;
+        if (def.Type != RigidbodyType2D.Static)
         {
             obj.AddComponent<Rigidbody2D>(rb =>
             {
-                rb.BodyType = spec.Type;
-                rb.Mass = spec.Mass;
-                rb.LinearDrag = spec.LinearDrag;
-                rb.AngularDrag = spec.AngularDrag;
-                rb.GravityScale = spec.GravityScale;
+                rb.BodyType = def.Type;
+                rb.Mass = def.Mass;
+                rb.LinearDrag = def.LinearDrag;
+                rb.AngularDrag = def.AngularDrag;
+                rb.GravityScale = def.GravityScale;
             });
         }
 
-        foreach (var shape in spec.Shapes)
+        foreach (var shape in def.Shapes)
         {
             if (shape.Kind == ShapeKind2D.Box)
             {
                 obj.AddComponent<BoxCollider2D>(b =>
                 {
                     b.Size = shape.Size;
-                    Configure(b, spec, shape);
+                    Configure(b, def, shape);
                 });
             }
             else
@@ -67,7 +67,7 @@ public static class LayoutBuilder
                 obj.AddComponent<CircleCollider2D>(c =>
                 {
                     c.Radius = shape.Radius;
-                    Configure(c, spec, shape);
+                    Configure(c, def, shape);
                 });
             }
         }
@@ -75,13 +75,13 @@ public static class LayoutBuilder
         return obj;
     }
 
-    private static void Configure(Collider2D collider, BodySpec spec, ShapeSpec shape)
+    private static void Configure(Collider2D collider, BodyDef def, ShapeDef shape)
     {
         collider.Offset = shape.Offset;
-        collider.IsTrigger = spec.IsTrigger;
-        collider.UsedByEffector = spec.UsedByEffector;
-        collider.Friction = spec.Friction;
-        collider.Bounciness = spec.Bounciness;
-        collider.Density = spec.Density;
+        collider.IsTrigger = def.IsTrigger;
+        collider.UsedByEffector = def.UsedByEffector;
+        collider.Friction = def.Friction;
+        collider.Bounciness = def.Bounciness;
+        collider.Density = def.Density;
     }
 }

@@ -10,12 +10,12 @@ namespace WobbleDuel.Content.Demo;
 /// </summary>
 public sealed class PhysicsLayout
 {
-    private readonly List<BodySpec> bodies = [];
-    private readonly List<HingeSpec> hinges = [];
+    private readonly List<BodyDef> bodies = [];
+    private readonly List<HingeDef> hinges = [];
 
-    public IReadOnlyList<BodySpec> Bodies => bodies;
+    public IReadOnlyList<BodyDef> Bodies => bodies;
 
-    public IReadOnlyList<HingeSpec> Hinges => hinges;
+    public IReadOnlyList<HingeDef> Hinges => hinges;
 
     /// <summary>World gravity, units per second squared.</summary>
     public Vector2 Gravity { get; set; } = new(0f, -9.81f);
@@ -23,7 +23,7 @@ public sealed class PhysicsLayout
     public CollisionMatrix Matrix { get; } = new();
 
     /// <summary>Adds a body and returns its index.</summary>
-    public int Add(BodySpec body)
+    public int Add(BodyDef body)
     {
         if (IndexOf(body.Name) >= 0)
         {
@@ -34,7 +34,7 @@ public sealed class PhysicsLayout
         return bodies.Count - 1;
     }
 
-    public void AddHinge(HingeSpec hinge)
+    public void AddHinge(HingeDef hinge)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(hinge.Body, bodies.Count);
         if (bodies[hinge.Body].Type == RigidbodyType2D.Static || (hinge.ConnectedBody is int c && bodies[c].Type == RigidbodyType2D.Static))

@@ -1,6 +1,6 @@
 namespace WobbleDuel.Content.Demo;
 
-/// <summary>The collider shapes a <see cref="ShapeSpec"/> can describe.</summary>
+/// <summary>The collider shapes a <see cref="ShapeDef"/> can describe.</summary>
 public enum ShapeKind2D
 {
     Box,

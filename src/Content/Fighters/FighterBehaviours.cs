@@ -1,4 +1,5 @@
 using System.Numerics;
+using WobbleDuel.Content.Controls;
 using WobbleDuel.Content.Sounds;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
@@ -12,13 +13,13 @@ namespace WobbleDuel.Content.Fighters;
 internal static class FighterBehaviours
 {
     /// <summary>The controller on the steered hand, with the torso it jumps and shields from.</summary>
-    public static PlayerDirection Steer(GameObject hand, GameObject chest, GameObject shield, GameObject bar, FighterSide side, LeftJoystick leftJoystick, RightJoystick rightJoystick) =>
+    public static PlayerDirection Steer(GameObject hand, GameObject chest, GameObject shield, GameObject bar, FighterSide side, JoystickSet sticks) =>
         hand.AddComponent<PlayerDirection>(c =>
         {
             c.speed = T.SteerSpeed;
             c.rb = hand.GetComponent<Rigidbody2D>();
-            c.leftJoystick = leftJoystick;
-            c.rightJoystick = rightJoystick;
+            c.leftJoystick = sticks.Left;
+            c.rightJoystick = sticks.Right;
             c.PlayerOneOrTwo = side.IsSecond;
             c.RelativeCorpsPoint = chest.GetComponent<Rigidbody2D>();
             c.Shield = shield;
@@ -49,7 +50,7 @@ internal static class FighterBehaviours
             shin.AddComponent<Pied>(p =>
             {
                 p.rg = pelvis.GetComponent<Rigidbody2D>();
-                p.jump = new Vector2(T.FootLiftSideways, 0f);
+                p.jump = new Vector2(T.FootLiftForward * side.Facing, 0f);
                 p.puissanceJump = T.FootLift;
                 p.DirectionJoueur = controller;
             });

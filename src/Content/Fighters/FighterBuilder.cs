@@ -1,6 +1,7 @@
 using System.Numerics;
 using WobbleDuel.Content.Physics;
 using WobbleDuel.Content.Art;
+using WobbleDuel.Content.Controls;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
@@ -16,7 +17,7 @@ namespace WobbleDuel.Content.Fighters;
 public static class FighterBuilder
 {
     /// <param name="feet">World point on the floor between the fighter's feet.</param>
-    public static FighterRig Build(Scene scene, FighterSide side, Vector2 feet, LeftJoystick leftJoystick, RightJoystick rightJoystick)
+    public static FighterRig Build(Scene scene, FighterSide side, Vector2 feet, JoystickSet sticks)
     {
         var pose = new Pose(feet, side.Facing);
         var root = scene.CreateObject(side.RootName);
@@ -64,7 +65,7 @@ public static class FighterBuilder
 
         var shield = FighterPieces.Shield(scene, root, side, Vector2.Lerp(neck, waist, 0.5f));
         var bar = FighterPieces.ChargeBar(scene, head);
-        var controller = FighterBehaviours.Steer(hand, chest, shield, bar, side, leftJoystick, rightJoystick);
+        var controller = FighterBehaviours.Steer(hand, chest, shield, bar, side, sticks);
         FighterBehaviours.Balance(chest, pelvis, head);
         FighterBehaviours.Legs(side, hand, pelvis, controller, (backThigh, backShin), (frontThigh, frontShin));
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using WobbleDuel.Engine.Physics;
 
 namespace WobbleDuel.Content.Fighters;
@@ -88,12 +89,16 @@ public static class FighterTuning
     /// <summary>Extra lifting speed of a foot on ordinary ground, world units per second (`Pied.puissanceJump`).</summary>
     public const float FootLift = 1f;
 
-    /// <summary>Sideways lifting speed of a foot, world units per second (`Pied.jump.x`).</summary>
-    public const float FootLiftSideways = 0f;
+    /// <summary>
+    /// Forward part of a foot's lifting speed, world units per second (`Pied.jump.x`, turned to the way the fighter
+    /// faces). A standing fighter hops on its feet all the time and its stance creeps backward by about half a unit a
+    /// thousand steps; this small forward lift cancels the creep (0.03 more either way makes it creep again).
+    /// </summary>
+    public const float FootLiftForward = 0.05f;
 
     /// <summary>
     /// Swing speed of a leg, degrees per second (`Jambe.revSpeed`). At rest both legs keep pressing outward at this
-    /// speed; between about 200 and 260 the stance neither creeps forward nor back.
+    /// speed, which holds the stance open; much faster and a standing fighter shuffles about.
     /// </summary>
     public const float LegSwingSpeed = 200f;
 
@@ -124,4 +129,5 @@ public static class FighterTuning
     public const float LabelHeight = 1.2f;
     public const float LabelFollowRate = 12f;
     public const float LabelSize = 0.42f;
+    public static readonly Vector2 LabelTagSize = new(0.78f, 0.42f);
 }

@@ -3,6 +3,7 @@ using WobbleDuel.Content.Arena;
 using WobbleDuel.Content.Art;
 using WobbleDuel.Content.Controls;
 using WobbleDuel.Content.Fighters;
+using WobbleDuel.Content.Hud;
 using WobbleDuel.Content.Physics;
 using WobbleDuel.Content.Weapons;
 using WobbleDuel.Engine.Core;
@@ -28,14 +29,16 @@ public static class FightScene
 
         var manager = runtime.FindObjectOfType<GameManager>() ?? ManagerBuilder.Build(scene, setup);
         CameraBuilder.Build(scene);
-        ManagerBuilder.BuildSoundEffect(scene);
+        var sound = ManagerBuilder.BuildSoundEffect(scene);
         ArenaBuilder.Build(scene);
         var sticks = JoystickBuilder.Build(scene);
 
-        var left = FighterBuilder.Build(scene, FighterSide.Left, new Vector2(-ArenaTuning.StartX, 0f), sticks.Left, sticks.Right);
-        var right = FighterBuilder.Build(scene, FighterSide.Right, new Vector2(ArenaTuning.StartX, 0f), sticks.Left, sticks.Right);
-        WeaponChoice.Arm(scene, left, sticks.Left, sticks.Right, Pick(runtime, manager.weaponB));
-        WeaponChoice.Arm(scene, right, sticks.Left, sticks.Right, Pick(runtime, manager.weaponR));
+        var left = FighterBuilder.Build(scene, FighterSide.Left, new Vector2(-ArenaTuning.StartX, 0f), sticks);
+        var right = FighterBuilder.Build(scene, FighterSide.Right, new Vector2(ArenaTuning.StartX, 0f), sticks);
+        var leftBar = HealthBarBuilder.Build(scene, FighterSide.Left, manager.HealthBar);
+        var rightBar = HealthBarBuilder.Build(scene, FighterSide.Right, manager.HealthBar);
+        WeaponChoice.Arm(scene, left, sticks, new WeaponTargets(right, rightBar, sound), Pick(runtime, manager.weaponB));
+        WeaponChoice.Arm(scene, right, sticks, new WeaponTargets(left, leftBar, sound), Pick(runtime, manager.weaponR));
         Label(scene, left);
         Label(scene, right);
     }
@@ -52,12 +55,7 @@ public static class FightScene
         label.Transform.Position = fighter.Head.Transform.Position + new Vector3(0f, FighterTuning.LabelHeight, 0f);
         label.AddComponent<SpriteRenderer>(r =>
         {
-            r.Sprite = new Sprite("Etiquette",
-            [
-                SpriteShape.RoundedRect(Vector2.Zero, new Vector2(0.86f, 0.5f), 0.22f, Palette.Outline),
-                SpriteShape.RoundedRect(Vector2.Zero, new Vector2(0.78f, 0.42f), 0.18f, side.BodyColor),
-                SpriteShape.Polygon(Palette.Outline, new Vector2(-0.12f, -0.25f), new Vector2(0.12f, -0.25f), new Vector2(0f, -0.42f)),
-            ]);
+            r.Sprite = ShapeSprites.Tag("Etiquette", FighterTuning.LabelTagSize, side.BodyColor, true);
             r.SortingLayer = Sorting.Foreground;
             r.SortingOrder = 2;
         });

@@ -19,6 +19,7 @@ public static class ManagerBuilder
             m.LeftUser = setup.LeftHanded;
             m.AiLevel = setup.ComputerLevel;
             m.map = T.Map;
+            m.HealthBar = setup.HealthBars;
             m.weaponB = WeaponChoice.IndexOf(setup.LeftWeapon);
             m.weaponR = WeaponChoice.IndexOf(setup.RightWeapon);
             m.player1Skin = T.LeftColorIndex;

@@ -20,6 +20,9 @@ public sealed record MatchSetup
     /// <summary>In a one-player match, steer with the left joystick instead of the right one.</summary>
     public bool LeftHanded { get; init; }
 
+    /// <summary>Rounds are fought with health bars: a bar emptied by hits ends the round.</summary>
+    public bool HealthBars { get; init; } = true;
+
     /// <summary>The computer opponent's level, 1 to 9.</summary>
     public int ComputerLevel { get; init; } = 1;
 }

@@ -18,4 +18,7 @@ public static class ChargedWeaponTuning
     public const float ImpactOuter = 0.42f;
     public const float ImpactInner = 0.18f;
     public const int ImpactPoints = 8;
+
+    /// <summary>Lifetime of the impact flash, physics steps (`DestroyInTime.timeToDesactive`).</summary>
+    public const int ImpactLifetime = 12;
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using WobbleDuel.Content.Controls;
 using WobbleDuel.Content.Fighters;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
@@ -10,7 +11,7 @@ namespace WobbleDuel.Content.Weapons;
 /// <summary>Builds a fighter's double sword ("EpeDouble1" or "EpeDouble2"), held at the middle of its grip.</summary>
 public static class DoubleSwordBuilder
 {
-    public static WeaponRig Build(Scene scene, FighterRig fighter, LeftJoystick leftJoystick, RightJoystick rightJoystick)
+    public static WeaponRig Build(Scene scene, FighterRig fighter, JoystickSet sticks, WeaponTargets targets)
     {
         var side = fighter.Side;
         var name = "EpeDouble" + side.WeaponSuffix;
@@ -21,7 +22,7 @@ public static class DoubleSwordBuilder
         WeaponParts.HoldInHand(weapon, fighter, T.GripLimits);
         var gauge = WeaponParts.Gauge(scene, weapon, side, T.GaugeStartX, T.GaugeEndX, T.GaugeStartWidth, T.GaugeEndWidth);
         var gas = WeaponParts.Gas(scene, weapon, -T.GripHalfLength);
-        var impact = WeaponParts.Impact(scene, side, "Impact " + name, T.ImpactLifetime);
+        var impact = WeaponParts.Hits(scene, weapon, fighter, targets, T.Hits);
         var body = weapon.GetComponent<Rigidbody2D>()!;
         weapon.AddComponent<EpeDoublePlayer>(e =>
         {
@@ -34,8 +35,8 @@ public static class DoubleSwordBuilder
             e.collision = impact;
             e.Gaz = gas;
             e.PlayerOneOrTwo = side.IsSecond;
-            e.leftJoystick = leftJoystick;
-            e.rightJoystick = rightJoystick;
+            e.leftJoystick = sticks.Left;
+            e.rightJoystick = sticks.Right;
         });
         return new WeaponRig(WeaponChoice.DoubleSword, [weapon], body, gauge, gas, impact);
     }

@@ -41,6 +41,6 @@ public static class DoubleSwordTuning
     public const float GaugeStartWidth = 0.08f;
     public const float GaugeEndWidth = 0.05f;
 
-    /// <summary>Lifetime of the impact flash, physics steps (`DestroyInTime.timeToDesactive`).</summary>
-    public const int ImpactLifetime = 12;
+    /// <summary>Damage and knock-back of a hit with it.</summary>
+    public static readonly HitTuning Hits = new(Damage: 0.06f, Weapon: 4f, Head: 1.4f, Limb: 1.8f, WeakPoint: 2f);
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using WobbleDuel.Content.Controls;
 using WobbleDuel.Content.Fighters;
 using WobbleDuel.Content.Sounds;
 using WobbleDuel.Engine.Core;
@@ -14,7 +15,7 @@ namespace WobbleDuel.Content.Weapons;
 /// </summary>
 public static class HammerBuilder
 {
-    public static WeaponRig Build(Scene scene, FighterRig fighter, LeftJoystick leftJoystick, RightJoystick rightJoystick)
+    public static WeaponRig Build(Scene scene, FighterRig fighter, JoystickSet sticks, WeaponTargets targets)
     {
         var side = fighter.Side;
         var name = "Marteau" + side.WeaponSuffix;
@@ -48,6 +49,7 @@ public static class HammerBuilder
 
         var gauge = WeaponParts.Gauge(scene, hammer, side, T.GaugeStartX, T.GaugeEndX, T.GaugeStartWidth, T.GaugeEndWidth);
         var gas = WeaponParts.Gas(scene, hammer, T.HandleStartX);
+        var impact = WeaponParts.Hits(scene, hammer, fighter, targets, T.Hits);
         var body = hammer.GetComponent<Rigidbody2D>()!;
         hammer.AddComponent<Hammer>(h =>
         {
@@ -55,8 +57,8 @@ public static class HammerBuilder
             h.rbSword = body;
             h.speed2 = T.SpinForce;
             h.maniment = T.Handling;
-            h.leftJoystick = leftJoystick;
-            h.rightJoystick = rightJoystick;
+            h.leftJoystick = sticks.Left;
+            h.rightJoystick = sticks.Right;
             h.Gaz = gas;
             h.SwordCharge = gauge;
             h.Jambe1 = fighter.BackThigh;
@@ -65,6 +67,6 @@ public static class HammerBuilder
             h.KnockBackTaille = area;
             h.PowerAbility = SoundBank.Get(SoundNames.Whoosh);
         });
-        return new WeaponRig(WeaponChoice.Hammer, [hammer, field], body, gauge, gas, null);
+        return new WeaponRig(WeaponChoice.Hammer, [hammer, field], body, gauge, gas, impact);
     }
 }

@@ -42,4 +42,7 @@ public static class HammerTuning
     public const float GaugeEndX = 1.2f;
     public const float GaugeStartWidth = 0.08f;
     public const float GaugeEndWidth = 0.05f;
+
+    /// <summary>Damage and knock-back of a hit with it.</summary>
+    public static readonly HitTuning Hits = new(Damage: 0.1f, Weapon: 5f, Head: 2f, Limb: 2.6f, WeakPoint: 2.8f);
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using WobbleDuel.Content.Controls;
 using WobbleDuel.Content.Fighters;
 using WobbleDuel.Content.Sounds;
 using WobbleDuel.Engine.Core;
@@ -11,7 +12,7 @@ namespace WobbleDuel.Content.Weapons;
 /// <summary>Builds a fighter's sword ("Sword1" or "Sword2"): a blade hinged in the hand with its charged thrust.</summary>
 public static class SwordBuilder
 {
-    public static WeaponRig Build(Scene scene, FighterRig fighter, LeftJoystick leftJoystick, RightJoystick rightJoystick)
+    public static WeaponRig Build(Scene scene, FighterRig fighter, JoystickSet sticks, WeaponTargets targets)
     {
         var side = fighter.Side;
         var sword = WeaponParts.Body(scene, fighter, "Sword" + side.WeaponSuffix, T.HoldAngle, T.Mass, T.LinearDrag, T.AngularDrag, T.GravityScale);
@@ -30,20 +31,21 @@ public static class SwordBuilder
         WeaponParts.HoldInHand(sword, fighter, T.GripLimits);
         var gauge = WeaponParts.Gauge(scene, sword, side, T.GaugeStartX, T.GaugeEndX, T.GaugeStartWidth, T.GaugeEndWidth);
         var gas = WeaponParts.Gas(scene, sword, T.PommelX);
+        var impact = WeaponParts.Hits(scene, sword, fighter, targets, T.Hits);
         var body = sword.GetComponent<Rigidbody2D>()!;
         sword.AddComponent<Sword>(s =>
         {
             s.PlayerOneOrTwo = side.IsSecond;
             s.rbSword = body;
             s.speed2 = T.ThrustSpeed;
-            s.leftJoystick = leftJoystick;
-            s.rightJoystick = rightJoystick;
+            s.leftJoystick = sticks.Left;
+            s.rightJoystick = sticks.Right;
             s.Gaz = gas;
             s.SwordCharge = gauge;
             s.Jambe1 = fighter.BackThigh;
             s.Jambe2 = fighter.FrontThigh;
             s.PowerAbility = SoundBank.Get(SoundNames.Whoosh);
         });
-        return new WeaponRig(WeaponChoice.Sword, [sword], body, gauge, gas, null);
+        return new WeaponRig(WeaponChoice.Sword, [sword], body, gauge, gas, impact);
     }
 }

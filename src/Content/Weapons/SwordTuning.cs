@@ -42,4 +42,7 @@ public static class SwordTuning
     public const float GaugeEndX = 2.0f;
     public const float GaugeStartWidth = 0.09f;
     public const float GaugeEndWidth = 0.05f;
+
+    /// <summary>Damage and knock-back of a hit with it.</summary>
+    public static readonly HitTuning Hits = new(Damage: 0.07f, Weapon: 4f, Head: 1.6f, Limb: 2f, WeakPoint: 2.2f);
 }

@@ -1,3 +1,4 @@
+using WobbleDuel.Content.Controls;
 using WobbleDuel.Content.Fighters;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Game;
@@ -43,12 +44,12 @@ public static class WeaponChoice
     public static bool IsKnown(string kind) => Names.Contains(kind);
 
     /// <summary>Builds the three weapons of a fighter, all inactive but the chosen one.</summary>
-    public static FighterWeapons Arm(Scene scene, FighterRig fighter, LeftJoystick leftJoystick, RightJoystick rightJoystick, string chosen)
+    public static FighterWeapons Arm(Scene scene, FighterRig fighter, JoystickSet sticks, WeaponTargets targets, string chosen)
     {
         var weapons = new FighterWeapons(
-            SwordBuilder.Build(scene, fighter, leftJoystick, rightJoystick),
-            HammerBuilder.Build(scene, fighter, leftJoystick, rightJoystick),
-            DoubleSwordBuilder.Build(scene, fighter, leftJoystick, rightJoystick));
+            SwordBuilder.Build(scene, fighter, sticks, targets),
+            HammerBuilder.Build(scene, fighter, sticks, targets),
+            DoubleSwordBuilder.Build(scene, fighter, sticks, targets));
         Choose(weapons, chosen);
         return weapons;
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using WobbleDuel.Content.Art;
 using WobbleDuel.Content.Fighters;
 using WobbleDuel.Content.Physics;
+using WobbleDuel.Content.Sounds;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
@@ -103,6 +104,32 @@ internal static class WeaponParts
         });
         gas.SetActive(false);
         return gas;
+    }
+
+    /// <summary>Makes the weapon's body a hitting part: damage to the other fighter's bar, knock-back, sounds and a flash.</summary>
+    public static GameObject Hits(Scene scene, GameObject weapon, FighterRig fighter, WeaponTargets targets, HitTuning hits)
+    {
+        var impact = Impact(scene, fighter.Side, "Impact " + weapon.Name, C.ImpactLifetime);
+        weapon.AddComponent<CollisionWeapon>(c =>
+        {
+            c.collision = impact;
+            c.chocpowerWeapon = hits.Weapon;
+            c.chocpowerTete = hits.Head;
+            c.chocpowerMember = hits.Limb;
+            c.chocpowerSmallMember = hits.WeakPoint;
+            c.PlayerBout = fighter.Hand;
+            c.CorpsDeAutreStick = targets.Opponent.Chest.GetComponent<Rigidbody2D>();
+            c.AutreJoueur = targets.OpponentBar;
+            c.DAMAGE = hits.Damage;
+            c.source = targets.Sound;
+            c.CoupArme = SoundBank.Get(SoundNames.Clash);
+            c.CoupArme2 = SoundBank.Get(SoundNames.Clash);
+            c.CoupArme3 = SoundBank.Get(SoundNames.HitHeavy);
+            c.CoupStickman1 = SoundBank.Get(SoundNames.HitLight);
+            c.CoupStickman2 = SoundBank.Get(SoundNames.HitHeavy);
+            c.CoupStickman3 = SoundBank.Get(SoundNames.HitLight);
+        });
+        return impact;
     }
 
     /// <summary>A flash placed at contact points; it hides itself after <paramref name="lifetime"/> physics steps.</summary>

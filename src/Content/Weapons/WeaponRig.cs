@@ -7,7 +7,7 @@ namespace WobbleDuel.Content.Weapons;
 /// <summary>
 /// One built weapon: its objects (activated together when chosen), its rigid body, charge line, gas and impact flash.
 /// </summary>
-public sealed record WeaponRig(string Kind, IReadOnlyList<GameObject> Objects, Rigidbody2D Body, LineRenderer Gauge, GameObject Gas, GameObject? Impact)
+public sealed record WeaponRig(string Kind, IReadOnlyList<GameObject> Objects, Rigidbody2D Body, LineRenderer Gauge, GameObject Gas, GameObject Impact)
 {
     public GameObject Main => Objects[0];
 }

@@ -160,4 +160,36 @@ public class FightSceneTests
             Assert.Same(run.Object(root), obj.Transform.Parent!.GameObject);
         }
     }
+
+    [Theory]
+    [InlineData("sword", "Sword1", "Barre rouge", "Corps d", "bout")]
+    [InlineData("sword", "Sword2", "Barre vert", "Corps", "bout2")]
+    [InlineData("hammer", "Marteau1", "Barre rouge", "Corps d", "bout")]
+    [InlineData("hammer", "Marteau2", "Barre vert", "Corps", "bout2")]
+    public void HittingPart_HurtsTheOtherFighter(string weapon, string name, string bar, string torso, string ownHand)
+    {
+        var run = FightRun.Start(new MatchSetup { LeftWeapon = weapon, RightWeapon = weapon });
+
+        var hits = run.Object(name).GetComponent<CollisionWeapon>()!;
+
+        Assert.Same(run.Object(bar).GetComponent<barre>(), hits.AutreJoueur);
+        Assert.Same(run.Body(torso), hits.CorpsDeAutreStick);
+        Assert.Same(run.Object(ownHand), hits.PlayerBout);
+        Assert.True(hits.DAMAGE > 0f);
+        Assert.NotNull(hits.collision?.GetComponent<DestroyInTime>());
+        Assert.False(hits.collision!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void HealthBars_AreShownOnlyForHealthBarRounds(bool healthBars)
+    {
+        var run = FightRun.Start(new MatchSetup { HealthBars = healthBars });
+
+        Assert.Equal(healthBars, run.Object("BarreGauche").ActiveSelf);
+        Assert.Equal(healthBars, run.Object("BarreDroite").ActiveSelf);
+        Assert.False(run.Object("Barre vert").GetComponent<barre>()!.playerOne);
+        Assert.True(run.Object("Barre rouge").GetComponent<barre>()!.playerOne);
+    }
 }

@@ -38,7 +38,8 @@ public class FighterSoakTests
     [InlineData("sword", "hammer")]
     public void ScriptedFight_StaysUprightInsideTheArenaAndAboveTheFloor(string left, string right)
     {
-        var run = FightRun.Start(new MatchSetup { LeftWeapon = left, RightWeapon = right });
+        // Without health bars the round never ends, so the same two fighters are stepped all the way through.
+        var run = FightRun.Start(new MatchSetup { LeftWeapon = left, RightWeapon = right, HealthBars = false });
         var upright = new int[2];
         const int steps = 3000;
 

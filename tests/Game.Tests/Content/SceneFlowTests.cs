@@ -56,4 +56,22 @@ public class SceneFlowTests
         Assert.Throws<ArgumentException>(() => GameContent.RegisterScenes(runtime, new MatchSetup { LeftWeapon = left, RightWeapon = right }));
         Assert.Empty(runtime.SceneList);
     }
+
+    [Theory]
+    [InlineData("Barre rouge", 1, 0)]
+    [InlineData("Barre vert", 0, 1)]
+    public void EmptiedBar_GivesTheRoundToTheOtherSideAndStartsTheNext(string emptied, int leftWins, int rightWins)
+    {
+        var run = FightRun.Start();
+        run.Step(10);
+        var firstRound = run.Object("Corps");
+
+        run.Object(emptied).GetComponent<barre>()!.Hp = 0f;
+        run.Step(210);
+
+        var manager = GameManager.Instance(run.Runtime)!;
+        Assert.Equal((leftWins, rightWins), (manager.GaucheVictory, manager.DroiteVictory));
+        Assert.NotSame(firstRound, run.Object("Corps"));
+        Assert.Equal(1f, run.Object(emptied).GetComponent<barre>()!.Hp);
+    }
 }

@@ -8,4 +8,4 @@ namespace WobbleDuel.Content.Demo;
 /// local units, to <see cref="ConnectedBody"/> or to the world when null; limits in degrees, relative to the
 /// bodies' angle when the hinge is made.
 /// </summary>
-public sealed record HingeSpec(int Body, int? ConnectedBody, Vector2 Anchor, bool UseLimits, JointLimits Limits);
+public sealed record HingeDef(int Body, int? ConnectedBody, Vector2 Anchor, bool UseLimits, JointLimits Limits);

@@ -4,7 +4,7 @@ using WobbleDuel.Engine.Physics;
 namespace WobbleDuel.Content.Demo;
 
 /// <summary>A body of a <see cref="PhysicsLayout"/>: a rigid body with its colliders, or static colliders when <see cref="Type"/> is static.</summary>
-public sealed record BodySpec
+public sealed record BodyDef
 {
     /// <summary>The scene object's name; unique within a layout.</summary>
     public required string Name { get; init; }
@@ -18,7 +18,7 @@ public sealed record BodySpec
     /// <summary>World rotation, degrees counter-clockwise.</summary>
     public float Angle { get; init; }
 
-    public required IReadOnlyList<ShapeSpec> Shapes { get; init; }
+    public required IReadOnlyList<ShapeDef> Shapes { get; init; }
 
     /// <summary>Collision layer 0..31.</summary>
     public int Layer { get; init; }

@@ -1,0 +1,102 @@
+using System.Numerics;
+using WobbleDuel.Content.Art;
+using WobbleDuel.Content.Fighters;
+using WobbleDuel.Engine.Core;
+using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game;
+using T = WobbleDuel.Content.Hud.HudTuning;
+
+namespace WobbleDuel.Content.Hud;
+
+/// <summary>
+/// Builds a fighter's health bar: "BarreGauche" (the blue fighter's, top left) or "BarreDroite" (top right), a
+/// frame around the fill that carries `barre`, its two labels (a heart and a hit flash) and the win count.
+/// </summary>
+public static class HealthBarBuilder
+{
+    public static barre Build(Scene scene, FighterSide side, bool shown)
+    {
+        var f = side.Facing;
+        var root = scene.CreateObject(side.IsSecond ? "BarreDroite" : "BarreGauche");
+        root.Transform.Position = new Vector3(T.LeftBarCenter.X * f, T.LeftBarCenter.Y, 0f);
+        var full = new Vector2(T.BarWidth, T.BarHeight);
+        Sprite(scene, root, "Cadre", Sorting.BarFrame, new Sprite("Cadre",
+        [
+            SpriteShape.RoundedRect(Vector2.Zero, full + new Vector2(2f * T.FrameWidth), T.BarHeight / 2f, Palette.BarFrame),
+            SpriteShape.RoundedRect(Vector2.Zero, full, T.BarHeight / 2.5f, Palette.BarEmpty),
+        ]));
+
+        // The bar keeps its outer end and shrinks toward it: the right one is the left one mirrored.
+        var track = scene.CreateObject("Piste", root);
+        track.Transform.LocalScale = new Vector3(T.BarWidth * f, 1f, 1f);
+        var fill = scene.CreateObject(side.IsSecond ? "Barre rouge" : "Barre vert", track);
+        fill.Transform.LocalScale = new Vector3(1f, T.BarHeight, 1f);
+        fill.AddComponent<SpriteRenderer>(r =>
+        {
+            r.Sprite = new Sprite("Barre", [SpriteShape.Rect(Vector2.Zero, Vector2.One, Palette.BarFull), SpriteShape.Rect(new Vector2(0f, 0.25f), new Vector2(1f, 0.22f), Palette.BarShine)]);
+            r.SortingLayer = Sorting.Foreground;
+            r.SortingOrder = Sorting.BarFill;
+        });
+
+        var outer = new Vector2(-(T.BarWidth / 2f) * f, 0f);
+        var heart = Sprite(scene, root, "Texte Vert", Sorting.BarHeart, HeartSprite(T.HeartRadius));
+        heart.Transform.LocalPosition = new Vector3(outer, 0f);
+        var glow = full + new Vector2(2f * T.FlashMargin);
+        var flash = Sprite(scene, root, "Texte Rouge", Sorting.BarFlash, new Sprite("Flash", [SpriteShape.RoundedRect(Vector2.Zero, glow, glow.Y / 2f, Palette.HitFlash)]));
+
+        var name = Sprite(scene, root, "Nom", Sorting.BarHeart, ShapeSprites.Tag("Nom", T.LabelTagSize, side.BodyColor, false));
+        name.Transform.LocalPosition = new Vector3(outer + new Vector2(-T.LabelGap * f, 0f), 0f);
+        Text(scene, name, "Texte", side.Label, T.LabelSize, Palette.White, Vector2.Zero, true);
+        Text(scene, root, side.IsSecond ? "ScoreDroite" : "ScoreGauche", "0", T.ScoreSize, Palette.White, new Vector2((T.BarWidth / 2f) * f, -T.ScoreDrop), false);
+
+        var bar = fill.AddComponent<barre>(b =>
+        {
+            b.SurvivalModeOff = true;
+
+            // Emptying the right fighter's bar makes the left fighter the winner.
+            b.playerOne = side.IsSecond;
+            b.TexteVert = heart.GetComponent<SpriteRenderer>();
+            b.TexteRouge = flash.GetComponent<SpriteRenderer>();
+        });
+        root.SetActive(shown);
+        return bar;
+    }
+
+    private static GameObject Sprite(Scene scene, GameObject parent, string name, int order, Sprite sprite)
+    {
+        var obj = scene.CreateObject(name, parent);
+        obj.AddComponent<SpriteRenderer>(r =>
+        {
+            r.Sprite = sprite;
+            r.SortingLayer = Sorting.Foreground;
+            r.SortingOrder = order;
+        });
+        return obj;
+    }
+
+    private static void Text(Scene scene, GameObject parent, string name, string text, float size, WobbleDuel.Engine.Mathematics.Color color, Vector2 at, bool active)
+    {
+        var obj = scene.CreateObject(name, parent);
+        obj.Transform.LocalPosition = new Vector3(at, 0f);
+        obj.AddComponent<TextMesh>(t =>
+        {
+            t.Text = text;
+            t.FontSize = size;
+            t.Color = color;
+            t.SortingLayer = Sorting.Foreground;
+            t.SortingOrder = Sorting.BarText;
+        });
+        obj.SetActive(active);
+    }
+
+    private static Sprite HeartSprite(float r) =>
+        new("Coeur",
+        [
+            SpriteShape.Circle(new Vector2(-r * 0.5f, r * 0.25f), r * 0.62f, Palette.BarFrame),
+            SpriteShape.Circle(new Vector2(r * 0.5f, r * 0.25f), r * 0.62f, Palette.BarFrame),
+            SpriteShape.Polygon(Palette.BarFrame, new Vector2(-r * 1.1f, r * 0.05f), new Vector2(r * 1.1f, r * 0.05f), new Vector2(0f, -r * 1.15f)),
+            SpriteShape.Circle(new Vector2(-r * 0.5f, r * 0.25f), r * 0.5f, Palette.Heart),
+            SpriteShape.Circle(new Vector2(r * 0.5f, r * 0.25f), r * 0.5f, Palette.Heart),
+            SpriteShape.Polygon(Palette.Heart, new Vector2(-r * 0.97f, r * 0.1f), new Vector2(r * 0.97f, r * 0.1f), new Vector2(0f, -r * 0.95f)),
+        ]);
+}
