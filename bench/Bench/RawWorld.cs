@@ -275,7 +275,7 @@ internal sealed class RawWorld : IStepper
             foreach (var b in pushed)
             {
                 var offset = b.WorldCenter.ToN() - center;
-                b.ApplyForce((GameMath.Normalized(offset) * zone.Force).ToA());
+                b.ApplyForce((GameMath.Normalized(offset) * zone.Force).ToA(), b.WorldCenter);
                 if (zone.Drag > 0f)
                 {
                     b.LinearVelocity *= 1f / (1f + (dt * zone.Drag));

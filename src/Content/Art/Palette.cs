@@ -62,6 +62,11 @@ public static class Palette
     public static readonly Color Heart = Color.FromBytes(98, 226, 96);
     public static readonly Color HitFlash = new(1f, 0.25f, 0.2f, 0.9f);
 
+    // Round-end popup.
+    public static readonly Color PopupPanel = new(0.08f, 0.09f, 0.15f, 0.72f);
+    public static readonly Color PopupRim = new(1f, 1f, 1f, 0.35f);
+    public static readonly Color Jewel = Color.FromBytes(255, 236, 150);
+
     // Touch controls.
     public static readonly Color JoystickDisc = new(1f, 1f, 1f, 0.18f);
     public static readonly Color JoystickRing = new(1f, 1f, 1f, 0.55f);

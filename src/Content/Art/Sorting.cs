@@ -35,4 +35,9 @@ public static class Sorting
     public const int BarFill = 21;
     public const int BarHeart = 23;
     public const int BarText = 24;
+
+    // Orders of the round-end popup in the foreground layer.
+    public const int PopupPanel = 30;
+    public const int PopupButton = 31;
+    public const int PopupMessage = 32;
 }

@@ -13,9 +13,9 @@ using WobbleDuel.Game;
 namespace WobbleDuel.Content.Scenes;
 
 /// <summary>
-/// The fight scene (build index 1, "game"): the arena, the two fighters with their weapons, the joysticks, and the
-/// scene settings (gravity, layers, solver). Loaded straight away (a test, the benchmark) it brings its own game
-/// manager; after the menu it uses the one that survived.
+/// The fight scene (build index 1, "game"): the arena, the two fighters with their weapons, the joysticks, the health
+/// bars and round-end popup, and the scene settings (gravity, layers, solver). Loaded straight away (a test, the
+/// benchmark) it brings its own game manager; after the menu it uses the one that survived.
 /// </summary>
 public static class FightScene
 {
@@ -37,6 +37,7 @@ public static class FightScene
         var right = FighterBuilder.Build(scene, FighterSide.Right, new Vector2(ArenaTuning.StartX, 0f), sticks);
         var leftBar = HealthBarBuilder.Build(scene, FighterSide.Left, manager.HealthBar);
         var rightBar = HealthBarBuilder.Build(scene, FighterSide.Right, manager.HealthBar);
+        EndPopupBuilder.Build(scene);
         WeaponChoice.Arm(scene, left, sticks, new WeaponTargets(right, rightBar, sound), Pick(runtime, manager.weaponB));
         WeaponChoice.Arm(scene, right, sticks, new WeaponTargets(left, leftBar, sound), Pick(runtime, manager.weaponR));
         Label(scene, left);

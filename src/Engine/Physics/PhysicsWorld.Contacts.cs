@@ -405,7 +405,7 @@ public sealed partial class PhysicsWorld
             angularDrag = a.AngularDrag;
         }
 
-        body.ApplyForce(force.ToA());
+        body.ApplyForce(force.ToA(), body.WorldCenter);
         if (drag > 0f)
         {
             body.LinearVelocity *= 1f / (1f + (dt * drag));

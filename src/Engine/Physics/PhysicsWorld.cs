@@ -517,7 +517,7 @@ public sealed partial class PhysicsWorld
 
             if (rb.GravityScale != 1f && rb.GravityScale != 0f && rb.BodyType == RigidbodyType2D.Dynamic && !rb.HasMoveTarget)
             {
-                body.ApplyForce(g * (body.Mass * rb.GravityScale));
+                body.ApplyForce(g * (body.Mass * rb.GravityScale), body.WorldCenter);
             }
 
             if (!rb.HasMoveTarget && !rb.HasRotationTarget)

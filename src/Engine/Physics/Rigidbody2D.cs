@@ -214,7 +214,7 @@ public sealed class Rigidbody2D : Component
 
         if (mode == ForceMode2D.Force)
         {
-            Body!.ApplyForce(force.ToA());
+            Body!.ApplyForce(force.ToA(), Body.WorldCenter);
         }
         else
         {

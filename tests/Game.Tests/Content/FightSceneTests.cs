@@ -35,6 +35,9 @@ public class FightSceneTests
     [InlineData("Sol", "sol", Layers.Ground)]
     [InlineData("Mur Gauche", "mur", Layers.Ground)]
     [InlineData("Mur Droite", "mur", Layers.Ground)]
+    [InlineData("EndMessage", "Untagged", 0)]
+    [InlineData("GameEndPopup", "Untagged", 0)]
+    [InlineData("ContinueBtn", "Untagged", 0)]
     public void NamedObject_IsUniqueWithItsTagAndLayer(string name, string tag, int layer)
     {
         var run = FightRun.Start();
@@ -57,6 +60,8 @@ public class FightSceneTests
     [InlineData("Corps", typeof(Equilibre))]
     [InlineData("Corps d", typeof(Equilibre))]
     [InlineData("Tete (3)", typeof(Equilibre))]
+    [InlineData("EndMessage", typeof(SpriteRenderer))]
+    [InlineData("ContinueBtn", typeof(BoxCollider2D))]
     public void LookedUpObject_IsActiveAndCarriesItsComponent(string name, Type component)
     {
         var run = FightRun.Start();

@@ -1,5 +1,6 @@
 using WobbleDuel.Content.Scenes;
 using WobbleDuel.Engine.Core;
+using WobbleDuel.Engine.Rendering;
 
 namespace WobbleDuel.Game.Tests.Content;
 
@@ -58,16 +59,22 @@ public class SceneFlowTests
     }
 
     [Theory]
-    [InlineData("Barre rouge", 1, 0)]
-    [InlineData("Barre vert", 0, 1)]
-    public void EmptiedBar_GivesTheRoundToTheOtherSideAndStartsTheNext(string emptied, int leftWins, int rightWins)
+    [InlineData("Barre rouge", "Tete", 1, 0)]
+    [InlineData("Barre vert", "Tete (3)", 0, 1)]
+    public void EmptiedBar_CrownsTheOtherSideAndStartsTheNextRound(string emptied, string winnerHead, int leftWins, int rightWins)
     {
         var run = FightRun.Start();
         run.Step(10);
         var firstRound = run.Object("Corps");
+        var message = run.Object("EndMessage").GetComponent<SpriteRenderer>()!;
+        Assert.False(message.Enabled);
 
         run.Object(emptied).GetComponent<barre>()!.Hp = 0f;
-        run.Step(210);
+        run.Step(5);
+
+        Assert.True(message.Enabled);
+        Assert.Equal(run.Object(winnerHead).GetComponent<SpriteRenderer>()!.Color, message.Color);
+        run.Step(205);
 
         var manager = GameManager.Instance(run.Runtime)!;
         Assert.Equal((leftWins, rightWins), (manager.GaucheVictory, manager.DroiteVictory));

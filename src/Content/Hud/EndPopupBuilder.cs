@@ -1,0 +1,75 @@
+using System.Numerics;
+using WobbleDuel.Content.Art;
+using WobbleDuel.Engine.Core;
+using WobbleDuel.Engine.Physics;
+using WobbleDuel.Engine.Rendering;
+using T = WobbleDuel.Content.Hud.EndPopupTuning;
+
+namespace WobbleDuel.Content.Hud;
+
+/// <summary>
+/// Builds the round-end popup that a health bar shows when it empties: "GameEndPopup" (a panel; its first child is
+/// the continue button, whose "ContinueBtn" carries the button's collider) and "EndMessage" (a crown that takes the
+/// winner's colour). The objects are active and their sprites and collider off, so that they are found and shown.
+/// </summary>
+public static class EndPopupBuilder
+{
+    public static void Build(Scene scene)
+    {
+        var popup = Hidden(scene, scene.CreateObject("GameEndPopup"), Sorting.PopupPanel, new Sprite("Panneau",
+        [
+            SpriteShape.RoundedRect(Vector2.Zero, T.PanelSize + new Vector2(0.12f), 0.62f, Palette.PopupRim),
+            SpriteShape.RoundedRect(Vector2.Zero, T.PanelSize, 0.56f, Palette.PopupPanel),
+        ]));
+        popup.Transform.Position = new Vector3(T.Center, 0f);
+
+        var r = T.ButtonRadius;
+        var button = Hidden(scene, scene.CreateObject("Continue", popup), Sorting.PopupButton, new Sprite("Continuer",
+        [
+            SpriteShape.Circle(Vector2.Zero, r + 0.06f, Palette.Outline),
+            SpriteShape.Circle(Vector2.Zero, r, Palette.BarFull),
+            SpriteShape.Polygon(Palette.White, new Vector2(-r * 0.3f, -r * 0.45f), new Vector2(r * 0.5f, 0f), new Vector2(-r * 0.3f, r * 0.45f)),
+        ]));
+        button.Transform.LocalPosition = new Vector3(0f, -T.ButtonDrop, 0f);
+        var hit = scene.CreateObject("ContinueBtn", button);
+        hit.AddComponent<BoxCollider2D>(c =>
+        {
+            c.Size = new Vector2(2f * r, 2f * r);
+            c.IsTrigger = true;
+            c.Enabled = false;
+        });
+
+        var message = Hidden(scene, scene.CreateObject("EndMessage"), Sorting.PopupMessage, CrownSprite(T.CrownWidth));
+        message.Transform.Position = new Vector3(T.Center + new Vector2(0f, T.CrownHeight), 0f);
+    }
+
+    private static GameObject Hidden(Scene scene, GameObject obj, int order, Sprite sprite)
+    {
+        obj.AddComponent<SpriteRenderer>(s =>
+        {
+            s.Sprite = sprite;
+            s.SortingLayer = Sorting.Foreground;
+            s.SortingOrder = order;
+            s.Enabled = false;
+        });
+        return obj;
+    }
+
+    /// <summary>A crown, white so that the renderer's colour (the winner's) shows, with dark edges and pale jewels.</summary>
+    private static Sprite CrownSprite(float width)
+    {
+        var w = width / 2f;
+        var h = width * 0.55f;
+        var outline = new[] { new Vector2(-w, -h / 2f), new Vector2(w, -h / 2f), new Vector2(w, h / 2f), new Vector2(w * 0.5f, 0f), new Vector2(0f, h / 2f), new Vector2(-w * 0.5f, 0f), new Vector2(-w, h / 2f) };
+        var inner = outline.Select(p => p * 0.88f).ToArray();
+        return new Sprite("Couronne",
+        [
+            SpriteShape.Polygon(Palette.Outline, outline),
+            SpriteShape.Polygon(Palette.White, inner),
+            SpriteShape.Rect(new Vector2(0f, -h * 0.3f), new Vector2(width * 0.8f, h * 0.12f), Palette.Outline),
+            SpriteShape.Circle(new Vector2(-w, h / 2f), width * 0.07f, Palette.Jewel),
+            SpriteShape.Circle(new Vector2(0f, h / 2f), width * 0.08f, Palette.Jewel),
+            SpriteShape.Circle(new Vector2(w, h / 2f), width * 0.07f, Palette.Jewel),
+        ]);
+    }
+}

@@ -1,0 +1,18 @@
+using System.Numerics;
+
+namespace WobbleDuel.Content.Hud;
+
+/// <summary>The round-end popup over the middle of the arena, in world units.</summary>
+public static class EndPopupTuning
+{
+    public static readonly Vector2 Center = new(0f, 6.4f);
+    public static readonly Vector2 PanelSize = new(8f, 4.4f);
+
+    /// <summary>The crown, which takes the winner's colour: its width and its height above the panel's centre.</summary>
+    public const float CrownWidth = 2.6f;
+    public const float CrownHeight = 0.55f;
+
+    /// <summary>The continue button: its radius and its depth below the panel's centre.</summary>
+    public const float ButtonRadius = 0.55f;
+    public const float ButtonDrop = 1.35f;
+}
