@@ -231,11 +231,6 @@ internal sealed class BarreWorld
     }
 
 #pragma warning disable CS8981 // stand-ins keep the class names the bar meets them by
-    /// <summary>Stands in for the round-end zone, which the bar meets by class name.</summary>
-    internal sealed class endgame : Component
-    {
-    }
-
     /// <summary>Stands in for a body-part skin, which the bar meets by class name.</summary>
     internal sealed class skinad : Component
     {

@@ -1,0 +1,176 @@
+using System.Numerics;
+using WobbleDuel.Engine.Core;
+using WobbleDuel.Engine.Mathematics;
+using WobbleDuel.Engine.Physics;
+using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Engine.Services;
+
+namespace WobbleDuel.Game.Tests.Game;
+
+/// <summary>
+/// A fight scene "game" for the round-end zones: the manager and the ad layer (built only when none survived a
+/// reload), the camera, both heads, the end popup, the rating prompt (answerable here, unlike in the game), the
+/// two joysticks, a black overlay, and two zones "Zone de fin" and "Zone de fin 2" far apart (solid, or triggers).
+/// </summary>
+internal sealed class EndgameWorld
+{
+    public static readonly Color LeftColor = new(0.1f, 0.3f, 0.9f, 0.5f);
+    public static readonly Color RightColor = new(0.9f, 0.2f, 0.1f, 0.5f);
+
+    /// <summary>Where the first zone lies; a body placed there touches it on the next physics step.</summary>
+    public static readonly Vector3 ZoneCentre = new(0f, -6f, 0f);
+
+    public EndgameWorld(int? storedPlayTime = null, string rateUrl = "", bool triggerZones = false)
+    {
+        Runtime = new Runtime(RuntimeServices.Headless(7));
+        if (storedPlayTime is int played)
+        {
+            Store.SetInt("PlayTime", played);
+        }
+
+        Runtime.RegisterScene(new SceneDefinition("game", scene => Build(scene, rateUrl, triggerZones)));
+        Runtime.LoadScene("game");
+        Ads.ggtype = 0;
+        Runtime.Frame(0f);
+    }
+
+    public Runtime Runtime { get; }
+
+    public KeyValueStore Store => Runtime.Services.Store;
+
+    public GameManager Manager => GameManager.Instance(Runtime)!;
+
+    public ADManager Ads => ADManager.Instance(Runtime)!;
+
+    public IReadOnlyList<string> Log => Runtime.Services.Log.GetRecentLines();
+
+    /// <summary>The addresses handed to the system opener.</summary>
+    public IReadOnlyList<string> Opened =>
+        ((RecordingProcessLauncher)Runtime.Services.Opener.Launcher).Started.SelectMany(s => s.ArgumentList).ToList();
+
+    public endgame Zone => Object("Zone de fin").GetComponent<endgame>()!;
+
+    public endgame SecondZone => Object("Zone de fin 2").GetComponent<endgame>()!;
+
+    public GameObject Object(string name) => Runtime.FindIncludingInactive(name)!;
+
+    public SpriteRenderer Sprite(string name) => Object(name).GetComponent<SpriteRenderer>()!;
+
+    public Collider2D Collider(string name) => Object(name).GetComponent<Collider2D>()!;
+
+    public Rigidbody2D Body(string name) => Object(name).GetComponent<Rigidbody2D>()!;
+
+    public void Step(int steps = 1) => Runtime.Step(steps);
+
+    /// <summary>Puts a loose body named <paramref name="name"/> on <paramref name="layer"/> into the first zone and runs the step in which they touch.</summary>
+    public GameObject Touch(string name, int layer, bool boot = false)
+    {
+        var part = Runtime.ActiveScene.CreateObject(name);
+        part.Layer = layer;
+        part.Transform.Position = ZoneCentre;
+        part.AddComponent<Rigidbody2D>(rb => rb.GravityScale = 0f);
+        part.AddComponent<CircleCollider2D>(c => c.Radius = 0.4f);
+        if (boot)
+        {
+            part.AddComponent<Boot>();
+        }
+
+        Step();
+        return part;
+    }
+
+    /// <summary>A finger touches the middle of <paramref name="button"/> for one physics step, then lifts.</summary>
+    public void Tap(string button)
+    {
+        Runtime.Input.Press(1, ScreenPoint(button));
+        Step();
+        Runtime.Input.Release(1);
+        Step();
+    }
+
+    /// <summary>The primary pointer clicks the middle of <paramref name="button"/>.</summary>
+    public void Click(string button)
+    {
+        Runtime.Input.SetPointer(ScreenPoint(button), held: true);
+        Step();
+        Runtime.Input.SetPointer(ScreenPoint(button), held: false);
+        Step();
+    }
+
+    public Vector2 ScreenPoint(string button)
+    {
+        var camera = Object("Main Camera").GetComponent<Camera>()!;
+        var screen = camera.WorldToScreenPoint(Object(button).Transform.Position);
+        return new Vector2(screen.X, screen.Y);
+    }
+
+    private static void Build(Scene scene, string rateUrl, bool trigger)
+    {
+        if (scene.Runtime.FindObjectOfType<GameManager>() is null)
+        {
+            scene.CreateObject("GameManager").AddComponent<GameManager>(m => m.Enabled = false);
+            scene.CreateObject("ADManager").AddComponent<ADManager>();
+        }
+
+        var camera = scene.CreateObject("Main Camera");
+        camera.Transform.Position = new Vector3(0f, 0f, -10f);
+        camera.AddComponent<Camera>();
+
+        Head(scene, "Tete", LeftColor, -4f);
+        Head(scene, "Tete (3)", RightColor, 4f);
+
+        scene.CreateObject("EndMessage").AddComponent<SpriteRenderer>(r => r.Enabled = false);
+        var window = scene.CreateObject("GameEndPopup");
+        window.AddComponent<SpriteRenderer>(r => r.Enabled = false);
+        scene.CreateObject("Continue", window).AddComponent<SpriteRenderer>(r => r.Enabled = false);
+        Button(scene, "ContinueBtn", new Vector2(0f, -3f), enabled: false);
+
+        scene.CreateObject("Rate").AddComponent<SpriteRenderer>();
+        Button(scene, "Yes", new Vector2(-3f, 3f), enabled: true);
+        Button(scene, "No", new Vector2(3f, 3f), enabled: true);
+        scene.CreateObject("Left Joystick");
+        scene.CreateObject("Right Joystick");
+
+        scene.CreateObject("Fondu").AddComponent<SpriteRenderer>().GameObject.AddComponent<TransisionScene>();
+
+        AddZone(scene, "Zone de fin", ZoneCentre, rateUrl, trigger);
+        AddZone(scene, "Zone de fin 2", new Vector3(30f, -6f, 0f), rateUrl, trigger);
+    }
+
+    private static void Head(Scene scene, string name, Color color, float x)
+    {
+        var head = scene.CreateObject(name);
+        head.Transform.Position = new Vector3(x, 0f, 0f);
+        head.AddComponent<SpriteRenderer>(r => r.Color = color);
+        head.AddComponent<CircleCollider2D>(c => c.Radius = 0.3f);
+        head.AddComponent<Rigidbody2D>(rb => rb.GravityScale = 0f);
+    }
+
+    private static void Button(Scene scene, string name, Vector2 at, bool enabled)
+    {
+        var button = scene.CreateObject(name);
+        button.Transform.Position = new Vector3(at, 0f);
+        button.AddComponent<BoxCollider2D>(c =>
+        {
+            c.Size = new Vector2(2f, 1f);
+            c.Enabled = enabled;
+        });
+    }
+
+    private static void AddZone(Scene scene, string name, Vector3 at, string rateUrl, bool trigger)
+    {
+        var zone = scene.CreateObject(name);
+        zone.Transform.Position = at;
+        zone.AddComponent<BoxCollider2D>(c =>
+        {
+            c.Size = new Vector2(8f, 1f);
+            c.IsTrigger = trigger;
+        });
+        zone.AddComponent<endgame>(z => z.RateUrl = rateUrl);
+    }
+
+    /// <summary>Stands in for the boot weapon, which the zone meets by class name.</summary>
+    internal sealed class Boot : Component
+    {
+    }
+}
