@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Text.RegularExpressions;
+using WobbleDuel.Content.Shell;
 using WobbleDuel.Content.Weapons;
 
 namespace WobbleDuel.Desktop;
@@ -53,6 +54,12 @@ internal sealed partial record CommandLineOptions
     /// <summary>Controls the program plays itself before a screenshot, or null.</summary>
     public InputScript? Script { get; init; }
 
+    /// <summary>The ad entries given here (--ads, --region); null members fall back to the settings file.</summary>
+    public AdSettingsEntries AdEntries { get; init; } = new();
+
+    /// <summary>What the ad layer asks for right after it starts, or null.</summary>
+    public AdRequest? AdRequest { get; init; }
+
     /// <summary>
     /// Parses <paramref name="args"/>. Returns the options to run with, or null with <paramref name="exitCode"/>
     /// set when the program should stop now: 0 after --help or --version, 2 after a usage error (printed to stderr).
@@ -99,6 +106,13 @@ internal sealed partial record CommandLineOptions
             "NAME",
             "With --screenshot: controls the program plays before the picture. " + string.Join("; ", InputScript.All.Select(s => $"{s.Name}: {s.Description}")) + ".",
             [.. InputScript.All.Select(s => s.Name)]);
+        var ads = Choice("--ads", "MODE", "off: no ads; placeholder: labelled panels where the phone shows its ads (default: the settings file's, else off).", "off", "placeholder");
+        var region = Choice("--region", "REGION", "The build's market and the language of its ad messages (default: the settings file's, else CN on a Chinese system and EN on any other).", "CN", "EN");
+        var adRequest = Choice(
+            "--ad-request",
+            "NAME",
+            "The ad layer asks for NAME right after it starts, to see a placeholder without playing up to it. " + string.Join("; ", AdRequest.All.Select(r => $"{r.Name}: {r.Description}")) + ".",
+            [.. AdRequest.All.Select(r => r.Name)]);
 
         var root = new RootCommand("Wobble Duel: two wobbly stick figures, one weapon each.")
         {
@@ -106,13 +120,17 @@ internal sealed partial record CommandLineOptions
             leftWeapon,
             rightWeapon,
             mode,
+            ads,
+            region,
             screenshot,
             steps,
             script,
+            adRequest,
             seed,
             window,
             mute,
             dataDir,
+            SimCommand.Create(),
         };
 
         var parsed = root.Parse(args);
@@ -143,7 +161,7 @@ internal sealed partial record CommandLineOptions
 
             if (parsed.GetValue(scene) == demoScene)
             {
-                foreach (var fightOnly in new[] { leftWeapon, rightWeapon, mode, script })
+                foreach (var fightOnly in new[] { leftWeapon, rightWeapon, mode, script, adRequest, ads, region })
                 {
                     if (parsed.GetResult(fightOnly) is { Implicit: false })
                     {
@@ -161,7 +179,7 @@ internal sealed partial record CommandLineOptions
                 error.WriteLine($"WobbleDuel: {message}");
             }
 
-            error.WriteLine("Usage: WobbleDuel [--scene fight|demo] [--p1 WEAPON] [--p2 WEAPON] [--mode 2p|1p] [--screenshot PATH [--steps N] [--input-script NAME]] [--seed S] [--window WxH] [--mute] [--data-dir DIR]");
+            error.WriteLine("Usage: WobbleDuel [--scene fight|demo] [--p1 WEAPON] [--p2 WEAPON] [--mode 2p|1p] [--ads off|placeholder] [--region CN|EN] [--ad-request NAME] [--screenshot PATH [--steps N] [--input-script NAME]] [--seed S] [--window WxH] [--mute] [--data-dir DIR]");
             error.WriteLine("Run WobbleDuel --help for details.");
             exitCode = UsageErrorExitCode;
             return null;
@@ -183,6 +201,8 @@ internal sealed partial record CommandLineOptions
             RightWeapon = parsed.GetValue(rightWeapon) ?? WeaponChoice.Default,
             OnePlayer = parsed.GetValue(mode) == onePlayer,
             Script = chosenScript,
+            AdEntries = new AdSettingsEntries(Ads: parsed.GetValue(ads), Region: parsed.GetValue(region)),
+            AdRequest = parsed.GetValue(adRequest) is { } request ? AdRequest.Find(request) : null,
             ScreenshotPath = parsed.GetValue(screenshot),
             ScreenshotSteps = parsed.GetValue(steps) ?? chosenScript?.DefaultSteps ?? DefaultScreenshotSteps,
             Seed = parsed.GetValue(seed),

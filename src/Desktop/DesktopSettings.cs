@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using WobbleDuel.Content.Shell;
 using WobbleDuel.Engine.Services;
 
 namespace WobbleDuel.Desktop;
@@ -32,6 +33,22 @@ internal sealed class DesktopSettings
     public float MasterVolume { get; set; } = 1f;
 
     public bool Mute { get; set; }
+
+    /// <summary>"off" (default) or "placeholder": what stands in for the phone's ads.</summary>
+    public string Ads { get; set; } = "off";
+
+    /// <summary>"CN", "EN", or "auto" (default): from the system's language.</summary>
+    public string Region { get; set; } = AdSettingsEntries.AutomaticRegion;
+
+    /// <summary>Pages the game's buttons open, http or https; empty (default) opens nothing.</summary>
+    public string PrivacyAddress { get; set; } = "";
+
+    public string MoreGamesAddress { get; set; } = "";
+
+    public string RatingAddress { get; set; } = "";
+
+    /// <summary>The ad entries as written in the file; checked when they are combined with the command line.</summary>
+    public AdSettingsEntries AdEntries() => new(Ads, Region, PrivacyAddress, MoreGamesAddress, RatingAddress);
 
     public static string PathIn(AppPaths paths) => Path.Combine(paths.DataDirectory, FileName);
 
@@ -80,6 +97,11 @@ internal sealed class DesktopSettings
             Fullscreen = Fullscreen,
             MasterVolume = float.IsFinite(MasterVolume) ? Math.Clamp(MasterVolume, 0f, 1f) : 1f,
             Mute = Mute,
+            Ads = Ads ?? "off",
+            Region = Region ?? AdSettingsEntries.AutomaticRegion,
+            PrivacyAddress = PrivacyAddress ?? "",
+            MoreGamesAddress = MoreGamesAddress ?? "",
+            RatingAddress = RatingAddress ?? "",
         };
         if (fixedUp.WindowWidth != WindowWidth || fixedUp.WindowHeight != WindowHeight || fixedUp.MasterVolume != MasterVolume)
         {

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using WobbleDuel.Content.Shell;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Services;
 using WobbleDuel.Game;
@@ -6,11 +7,12 @@ using WobbleDuel.Game;
 namespace WobbleDuel.Desktop;
 
 /// <summary>
-/// The desktop main loop: open the window, then each frame feed input, run one game frame of the real time
-/// that passed, play its sounds and draw it, until the window closes; then release everything. The screenshot
-/// mode runs fixed physics steps instead and saves one picture.
+/// The desktop main loop: open the window, then each frame feed input, advance the shell and run one game frame
+/// of the real time that passed, play its sounds and draw it with the shell's placeholders on top, until the
+/// window closes or the game asks to exit; then release everything. The screenshot mode runs fixed physics
+/// steps instead and saves one picture.
 /// </summary>
-internal sealed class GameWindow(Runtime runtime, DesktopSettings settings, CommandLineOptions options, DebugLog log) : IDisposable
+internal sealed class GameWindow(Runtime runtime, DesktopShell shell, DesktopSettings settings, CommandLineOptions options, DebugLog log) : IDisposable
 {
     public const string Title = "Wobble Duel";
 
@@ -25,6 +27,8 @@ internal sealed class GameWindow(Runtime runtime, DesktopSettings settings, Comm
     private TextureCache textures = null!;
     private SceneRenderer scene = null!;
     private UiRenderer ui = null!;
+    private ShellOverlay overlay = null!;
+    private readonly ShellControls shellControls = new(shell);
     private readonly InputMapper input = new();
     private readonly JoystickDriver joysticks = new(runtime);
 
@@ -40,28 +44,33 @@ internal sealed class GameWindow(Runtime runtime, DesktopSettings settings, Comm
             Initialise();
             if (options.ScreenshotPath is { } path)
             {
-                return Screenshot(path, options.ScreenshotSteps, options.Script);
+                return Screenshot(path, options.ScreenshotSteps, options.Script, options.AdRequest);
             }
 
-            while (!Raylib.WindowShouldClose())
+            for (var frame = 0; !Raylib.WindowShouldClose() && !shell.ExitRequested; frame++)
             {
-                HandleWindowKeys();
-                var view = FitView();
-                if (Raylib.IsWindowFocused())
+                // The ad layer has started once the first frame ran.
+                if (frame == 1 && options.AdRequest is { } request)
                 {
-                    input.Update(runtime.Input, view);
-                    joysticks.Update(ControlReader.Read());
-                }
-                else
-                {
-                    input.CancelAll(runtime.Input);
-                    joysticks.ReleaseAll();
+                    AskForAd(request);
                 }
 
-                runtime.Frame(Raylib.GetFrameTime());
+                HandleWindowKeys();
+                var view = FitView();
+                ReadInput(view);
+
+                // Real time for the shell: its panels run on even while the game is paused.
+                var seconds = Raylib.GetFrameTime();
+                shell.Tick(seconds);
+                runtime.Frame(seconds);
                 audio.PlayPending(runtime.Audio);
                 Draw(view);
                 Raylib.EndDrawing();
+            }
+
+            if (shell.ExitRequested)
+            {
+                log.Write("Window: the game asked to exit");
             }
 
             return 0;
@@ -116,26 +125,31 @@ internal sealed class GameWindow(Runtime runtime, DesktopSettings settings, Comm
         var sprites = new SpritePainter(new Painter(), textures);
         scene = new SceneRenderer(sprites, font);
         ui = new UiRenderer(sprites, font);
+        overlay = new ShellOverlay(shell, shellControls, new OverlayPainter(sprites.Painter), font);
 
         // The scene is built once the logical screen has its real size, so layouts see it from the start.
         FitView();
         runtime.LoadScene(0);
     }
 
-    private int Screenshot(string path, int steps, InputScript? script)
+    private int Screenshot(string path, int steps, InputScript? script, AdRequest? adRequest)
     {
         var view = FitView();
-        if (script is null)
+        for (var step = 0; step < steps; step++)
         {
-            runtime.Step(steps);
-        }
-        else
-        {
-            for (var step = 0; step < steps; step++)
+            if (script is not null)
             {
                 joysticks.Update(script.At(step));
-                runtime.Step();
             }
+
+            // The ad layer has started once the first frame ran.
+            if (step == 1 && adRequest is not null)
+            {
+                AskForAd(adRequest);
+            }
+
+            shell.Tick(runtime.Time.FixedDeltaTime);
+            runtime.Step();
         }
 
         audio.PlayPending(runtime.Audio);
@@ -151,6 +165,48 @@ internal sealed class GameWindow(Runtime runtime, DesktopSettings settings, Comm
         var saved = SaveScreen(path);
         Raylib.EndDrawing();
         return saved ? 0 : 1;
+    }
+
+    private void AskForAd(AdRequest request)
+    {
+        if (ADManager.Instance(runtime) is { } ads)
+        {
+            log.Write($"Ads: the ad layer asks for {request.Name}, as --ad-request wants");
+            request.Ask(ads);
+        }
+        else
+        {
+            log.Write($"Ads: no ad layer to ask for {request.Name}");
+        }
+    }
+
+    /// <summary>
+    /// Feeds the pointers and keys to the shell's panels and to the game. While an interstitial or a video covers
+    /// the game it takes everything: fingers already down are lifted and the joysticks let go.
+    /// </summary>
+    private void ReadInput(Letterbox view)
+    {
+        if (!Raylib.IsWindowFocused())
+        {
+            shellControls.Reset();
+            input.CancelAll(runtime.Input);
+            joysticks.ReleaseAll();
+            return;
+        }
+
+        var layout = new ShellLayout(view);
+        shellControls.Update(layout);
+        if (shellControls.IsModal)
+        {
+            input.CancelAll(runtime.Input);
+            joysticks.ReleaseAll();
+        }
+
+        input.Update(runtime.Input, view, window => shellControls.Swallows(layout, window));
+        if (!shellControls.IsModal)
+        {
+            joysticks.Update(ControlReader.Read());
+        }
     }
 
     private bool SaveScreen(string path)
@@ -207,6 +263,7 @@ internal sealed class GameWindow(Runtime runtime, DesktopSettings settings, Comm
         Raylib.BeginScissorMode(view.X, view.Y, view.Width, view.Height);
         scene.Draw(runtime, view);
         ui.Draw(runtime, view);
+        overlay.Draw(view);
         Raylib.EndScissorMode();
         textures.EndFrame();
     }

@@ -6,7 +6,8 @@ namespace WobbleDuel.Desktop;
 
 /// <summary>
 /// Feeds the window's pointers to the game as touches: the left mouse button is finger 0, touch-screen points
-/// are fingers 10 and up, all in logical pixels (letterbox removed, origin bottom-left).
+/// are fingers 10 and up, all in logical pixels (letterbox removed, origin bottom-left). A press that something
+/// drawn over the game takes for itself never becomes a finger, not even once it is dragged off that thing.
 /// </summary>
 internal sealed class InputMapper
 {
@@ -22,13 +23,16 @@ internal sealed class InputMapper
     private readonly VirtualFinger mouse = new(MouseFingerId);
     private readonly Dictionary<int, VirtualFinger> touches = [];
     private readonly HashSet<int> seen = [];
+    private readonly HashSet<int> swallowed = [];
+    private bool mouseSwallowed;
 
-    public void Update(InputState input, Letterbox view)
+    /// <param name="swallows">True for a window point where a press is taken before it reaches the game.</param>
+    public void Update(InputState input, Letterbox view, Func<Vector2, bool> swallows)
     {
         var mouseWindow = Raylib.GetMousePosition();
         var mouseHeld = Raylib.IsMouseButtonDown(MouseButton.Left);
-        UpdateMouse(input, view, mouseWindow, mouseHeld);
-        UpdateTouches(input, view, mouseWindow, mouseHeld);
+        UpdateMouse(input, view, mouseWindow, mouseHeld, swallows);
+        UpdateTouches(input, view, mouseWindow, mouseHeld, swallows);
         input.SetPointer(view.ToLogical(mouseWindow), mouse.IsDown);
     }
 
@@ -42,22 +46,32 @@ internal sealed class InputMapper
         }
 
         touches.Clear();
+        swallowed.Clear();
+        mouseSwallowed = false;
     }
 
-    private void UpdateMouse(InputState input, Letterbox view, Vector2 window, bool held)
+    private void UpdateMouse(InputState input, Letterbox view, Vector2 window, bool held, Func<Vector2, bool> swallows)
     {
+        if (!held)
+        {
+            mouse.Lift(input);
+            mouseSwallowed = false;
+            return;
+        }
+
+        if (!mouse.IsDown && !mouseSwallowed && swallows(window))
+        {
+            mouseSwallowed = true;
+        }
+
         // A press has to land on the game; once down, the finger follows the mouse anywhere, pinned to the edge.
-        if (held && (mouse.IsDown || view.Contains(window)))
+        if (!mouseSwallowed && (mouse.IsDown || view.Contains(window)))
         {
             mouse.Hold(input, view.ToLogical(window));
         }
-        else if (!held)
-        {
-            mouse.Lift(input);
-        }
     }
 
-    private void UpdateTouches(InputState input, Letterbox view, Vector2 mouseWindow, bool mouseHeld)
+    private void UpdateTouches(InputState input, Letterbox view, Vector2 mouseWindow, bool mouseHeld, Func<Vector2, bool> swallows)
     {
         seen.Clear();
         var count = Raylib.GetTouchPointCount();
@@ -72,8 +86,20 @@ internal sealed class InputMapper
                 continue;
             }
 
+            seen.Add(id);
+            if (swallowed.Contains(id))
+            {
+                continue;
+            }
+
             if (!touches.TryGetValue(id, out var finger))
             {
+                if (swallows(window))
+                {
+                    swallowed.Add(id);
+                    continue;
+                }
+
                 if (!view.Contains(window))
                 {
                     continue;
@@ -83,7 +109,6 @@ internal sealed class InputMapper
                 touches[id] = finger;
             }
 
-            seen.Add(id);
             finger.Hold(input, view.ToLogical(window));
         }
 
@@ -92,5 +117,7 @@ internal sealed class InputMapper
             finger.Lift(input);
             touches.Remove(id);
         }
+
+        swallowed.RemoveWhere(id => !seen.Contains(id));
     }
 }

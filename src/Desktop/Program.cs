@@ -1,5 +1,7 @@
+using System.Globalization;
 using WobbleDuel.Content.Demo;
 using WobbleDuel.Content.Scenes;
+using WobbleDuel.Content.Shell;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Services;
 
@@ -41,13 +43,19 @@ internal static class Program
         // Screenshots should be the same picture every time; play gets a fresh game unless a seed is asked for.
         var seed = options.Seed ?? (options.ScreenshotPath is null ? Random.Shared.Next() : 1);
         log.Write($"WobbleDuel: seed {seed}, data in {paths.DataDirectory}");
+
+        // The command line wins over the file; the region left to either falls to the system's language.
+        var ads = AdSettingsEntries.Resolve(CultureInfo.CurrentUICulture.Name, log, options.AdEntries, settings.AdEntries());
+        log.Write($"Ads: {ads.Ads.ToString().ToLowerInvariant()}, region {ads.Region}");
+        var opener = new UrlOpener(log);
+        var shell = new DesktopShell(log, opener, ads);
         var runtime = new Runtime(new RuntimeServices
         {
             Seed = seed,
             Store = new KeyValueStore(paths.StoreFilePath, log),
             Log = log,
-            Opener = new UrlOpener(log),
-            Bridge = new DesktopHostBridge(log),
+            Opener = opener,
+            Bridge = shell,
         });
         if (options.DemoScene)
         {
@@ -61,10 +69,11 @@ internal static class Program
                 LeftWeapon = options.LeftWeapon,
                 RightWeapon = options.RightWeapon,
                 OnePlayer = options.OnePlayer,
+                Ads = ads,
             });
         }
 
-        using var window = new GameWindow(runtime, settings, options, log);
+        using var window = new GameWindow(runtime, shell, settings, options, log);
         return window.Run();
     }
 }

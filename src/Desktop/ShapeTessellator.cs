@@ -18,6 +18,9 @@ internal static class ShapeTessellator
     /// <summary>Longest a mitred corner may reach, in half-widths, before it is cut short (default 3).</summary>
     private const float miterLimit = 3f;
 
+    /// <summary>Smallest corner radius, pixels, that is rounded at all (default 0.5).</summary>
+    public const float MinCornerRadius = 0.5f;
+
     public static int CircleSegments(float radiusPixels) =>
         Math.Clamp((int)MathF.Ceiling(2f * MathF.PI * radiusPixels / circleEdgePixels), minCircleSegments, maxCircleSegments);
 
@@ -28,6 +31,37 @@ internal static class ShapeTessellator
         {
             var (sin, cos) = MathF.SinCos(2f * MathF.PI * i / segments);
             into.Add(center + (new Vector2(cos, sin) * radius));
+        }
+    }
+
+    /// <summary>
+    /// Appends the outline of a box from <paramref name="min"/> to <paramref name="max"/> with corners rounded to
+    /// <paramref name="radius"/> (at most half the shorter side), <paramref name="segmentsPerCorner"/> edges per
+    /// corner, so two boxes with the same count have outlines of the same length. Below
+    /// <see cref="MinCornerRadius"/> the corners are square and the outline has just them.
+    /// </summary>
+    public static void RoundedRect(Vector2 min, Vector2 max, float radius, int segmentsPerCorner, List<Vector2> into)
+    {
+        var r = Math.Clamp(radius, 0f, Math.Min(max.X - min.X, max.Y - min.Y) / 2f);
+        if (r < MinCornerRadius)
+        {
+            // Repeated points would give the soft edge uneven offsets, and a see-through fill a visible seam.
+            into.Add(new Vector2(max.X, max.Y));
+            into.Add(new Vector2(min.X, max.Y));
+            into.Add(new Vector2(min.X, min.Y));
+            into.Add(new Vector2(max.X, min.Y));
+            return;
+        }
+
+        var n = Math.Max(1, segmentsPerCorner);
+        Span<Vector2> centers = [new(max.X - r, max.Y - r), new(min.X + r, max.Y - r), new(min.X + r, min.Y + r), new(max.X - r, min.Y + r)];
+        for (var corner = 0; corner < 4; corner++)
+        {
+            for (var i = 0; i <= n; i++)
+            {
+                var (sin, cos) = MathF.SinCos((MathF.PI / 2f) * (corner + ((float)i / n)));
+                into.Add(centers[corner] + (new Vector2(cos, sin) * r));
+            }
         }
     }
 

@@ -1,28 +1,66 @@
+using WobbleDuel.Content.Shell;
 using WobbleDuel.Content.Weapons;
+using WobbleDuel.Game;
 
 namespace WobbleDuel.Content.Scenes;
 
-/// <summary>The choices a host makes before the game starts (the desktop's command line, a test, the benchmark).</summary>
+/// <summary>
+/// The choices a host makes before the game starts (the desktop's command line, a test, the benchmark); they fill
+/// the game manager's fields before the fight loads.
+/// </summary>
 public sealed record MatchSetup
 {
-    /// <summary>Two humans, one joystick each, swords on both sides.</summary>
+    /// <summary>The lowest and highest computer level.</summary>
+    public const int LowestLevel = 1;
+    public const int HighestLevel = 9;
+
+    /// <summary>Two humans, one joystick each, swords on both sides, health bars, a random arena.</summary>
     public static MatchSetup Default { get; } = new();
 
-    /// <summary>The first (left, blue) fighter's weapon: "sword" or "hammer".</summary>
+    /// <summary>The first (left, blue) fighter's weapon: "sword" or "hammer" (the manager's <c>weaponB</c>).</summary>
     public string LeftWeapon { get; init; } = WeaponChoice.Default;
 
-    /// <summary>The second (right, red) fighter's weapon.</summary>
+    /// <summary>The second (right, red) fighter's weapon (<c>weaponR</c>).</summary>
     public string RightWeapon { get; init; } = WeaponChoice.Default;
 
-    /// <summary>One human against the computer (the right fighter).</summary>
+    /// <summary>One human against the computer, which steers the right fighter (<c>OnePlayer</c>).</summary>
     public bool OnePlayer { get; init; }
 
-    /// <summary>In a one-player match, steer with the left joystick instead of the right one.</summary>
+    /// <summary>In a one-player match, steer with the left joystick instead of the right one (<c>LeftUser</c>).</summary>
     public bool LeftHanded { get; init; }
 
-    /// <summary>Rounds are fought with health bars: a bar emptied by hits ends the round.</summary>
+    /// <summary>Rounds are fought with health bars: a bar emptied by hits ends the round (<c>HealthBar</c>).</summary>
     public bool HealthBars { get; init; } = true;
 
-    /// <summary>The computer opponent's level, 1 to 9.</summary>
-    public int ComputerLevel { get; init; } = 1;
+    /// <summary>The computer opponent's level, <see cref="LowestLevel"/> to <see cref="HighestLevel"/> (<c>AiLevel</c>).</summary>
+    public int ComputerLevel { get; init; } = LowestLevel;
+
+    /// <summary>The arena: 0 to 28, <see cref="GameBegin.RandomArena"/> (21) for a random one (the manager's <c>map</c>).</summary>
+    public int Arena { get; init; } = GameBegin.RandomArena;
+
+    /// <summary>
+    /// The first fight of the launch opens with the start popup, which pauses the game until its button is touched.
+    /// A host that drives the fight by itself from the first step (the benchmark) turns it off.
+    /// </summary>
+    public bool StartPopup { get; init; } = true;
+
+    /// <summary>The ad layer's settings; null leaves the menu without an ad layer (tests, the benchmark).</summary>
+    public AdSettings? Ads { get; init; }
+
+    /// <summary>Refuses choices the game has no meaning for.</summary>
+    /// <exception cref="ArgumentException">A weapon that cannot be picked, an arena outside 0..28 or a level outside 1..9.</exception>
+    public void Validate()
+    {
+        WeaponChoice.RequireOffered(LeftWeapon);
+        WeaponChoice.RequireOffered(RightWeapon);
+        if (Arena is < 0 or > GameBegin.LastArena)
+        {
+            throw new ArgumentException($"arena {Arena} does not exist (0 to {GameBegin.LastArena}, {GameBegin.RandomArena} for a random one)", nameof(Arena));
+        }
+
+        if (ComputerLevel is < LowestLevel or > HighestLevel)
+        {
+            throw new ArgumentException($"computer level {ComputerLevel} does not exist ({LowestLevel} to {HighestLevel})", nameof(ComputerLevel));
+        }
+    }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using WobbleDuel.Content.Art;
+using WobbleDuel.Content.Shell;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game;
@@ -17,6 +18,10 @@ public static class MenuScene
         CameraBuilder.Build(scene);
         ManagerBuilder.Build(scene, setup);
         ManagerBuilder.BuildSoundEffect(scene);
+        if (setup.Ads is { } ads)
+        {
+            AdLayerBuilder.Build(scene, ads);
+        }
 
         var title = scene.CreateObject("Titre");
         title.Transform.Position = new Vector3(0f, 6f, 0f);

@@ -1,0 +1,117 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
+using WobbleDuel.Content.Simulation;
+using WobbleDuel.Content.Weapons;
+
+namespace WobbleDuel.Desktop;
+
+/// <summary>
+/// "sim": headless one-player matches at full speed, the computer on the right and a bot's finger on the left
+/// fighter's joystick. No window is opened. Prints one JSON line per round and a summary line; exits 1 when the
+/// match throws or a body leaves the finite numbers.
+/// </summary>
+internal static class SimCommand
+{
+    private const string randomArena = "random";
+
+    public static Command Create()
+    {
+        var rounds = WholeNumber("--rounds", "N", $"Rounds to play (default {SimulationOptions.DefaultRounds}).", min: 1);
+        var arena = new Option<int?>("--arena")
+        {
+            Description = $"The arena index the match start is asked for, 0 to 28, or {randomArena} (default): a new draw every round.",
+            HelpName = "N|random",
+            CustomParser = ParseArena,
+        };
+        var weapons = WeaponChoice.Offered.ToArray();
+        var leftWeapon = Weapon("--p1", "The left (blue) fighter's weapon", weapons);
+        var rightWeapon = Weapon("--p2", "The right (red) fighter's weapon, steered by the computer", weapons);
+        var aiLevel = Level("--ai-level", $"Level of the computer on the right (default {SimulationOptions.DefaultAiLevel}).");
+        var leftAiLevel = Level("--p1-ai-level", "Play the left fighter by the computer's rules of this level, through its joystick (default: a scripted joystick player).");
+        var seed = WholeNumber("--seed", "S", "Seed of the game's and the bots' random numbers (default 1).", min: int.MinValue);
+        var maxSteps = WholeNumber("--max-steps", "M", $"Physics steps of 0.02 s after which a round counts as a timeout (default {SimulationOptions.DefaultMaxSteps}).", min: 1);
+        var health = new Option<string>("--health")
+        {
+            Description = "on (default): health bars end rounds; off: only the round-end zone does.",
+            HelpName = "on|off",
+        };
+        health.AcceptOnlyFromAmong("on", "off");
+
+        var command = new Command("sim", "Play one-player matches headless at full speed and print each round as a JSON line, then a summary.")
+        {
+            rounds,
+            arena,
+            leftWeapon,
+            rightWeapon,
+            aiLevel,
+            leftAiLevel,
+            seed,
+            maxSteps,
+            health,
+        };
+        command.SetAction(parsed =>
+        {
+            var options = new SimulationOptions
+            {
+                Rounds = parsed.GetValue(rounds) ?? SimulationOptions.DefaultRounds,
+                Arena = parsed.GetValue(arena),
+                LeftWeapon = parsed.GetValue(leftWeapon) ?? WeaponChoice.Default,
+                RightWeapon = parsed.GetValue(rightWeapon) ?? WeaponChoice.Default,
+                AiLevel = parsed.GetValue(aiLevel) ?? SimulationOptions.DefaultAiLevel,
+                LeftAiLevel = parsed.GetValue(leftAiLevel),
+                Seed = parsed.GetValue(seed) ?? 1,
+                MaxSteps = parsed.GetValue(maxSteps) ?? SimulationOptions.DefaultMaxSteps,
+                HealthBars = parsed.GetValue(health) != "off",
+            };
+            return SimulationRunner.Run(options, Console.Out, Console.Error);
+        });
+        return command;
+    }
+
+    private static Option<string> Weapon(string name, string description, string[] weapons)
+    {
+        var option = new Option<string>(name)
+        {
+            Description = $"{description} (default {WeaponChoice.Default}).",
+            HelpName = "WEAPON",
+        };
+        option.AcceptOnlyFromAmong(weapons);
+        return option;
+    }
+
+    private static Option<int?> Level(string name, string description) =>
+        WholeNumber(name, "L", $"{description} {SimulationOptions.MinLevel} to {SimulationOptions.MaxLevel}.", SimulationOptions.MinLevel, SimulationOptions.MaxLevel);
+
+    private static Option<int?> WholeNumber(string name, string helpName, string description, int min, int max = int.MaxValue) =>
+        new(name)
+        {
+            Description = description,
+            HelpName = helpName,
+            CustomParser = result => Whole(result, name, min, max),
+        };
+
+    private static int? Whole(ArgumentResult result, string name, int min, int max)
+    {
+        var text = result.Tokens.Count == 1 ? result.Tokens[0].Value : "";
+        if (!int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value))
+        {
+            result.AddError($"{name} wants a whole number, not '{text}'.");
+            return null;
+        }
+
+        if (value < min || value > max)
+        {
+            result.AddError(max == int.MaxValue ? $"{name} must be {min} or more, not {value}." : $"{name} must be {min} to {max}, not {value}.");
+            return null;
+        }
+
+        return value;
+    }
+
+    private static int? ParseArena(ArgumentResult result)
+    {
+        var text = result.Tokens.Count == 1 ? result.Tokens[0].Value : "";
+        return text == randomArena ? null : Whole(result, "--arena", 0, Game.GameBegin.LastArena);
+    }
+}
