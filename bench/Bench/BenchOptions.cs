@@ -1,6 +1,6 @@
 namespace WobbleDuel.Bench;
 
-/// <summary>Command line: <c>--scene demo|ragdolls|all --steps N --warmup N --rounds N</c>.</summary>
+/// <summary>Command line: <c>--scene demo|ragdolls|fight|all --steps N --warmup N --rounds N</c>.</summary>
 internal sealed record BenchOptions(string Scene, int Steps, int Warmup, int Rounds)
 {
     /// <summary>3000 measured steps (a minute of game time) after 200 of warm-up, best of 7 rounds.</summary>

@@ -5,7 +5,7 @@ namespace WobbleDuel.Bench;
 
 internal static class BenchScenes
 {
-    public static IReadOnlyList<BenchScene> All { get; } = [Demo(), Ragdolls()];
+    public static IReadOnlyList<IBenchCase> All { get; } = [new LayoutCase(Demo()), new LayoutCase(Ragdolls()), new FightCase()];
 
     /// <summary>The demo as the player sees it, with no pointer: the follower sways, the zone pushes, knocks are queued.</summary>
     private static BenchScene Demo() => new()

@@ -1,5 +1,4 @@
 using System.Globalization;
-using WobbleDuel.Engine.Physics;
 
 namespace WobbleDuel.Bench;
 
@@ -19,12 +18,12 @@ internal static class Program
         catch (Exception e) when (e is ArgumentException or FormatException)
         {
             Console.Error.WriteLine(e.Message);
-            Console.Error.WriteLine("usage: Bench [--scene demo|ragdolls|all] [--steps N] [--warmup N] [--rounds N]");
+            Console.Error.WriteLine("usage: Bench [--scene demo|ragdolls|fight|all] [--steps N] [--warmup N] [--rounds N]");
             return 2;
         }
 
-        var scenes = BenchScenes.All.Where(s => options.Scene == "all" || s.Name == options.Scene).ToArray();
-        if (scenes.Length == 0)
+        var cases = BenchScenes.All.Where(c => options.Scene == "all" || c.Name == options.Scene).ToArray();
+        if (cases.Length == 0)
         {
             Console.Error.WriteLine($"no scene is named '{options.Scene}'");
             return 2;
@@ -34,8 +33,8 @@ internal static class Program
         Console.WriteLine("warning: a Debug build; run with -c Release for meaningful times");
 #endif
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{options.Steps} measured steps after {options.Warmup} of warm-up, best of {options.Rounds} rounds"));
-        WarmUpCode(scenes, options);
-        var rows = scenes.Select(s => Run(s, options)).ToArray();
+        WarmUpCode(cases, options);
+        var rows = cases.Select(c => Run(c, options)).ToArray();
         Console.WriteLine();
         Console.WriteLine(ResultRow.Header);
         foreach (var row in rows)
@@ -50,50 +49,44 @@ internal static class Program
     }
 
     /// <summary>
-    /// Runs every scene untimed, pausing between passes, so that the JIT has promoted the hot code to its final,
+    /// Runs every case untimed, pausing between passes, so that the JIT has promoted the hot code to its final,
     /// profile-guided tier before anything is timed; otherwise the first rounds time half-optimised code.
     /// </summary>
-    private static void WarmUpCode(BenchScene[] scenes, BenchOptions options)
+    private static void WarmUpCode(IBenchCase[] cases, BenchOptions options)
     {
         for (var pass = 0; pass < 3; pass++)
         {
-            foreach (var scene in scenes)
+            foreach (var benchCase in cases)
             {
-                var engine = new EngineRun(scene);
-                var raw = new RawWorld(scene, engine.Runtime.Time.FixedDeltaTime);
-                Measurement.Compare(engine, raw, options.Warmup, Math.Min(options.Steps, 2000));
+                var steps = Math.Min(options.Steps, 2000);
+                var round = benchCase.Start(options.Warmup + steps);
+                Measurement.Compare(round.Engine, round.Raw, options.Warmup, steps);
             }
 
             Thread.Sleep(300);
         }
     }
 
-    private static ResultRow Run(BenchScene scene, BenchOptions options)
+    private static ResultRow Run(IBenchCase benchCase, BenchOptions options)
     {
-        var layout = scene.Layout();
-        var moving = layout.Bodies.Where(b => b.Type != RigidbodyType2D.Static).Select(b => b.Name).ToArray();
         Measurement? bestEngine = null;
         Measurement? bestRaw = null;
         var drift = 0f;
+        var summary = "";
         for (var round = 0; round < options.Rounds; round++)
         {
-            var engine = new EngineRun(scene);
-            var raw = new RawWorld(scene, engine.Runtime.Time.FixedDeltaTime);
-            if (raw.VelocityIterations != engine.Runtime.Physics.VelocityIterations || raw.PositionIterations != engine.Runtime.Physics.PositionIterations)
-            {
-                throw new InvalidOperationException("the raw world must use the engine's solver iterations");
-            }
-
-            var (e, r) = Measurement.Compare(engine, raw, options.Warmup, options.Steps);
+            var r = benchCase.Start(options.Warmup + options.Steps);
+            var (e, raw) = Measurement.Compare(r.Engine, r.Raw, options.Warmup, options.Steps);
             bestEngine = bestEngine is { } be && be.SecondsPerStep <= e.SecondsPerStep ? be : e;
-            bestRaw = bestRaw is { } br && br.SecondsPerStep <= r.SecondsPerStep ? br : r;
+            bestRaw = bestRaw is { } br && br.SecondsPerStep <= raw.SecondsPerStep ? br : raw;
             if (round == 0)
             {
-                drift = moving.Max(name => System.Numerics.Vector2.Distance(engine.PositionOf(name), raw.PositionOf(name)));
+                drift = r.Drift();
+                summary = r.Summary();
             }
         }
 
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{scene.Name}: {moving.Length} moving bodies, {layout.Bodies.Count - moving.Length} static, {layout.Hinges.Count} hinges"));
-        return new ResultRow(scene.Name, bestEngine!.Value, bestRaw!.Value, drift);
+        Console.WriteLine(summary);
+        return new ResultRow(benchCase.Name, bestEngine!.Value, bestRaw!.Value, drift);
     }
 }

@@ -1,8 +1,10 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Text.RegularExpressions;
+using WobbleDuel.Content.Scenes;
 using WobbleDuel.Content.Shell;
 using WobbleDuel.Content.Weapons;
+using WobbleDuel.Game;
 
 namespace WobbleDuel.Desktop;
 
@@ -57,6 +59,21 @@ internal sealed partial record CommandLineOptions
     /// <summary>The ad entries given here (--ads, --region); null members fall back to the settings file.</summary>
     public AdSettingsEntries AdEntries { get; init; } = new();
 
+    /// <summary>The arena index, 0..28 (21 draws a random one each round).</summary>
+    public int Arena { get; init; } = GameBegin.RandomArena;
+
+    /// <summary>The computer's level in a one-player match.</summary>
+    public int AiLevel { get; init; } = MatchSetup.LowestLevel;
+
+    /// <summary>Rounds end when a health bar empties (off: only the round-end zone ends them).</summary>
+    public bool HealthBars { get; init; } = true;
+
+    /// <summary>The first fight opens with the start popup.</summary>
+    public bool StartPopup { get; init; } = true;
+
+    /// <summary>One-player match steered with the left joystick.</summary>
+    public bool LeftHanded { get; init; }
+
     /// <summary>What the ad layer asks for right after it starts, or null.</summary>
     public AdRequest? AdRequest { get; init; }
 
@@ -106,6 +123,21 @@ internal sealed partial record CommandLineOptions
             "NAME",
             "With --screenshot: controls the program plays before the picture. " + string.Join("; ", InputScript.All.Select(s => $"{s.Name}: {s.Description}")) + ".",
             [.. InputScript.All.Select(s => s.Name)]);
+        var arena = new Option<int?>("--arena")
+        {
+            Description = $"The arena, 0 to {GameBegin.LastArena}; {GameBegin.RandomArena} (the default) draws a new one every round.",
+            HelpName = "N",
+            CustomParser = result => ParseWholeNumber(result, "--arena", min: 0),
+        };
+        var aiLevel = new Option<int?>("--ai-level")
+        {
+            Description = $"The computer's level in a one-player match, {MatchSetup.LowestLevel} to {MatchSetup.HighestLevel} (default {MatchSetup.LowestLevel}).",
+            HelpName = "L",
+            CustomParser = result => ParseWholeNumber(result, "--ai-level", min: MatchSetup.LowestLevel),
+        };
+        var health = Choice("--health", "on|off", "on (default): health bars end the rounds; off: only falling into a round-end zone does.", "on", "off");
+        var leftHanded = new Option<bool>("--left-handed") { Description = "In a one-player match, steer with the left joystick." };
+        var noPopup = new Option<bool>("--no-start-popup") { Description = "Start the first fight at once, without the popup that waits for a tap." };
         var ads = Choice("--ads", "MODE", "off: no ads; placeholder: labelled panels where the phone shows its ads (default: the settings file's, else off).", "off", "placeholder");
         var region = Choice("--region", "REGION", "The build's market and the language of its ad messages (default: the settings file's, else CN on a Chinese system and EN on any other).", "CN", "EN");
         var adRequest = Choice(
@@ -120,6 +152,11 @@ internal sealed partial record CommandLineOptions
             leftWeapon,
             rightWeapon,
             mode,
+            arena,
+            aiLevel,
+            health,
+            leftHanded,
+            noPopup,
             ads,
             region,
             screenshot,
@@ -133,6 +170,8 @@ internal sealed partial record CommandLineOptions
             SimCommand.Create(),
         };
 
+        // A root with a subcommand must have an action of its own, or a plain start counts as a missing command.
+        root.SetAction(_ => 0);
         var parsed = root.Parse(args);
         var errors = parsed.Errors.Select(e => e.Message).ToList();
         if (errors.Count == 0)
@@ -149,6 +188,16 @@ internal sealed partial record CommandLineOptions
                 errors.Add("--steps only applies together with --screenshot.");
             }
 
+            if (parsed.GetValue(arena) is > GameBegin.LastArena)
+            {
+                errors.Add($"--arena goes from 0 to {GameBegin.LastArena}.");
+            }
+
+            if (parsed.GetValue(aiLevel) is > MatchSetup.HighestLevel)
+            {
+                errors.Add($"--ai-level goes from {MatchSetup.LowestLevel} to {MatchSetup.HighestLevel}.");
+            }
+
             if (parsed.GetValue(dataDir) is { } dir && string.IsNullOrWhiteSpace(dir))
             {
                 errors.Add("--data-dir needs a folder path.");
@@ -161,7 +210,7 @@ internal sealed partial record CommandLineOptions
 
             if (parsed.GetValue(scene) == demoScene)
             {
-                foreach (var fightOnly in new[] { leftWeapon, rightWeapon, mode, script, adRequest, ads, region })
+                foreach (var fightOnly in new Option[] { leftWeapon, rightWeapon, mode, arena, aiLevel, health, leftHanded, noPopup, script, adRequest, ads, region })
                 {
                     if (parsed.GetResult(fightOnly) is { Implicit: false })
                     {
@@ -179,7 +228,7 @@ internal sealed partial record CommandLineOptions
                 error.WriteLine($"WobbleDuel: {message}");
             }
 
-            error.WriteLine("Usage: WobbleDuel [--scene fight|demo] [--p1 WEAPON] [--p2 WEAPON] [--mode 2p|1p] [--ads off|placeholder] [--region CN|EN] [--ad-request NAME] [--screenshot PATH [--steps N] [--input-script NAME]] [--seed S] [--window WxH] [--mute] [--data-dir DIR]");
+            error.WriteLine("Usage: WobbleDuel [--scene fight|demo] [--p1 WEAPON] [--p2 WEAPON] [--mode 2p|1p] [--arena N] [--ai-level L] [--health on|off] [--left-handed] [--no-start-popup] [--ads off|placeholder] [--region CN|EN] [--ad-request NAME] [--screenshot PATH [--steps N] [--input-script NAME]] [--seed S] [--window WxH] [--mute] [--data-dir DIR]");
             error.WriteLine("Run WobbleDuel --help for details.");
             exitCode = UsageErrorExitCode;
             return null;
@@ -200,6 +249,11 @@ internal sealed partial record CommandLineOptions
             LeftWeapon = parsed.GetValue(leftWeapon) ?? WeaponChoice.Default,
             RightWeapon = parsed.GetValue(rightWeapon) ?? WeaponChoice.Default,
             OnePlayer = parsed.GetValue(mode) == onePlayer,
+            Arena = parsed.GetValue(arena) ?? GameBegin.RandomArena,
+            AiLevel = parsed.GetValue(aiLevel) ?? MatchSetup.LowestLevel,
+            HealthBars = parsed.GetValue(health) != "off",
+            LeftHanded = parsed.GetValue(leftHanded),
+            StartPopup = !parsed.GetValue(noPopup),
             Script = chosenScript,
             AdEntries = new AdSettingsEntries(Ads: parsed.GetValue(ads), Region: parsed.GetValue(region)),
             AdRequest = parsed.GetValue(adRequest) is { } request ? AdRequest.Find(request) : null,

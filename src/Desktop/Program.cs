@@ -69,6 +69,13 @@ internal static class Program
                 LeftWeapon = options.LeftWeapon,
                 RightWeapon = options.RightWeapon,
                 OnePlayer = options.OnePlayer,
+                Arena = options.Arena,
+                ComputerLevel = options.AiLevel,
+                HealthBars = options.HealthBars,
+                LeftHanded = options.LeftHanded,
+
+                // A scripted screenshot plays from the first step; the start popup would pause it.
+                StartPopup = options.StartPopup && options.Script is null,
                 Ads = ads,
             });
         }

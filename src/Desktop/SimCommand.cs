@@ -3,6 +3,7 @@ using System.CommandLine.Parsing;
 using System.Globalization;
 using WobbleDuel.Content.Simulation;
 using WobbleDuel.Content.Weapons;
+using WobbleDuel.Game;
 
 namespace WobbleDuel.Desktop;
 
@@ -20,7 +21,7 @@ internal static class SimCommand
         var rounds = WholeNumber("--rounds", "N", $"Rounds to play (default {SimulationOptions.DefaultRounds}).", min: 1);
         var arena = new Option<int?>("--arena")
         {
-            Description = $"The arena index the match start is asked for, 0 to 28, or {randomArena} (default): a new draw every round.",
+            Description = $"The arena index the match start is asked for, 0 to 28, or {randomArena} (default; also {GameBegin.RandomArena}): a new draw every round.",
             HelpName = "N|random",
             CustomParser = ParseArena,
         };
@@ -52,10 +53,18 @@ internal static class SimCommand
         };
         command.SetAction(parsed =>
         {
+            // "--p1 hammer sim" would quietly play swords: the program's own options mean nothing to the simulation.
+            var misplaced = parsed.RootCommandResult.Children.OfType<OptionResult>().Where(o => !o.Implicit).Select(o => o.Option.Name).ToList();
+            if (misplaced.Count > 0)
+            {
+                Console.Error.WriteLine($"WobbleDuel: the options before \"sim\" do not apply to it ({string.Join(", ", misplaced)}); give the simulation's options after \"sim\".");
+                return SimulationRunner.UsageError;
+            }
+
             var options = new SimulationOptions
             {
                 Rounds = parsed.GetValue(rounds) ?? SimulationOptions.DefaultRounds,
-                Arena = parsed.GetValue(arena),
+                Arena = parsed.GetValue(arena) is int index && index != GameBegin.RandomArena ? index : null,
                 LeftWeapon = parsed.GetValue(leftWeapon) ?? WeaponChoice.Default,
                 RightWeapon = parsed.GetValue(rightWeapon) ?? WeaponChoice.Default,
                 AiLevel = parsed.GetValue(aiLevel) ?? SimulationOptions.DefaultAiLevel,
@@ -112,6 +121,6 @@ internal static class SimCommand
     private static int? ParseArena(ArgumentResult result)
     {
         var text = result.Tokens.Count == 1 ? result.Tokens[0].Value : "";
-        return text == randomArena ? null : Whole(result, "--arena", 0, Game.GameBegin.LastArena);
+        return text == randomArena ? GameBegin.RandomArena : Whole(result, "--arena", 0, GameBegin.LastArena);
     }
 }

@@ -10,18 +10,19 @@ namespace WobbleDuel.Content.Hud;
 /// <summary>
 /// Builds the round-end popup that a health bar shows when it empties: "GameEndPopup" (a panel; its first child is
 /// the continue button, whose "ContinueBtn" carries the button's collider) and "EndMessage" (a crown that takes the
-/// winner's colour). The objects are active and their sprites and collider off, so that they are found and shown.
+/// winner's colour), in the HUD. The objects are active and their sprites and collider off, so that they are found and
+/// shown.
 /// </summary>
 public static class EndPopupBuilder
 {
-    public static void Build(Scene scene)
+    public static void Build(Scene scene, GameObject hud)
     {
-        var popup = Hidden(scene, scene.CreateObject("GameEndPopup"), Sorting.PopupPanel, new Sprite("Panneau",
+        var popup = Hidden(scene, scene.CreateObject("GameEndPopup", hud), Sorting.PopupPanel, new Sprite("Panneau",
         [
             SpriteShape.RoundedRect(Vector2.Zero, T.PanelSize + new Vector2(0.12f), 0.62f, Palette.PopupRim),
             SpriteShape.RoundedRect(Vector2.Zero, T.PanelSize, 0.56f, Palette.PopupPanel),
         ]));
-        popup.Transform.Position = new Vector3(T.Center, 0f);
+        popup.Transform.LocalPosition = new Vector3(T.Center, 0f);
 
         var r = T.ButtonRadius;
         var button = Hidden(scene, scene.CreateObject("Continue", popup), Sorting.PopupButton, new Sprite("Continuer",
@@ -39,8 +40,8 @@ public static class EndPopupBuilder
             c.Enabled = false;
         });
 
-        var message = Hidden(scene, scene.CreateObject("EndMessage"), Sorting.PopupMessage, CrownSprite(T.CrownWidth));
-        message.Transform.Position = new Vector3(T.Center + new Vector2(0f, T.CrownHeight), 0f);
+        var message = Hidden(scene, scene.CreateObject("EndMessage", hud), Sorting.PopupMessage, CrownSprite(T.CrownWidth));
+        message.Transform.LocalPosition = new Vector3(T.Center + new Vector2(0f, T.CrownHeight), 0f);
     }
 
     private static GameObject Hidden(Scene scene, GameObject obj, int order, Sprite sprite)

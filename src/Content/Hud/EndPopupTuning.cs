@@ -2,10 +2,10 @@ using System.Numerics;
 
 namespace WobbleDuel.Content.Hud;
 
-/// <summary>The round-end popup over the middle of the arena, in world units.</summary>
+/// <summary>The round-end popup over the middle of the view, in HUD units (see <see cref="HudTuning"/>).</summary>
 public static class EndPopupTuning
 {
-    public static readonly Vector2 Center = new(0f, 6.4f);
+    public static readonly Vector2 Center = new(0f, 1.1f);
     public static readonly Vector2 PanelSize = new(8f, 4.4f);
 
     /// <summary>The crown, which takes the winner's colour: its width and its height above the panel's centre.</summary>

@@ -9,16 +9,17 @@ using T = WobbleDuel.Content.Hud.HudTuning;
 namespace WobbleDuel.Content.Hud;
 
 /// <summary>
-/// Builds a fighter's health bar: "BarreGauche" (the blue fighter's, top left) or "BarreDroite" (top right), a
-/// frame around the fill that carries `barre`, its two labels (a heart and a hit flash) and the win count.
+/// Builds a fighter's health bar in the HUD: "BarreGauche" (the blue fighter's, top left) or "BarreDroite" (top
+/// right), a frame around the fill that carries `barre`, and its two labels (a heart and a hit flash). It is built
+/// switched off; match start shows it when rounds are fought with health bars.
 /// </summary>
 public static class HealthBarBuilder
 {
-    public static barre Build(Scene scene, FighterSide side, bool shown)
+    public static barre Build(Scene scene, GameObject hud, FighterSide side)
     {
         var f = side.Facing;
-        var root = scene.CreateObject(side.IsSecond ? "BarreDroite" : "BarreGauche");
-        root.Transform.Position = new Vector3(T.LeftBarCenter.X * f, T.LeftBarCenter.Y, 0f);
+        var root = scene.CreateObject(side.IsSecond ? "BarreDroite" : "BarreGauche", hud);
+        root.Transform.LocalPosition = new Vector3(T.LeftBarCenter.X * f, T.LeftBarCenter.Y, 0f);
         var full = new Vector2(T.BarWidth, T.BarHeight);
         Sprite(scene, root, "Cadre", Sorting.BarFrame, new Sprite("Cadre",
         [
@@ -46,8 +47,7 @@ public static class HealthBarBuilder
 
         var name = Sprite(scene, root, "Nom", Sorting.BarHeart, ShapeSprites.Tag("Nom", T.LabelTagSize, side.BodyColor, false));
         name.Transform.LocalPosition = new Vector3(outer + new Vector2(-T.LabelGap * f, 0f), 0f);
-        Text(scene, name, "Texte", side.Label, T.LabelSize, Palette.White, Vector2.Zero, true);
-        Text(scene, root, side.IsSecond ? "ScoreDroite" : "ScoreGauche", "0", T.ScoreSize, Palette.White, new Vector2((T.BarWidth / 2f) * f, -T.ScoreDrop), false);
+        Text(scene, name, "Texte", side.Label, T.LabelSize, Vector2.Zero);
 
         var bar = fill.AddComponent<barre>(b =>
         {
@@ -58,7 +58,7 @@ public static class HealthBarBuilder
             b.TexteVert = heart.GetComponent<SpriteRenderer>();
             b.TexteRouge = flash.GetComponent<SpriteRenderer>();
         });
-        root.SetActive(shown);
+        root.SetActive(false);
         return bar;
     }
 
@@ -74,7 +74,16 @@ public static class HealthBarBuilder
         return obj;
     }
 
-    private static void Text(Scene scene, GameObject parent, string name, string text, float size, WobbleDuel.Engine.Mathematics.Color color, Vector2 at, bool active)
+    /// <summary>A win count under the bar's inner end, "ScoreGauche" or "ScoreDroite": switched off until match start shows it.</summary>
+    public static GameObject Score(Scene scene, GameObject hud, FighterSide side)
+    {
+        var at = new Vector2(T.LeftScoreCenter.X * side.Facing, T.LeftScoreCenter.Y);
+        var score = Text(scene, hud, side.IsSecond ? "ScoreDroite" : "ScoreGauche", "0", T.ScoreSize, at);
+        score.SetActive(false);
+        return score;
+    }
+
+    private static GameObject Text(Scene scene, GameObject parent, string name, string text, float size, Vector2 at)
     {
         var obj = scene.CreateObject(name, parent);
         obj.Transform.LocalPosition = new Vector3(at, 0f);
@@ -82,11 +91,11 @@ public static class HealthBarBuilder
         {
             t.Text = text;
             t.FontSize = size;
-            t.Color = color;
+            t.Color = Palette.White;
             t.SortingLayer = Sorting.Foreground;
             t.SortingOrder = Sorting.BarText;
         });
-        obj.SetActive(active);
+        return obj;
     }
 
     private static Sprite HeartSprite(float r) =>

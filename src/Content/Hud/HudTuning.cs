@@ -2,11 +2,27 @@ using System.Numerics;
 
 namespace WobbleDuel.Content.Hud;
 
-/// <summary>The health bars over the arena, in world units (the fight's camera does not move).</summary>
+/// <summary>
+/// The heads-up display that rides with the camera: health bars, win counts, the two popups and the fade overlay.
+/// Positions are in the HUD's own units, measured from the view's centre; the whole HUD is scaled by
+/// <see cref="Scale"/> world units per HUD unit.
+/// </summary>
 public static class HudTuning
 {
+    /// <summary>
+    /// World units per HUD unit. The camera's half height runs from about 7.7 (fighters close) to 12.5 (far apart), 9.7
+    /// at the start; the HUD is drawn for a half height of 6.6 and scaled so that the bars stay inside the closest view.
+    /// </summary>
+    public const float Scale = 1.2f;
+
+    /// <summary>
+    /// Depth of the HUD in front of the camera (at z = −10), so that it sits at z = −1, nearer than the arenas at z = 0:
+    /// a touch on one of its buttons finds the button before an arena piece behind it.
+    /// </summary>
+    public const float Depth = 9f;
+
     /// <summary>Centre of the left bar; the right bar is its mirror image.</summary>
-    public static readonly Vector2 LeftBarCenter = new(-5.4f, 10.9f);
+    public static readonly Vector2 LeftBarCenter = new(-5.4f, 5.55f);
 
     public const float BarWidth = 6.4f;
     public const float BarHeight = 0.42f;
@@ -25,7 +41,7 @@ public static class HudTuning
     /// <summary>How far the hit flash glows out around the bar's frame.</summary>
     public const float FlashMargin = 0.16f;
 
-    /// <summary>Size of the win count under a bar's inner end, and how far under.</summary>
+    /// <summary>The win counts: size, and their place under each bar's inner end.</summary>
     public const float ScoreSize = 0.6f;
-    public const float ScoreDrop = 0.62f;
+    public static readonly Vector2 LeftScoreCenter = new(-2.2f, 4.93f);
 }

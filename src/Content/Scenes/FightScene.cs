@@ -1,5 +1,6 @@
 using System.Numerics;
 using WobbleDuel.Content.Arena;
+using WobbleDuel.Content.Arenas;
 using WobbleDuel.Content.Art;
 using WobbleDuel.Content.Controls;
 using WobbleDuel.Content.Fighters;
@@ -13,9 +14,11 @@ using WobbleDuel.Game;
 namespace WobbleDuel.Content.Scenes;
 
 /// <summary>
-/// The fight scene (build index 1, "game"): the arena, the two fighters with their weapons, the joysticks, the health
-/// bars and round-end popup, and the scene settings (gravity, layers, solver). Loaded straight away (a test, the
-/// benchmark) it brings its own game manager; after the menu it uses the one that survived.
+/// The fight scene (build index 1, "game"): the scenery, the 28 arenas (off until match start picks one), the arena
+/// bounds and the fall zone under them, the two fighters with every weapon (off until weapon assignment picks one per side),
+/// the joysticks, the camera that follows the fighters with the HUD riding on it, and "Partie", which sets up each
+/// round. Loaded straight away (a test, the benchmark) it brings its own game manager; after the menu it uses the one
+/// that survived.
 /// </summary>
 public static class FightScene
 {
@@ -27,26 +30,31 @@ public static class FightScene
         runtime.Physics.VelocityIterations = ArenaTuning.VelocityIterations;
         runtime.Physics.PositionIterations = ArenaTuning.PositionIterations;
 
-        var manager = runtime.FindObjectOfType<GameManager>() ?? ManagerBuilder.Build(scene, setup);
-        CameraBuilder.Build(scene);
+        _ = runtime.FindObjectOfType<GameManager>() ?? ManagerBuilder.Build(scene, setup);
+        if (!setup.StartPopup)
+        {
+            GameBegin.canStartPopup(runtime) = false;
+        }
+
+        var camera = CameraBuilder.BuildFight(scene, FighterTuning.HeadCenterHeight);
         var sound = ManagerBuilder.BuildSoundEffect(scene);
-        ArenaBuilder.Build(scene);
+
+        // The scenery first: the arena that keeps the shared hills takes them under itself.
+        var backdrop = Backdrop.Build(scene);
+        var arenas = ArenaLayoutBuilder.BuildAll(scene);
+        FallZone.Build(scene, setup.Ads?.RatingAddress ?? "");
         var sticks = JoystickBuilder.Build(scene);
 
         var left = FighterBuilder.Build(scene, FighterSide.Left, new Vector2(-ArenaTuning.StartX, 0f), sticks);
         var right = FighterBuilder.Build(scene, FighterSide.Right, new Vector2(ArenaTuning.StartX, 0f), sticks);
-        var leftBar = HealthBarBuilder.Build(scene, FighterSide.Left, manager.HealthBar);
-        var rightBar = HealthBarBuilder.Build(scene, FighterSide.Right, manager.HealthBar);
-        EndPopupBuilder.Build(scene);
-        WeaponChoice.Arm(scene, left, sticks, new WeaponTargets(right, rightBar, sound), Pick(runtime, manager.weaponB));
-        WeaponChoice.Arm(scene, right, sticks, new WeaponTargets(left, leftBar, sound), Pick(runtime, manager.weaponR));
+        var hud = HudBuilder.Build(scene, camera.GameObject);
+        var leftWeapons = WeaponRack.Build(scene, left, sticks, new WeaponTargets(right, hud.RightBar, sound));
+        var rightWeapons = WeaponRack.Build(scene, right, sticks, new WeaponTargets(left, hud.LeftBar, sound));
+        CameraBuilder.Follow(scene, camera, left, right);
         Label(scene, left);
         Label(scene, right);
+        MatchBuilder.Build(scene, new MatchPieces(left, right, leftWeapons, rightWeapons, sticks, hud, backdrop, arenas));
     }
-
-    /// <summary>The weapon for a manager index; 0 (random) draws one of the weapons this content offers.</summary>
-    private static string Pick(Runtime runtime, int index) =>
-        WeaponChoice.FromIndex(index == 0 ? runtime.Random.Range(1, 3) : index);
 
     /// <summary>A "P1" / "P2" tag that floats over the fighter's head.</summary>
     private static void Label(Scene scene, FighterRig fighter)

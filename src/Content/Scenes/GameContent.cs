@@ -1,4 +1,3 @@
-using WobbleDuel.Content.Weapons;
 using WobbleDuel.Engine.Core;
 
 namespace WobbleDuel.Content.Scenes;
@@ -6,12 +5,11 @@ namespace WobbleDuel.Content.Scenes;
 /// <summary>The entry point hosts share: registers the menu (build index 0) and the fight scene (build index 1).</summary>
 public static class GameContent
 {
-    /// <exception cref="ArgumentException">A side's weapon is not one a player can pick.</exception>
+    /// <exception cref="ArgumentException">A choice of <paramref name="setup"/> the game has no meaning for (see <see cref="MatchSetup.Validate"/>).</exception>
     public static void RegisterScenes(Runtime runtime, MatchSetup? setup = null)
     {
         var choices = setup ?? MatchSetup.Default;
-        WeaponChoice.RequireOffered(choices.LeftWeapon);
-        WeaponChoice.RequireOffered(choices.RightWeapon);
+        choices.Validate();
         runtime.RegisterScene(new SceneDefinition(SceneObjects.MenuScene, scene => MenuScene.Build(scene, choices)));
         runtime.RegisterScene(new SceneDefinition(SceneObjects.FightScene, scene => FightScene.Build(scene, choices)));
     }

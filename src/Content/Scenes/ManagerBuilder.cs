@@ -18,7 +18,7 @@ public static class ManagerBuilder
             m.OnePlayer = setup.OnePlayer;
             m.LeftUser = setup.LeftHanded;
             m.AiLevel = setup.ComputerLevel;
-            m.map = T.Map;
+            m.map = setup.Arena;
             m.HealthBar = setup.HealthBars;
             m.weaponB = WeaponChoice.IndexOf(setup.LeftWeapon);
             m.weaponR = WeaponChoice.IndexOf(setup.RightWeapon);
@@ -38,7 +38,12 @@ public static class ManagerBuilder
         });
     }
 
-    /// <summary>The shared sound player, "SoundEffect".</summary>
-    public static SoundPlayer BuildSoundEffect(Scene scene) =>
-        scene.CreateObject(SceneObjects.SoundEffect).AddComponent<SoundPlayer>(s => s.Volume = T.VolumeMax);
+    /// <summary>The shared sound player, "SoundEffect", kept at the manager's volume.</summary>
+    public static SoundPlayer BuildSoundEffect(Scene scene)
+    {
+        var obj = scene.CreateObject(SceneObjects.SoundEffect);
+        var player = obj.AddComponent<SoundPlayer>(s => s.Volume = T.VolumeMax);
+        obj.AddComponent<Sound>(s => s.source = player);
+        return player;
+    }
 }

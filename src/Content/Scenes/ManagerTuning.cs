@@ -18,9 +18,6 @@ public static class ManagerTuning
     /// <summary>Fighters are drawn with their outline.</summary>
     public const bool Outlines = true;
 
-    /// <summary>Arena index: 21 picks at random among the arenas.</summary>
-    public const int Map = 21;
-
     /// <summary>Progress curve: level = trunc(Constante × √Experience) + 1.</summary>
     public const float Experience = 0f;
     public const float Constante = 0.5f;

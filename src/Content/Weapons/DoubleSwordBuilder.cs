@@ -15,7 +15,7 @@ public static class DoubleSwordBuilder
     {
         var side = fighter.Side;
         var name = "EpeDouble" + side.WeaponSuffix;
-        var weapon = WeaponParts.Body(scene, fighter, name, T.HoldAngle, T.Mass, T.LinearDrag, T.AngularDrag, T.GravityScale);
+        var weapon = WeaponParts.Body(scene, fighter, name, T.HoldAngle, T.Mass, T.LinearDrag, T.AngularDrag, T.GravityScale, removable: false);
         var span = 2f * (T.GripHalfLength + T.BladeLength);
         weapon.AddComponent<BoxCollider2D>(c => c.Size = new Vector2(span, T.BladeWidth));
         WeaponParts.Paint(weapon, WeaponSprites.DoubleSword());

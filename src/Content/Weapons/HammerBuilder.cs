@@ -19,7 +19,7 @@ public static class HammerBuilder
     {
         var side = fighter.Side;
         var name = "Marteau" + side.WeaponSuffix;
-        var hammer = WeaponParts.Body(scene, fighter, name, T.HoldAngle, T.Mass, T.LinearDrag, T.AngularDrag, T.GravityScale);
+        var hammer = WeaponParts.Body(scene, fighter, name, T.HoldAngle, T.Mass, T.LinearDrag, T.AngularDrag, T.GravityScale, removable: true);
         var handleLength = T.HandleEndX - T.HandleStartX;
         hammer.AddComponent<BoxCollider2D>(c =>
         {

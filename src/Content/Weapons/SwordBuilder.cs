@@ -15,7 +15,7 @@ public static class SwordBuilder
     public static WeaponRig Build(Scene scene, FighterRig fighter, JoystickSet sticks, WeaponTargets targets)
     {
         var side = fighter.Side;
-        var sword = WeaponParts.Body(scene, fighter, "Sword" + side.WeaponSuffix, T.HoldAngle, T.Mass, T.LinearDrag, T.AngularDrag, T.GravityScale);
+        var sword = WeaponParts.Body(scene, fighter, "Sword" + side.WeaponSuffix, T.HoldAngle, T.Mass, T.LinearDrag, T.AngularDrag, T.GravityScale, removable: true);
         var bladeLength = T.BladeEndX - T.BladeStartX;
         sword.AddComponent<BoxCollider2D>(c =>
         {

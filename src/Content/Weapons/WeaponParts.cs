@@ -15,8 +15,12 @@ namespace WobbleDuel.Content.Weapons;
 /// <summary>The pieces every charged weapon shares: the hinged body in the hand, the charge line, the gas jet and the impact flash.</summary>
 internal static class WeaponParts
 {
-    /// <summary>A weapon body at the fighter's hand, pointing at <paramref name="holdAngle"/> (for a fighter facing right).</summary>
-    public static GameObject Body(Scene scene, FighterRig fighter, string name, float holdAngle, float mass, float linearDrag, float angularDrag, float gravityScale)
+    /// <summary>
+    /// A weapon body at the fighter's hand, pointing at <paramref name="holdAngle"/> (for a fighter facing right).
+    /// A <paramref name="removable"/> weapon carries <see cref="Effacable"/>, so that weapon assignment deletes it when
+    /// it is not chosen.
+    /// </summary>
+    public static GameObject Body(Scene scene, FighterRig fighter, string name, float holdAngle, float mass, float linearDrag, float angularDrag, float gravityScale, bool removable)
     {
         var side = fighter.Side;
         var weapon = scene.CreateObject(name, fighter.Root);
@@ -31,7 +35,11 @@ internal static class WeaponParts
             rb.AngularDrag = angularDrag;
             rb.GravityScale = gravityScale;
         });
-        weapon.AddComponent<Effacable>();
+        if (removable)
+        {
+            weapon.AddComponent<Effacable>();
+        }
+
         return weapon;
     }
 

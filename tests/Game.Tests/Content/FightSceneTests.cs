@@ -29,15 +29,29 @@ public class FightSceneTests
     [InlineData("Pied 2 d", "membre", Layers.RightBody)]
     [InlineData("Sword1", "arme", Layers.LeftWeapon)]
     [InlineData("Sword2", "arme", Layers.RightWeapon)]
-    [InlineData("Marteau1", "arme", Layers.LeftWeapon)]
-    [InlineData("Marteau2", "arme", Layers.RightWeapon)]
+    [InlineData("EpeDouble1", "arme", Layers.LeftWeapon)]
     [InlineData("EpeDouble2", "arme", Layers.RightWeapon)]
+    [InlineData("Map1", "Untagged", 0)]
     [InlineData("Sol", "sol", Layers.Ground)]
     [InlineData("Mur Gauche", "mur", Layers.Ground)]
     [InlineData("Mur Droite", "mur", Layers.Ground)]
+    [InlineData("Limite Gauche", "mur", Layers.Ground)]
+    [InlineData("Limite Droite", "mur", Layers.Ground)]
+    [InlineData("Limite Haut", "mur", Layers.Ground)]
+    [InlineData("Zone de chute", "Untagged", Layers.Ground)]
+    [InlineData("Fond", "Untagged", 0)]
+    [InlineData("Soleil", "Untagged", 0)]
+    [InlineData("Nuages", "Untagged", 0)]
+    [InlineData("Partie", "Untagged", 0)]
+    [InlineData("BarreGauche", "Untagged", 0)]
+    [InlineData("BarreDroite", "Untagged", 0)]
+    [InlineData("ScoreGauche", "Untagged", 0)]
+    [InlineData("ScoreDroite", "Untagged", 0)]
     [InlineData("EndMessage", "Untagged", 0)]
     [InlineData("GameEndPopup", "Untagged", 0)]
     [InlineData("ContinueBtn", "Untagged", 0)]
+    [InlineData("StartPopup", "Untagged", 0)]
+    [InlineData("SContinueBtn", "Untagged", 0)]
     public void NamedObject_IsUniqueWithItsTagAndLayer(string name, string tag, int layer)
     {
         var run = FightRun.Start();
@@ -52,7 +66,13 @@ public class FightSceneTests
     [Theory]
     [InlineData("GameManager", typeof(GameManager))]
     [InlineData("SoundEffect", typeof(SoundPlayer))]
+    [InlineData("SoundEffect", typeof(Sound))]
     [InlineData("Main Camera", typeof(Camera))]
+    [InlineData("Main Camera", typeof(cameraDualJoystick))]
+    [InlineData("Partie", typeof(GameBegin))]
+    [InlineData("Partie", typeof(weaponChoose))]
+    [InlineData("Zone de chute", typeof(endgame))]
+    [InlineData("Transition", typeof(TransisionScene))]
     [InlineData("Left Joystick", typeof(LeftJoystick))]
     [InlineData("Right Joystick", typeof(RightJoystick))]
     [InlineData("bout", typeof(PlayerDirection))]
@@ -62,6 +82,8 @@ public class FightSceneTests
     [InlineData("Tete (3)", typeof(Equilibre))]
     [InlineData("EndMessage", typeof(SpriteRenderer))]
     [InlineData("ContinueBtn", typeof(BoxCollider2D))]
+    [InlineData("StartPopup", typeof(SpriteRenderer))]
+    [InlineData("SContinueBtn", typeof(BoxCollider2D))]
     public void LookedUpObject_IsActiveAndCarriesItsComponent(string name, Type component)
     {
         var run = FightRun.Start();
@@ -129,21 +151,41 @@ public class FightSceneTests
     [InlineData("sword", "hammer")]
     [InlineData("hammer", "sword")]
     [InlineData("hammer", "hammer")]
-    public void OnlyTheChosenWeapon_IsActive(string left, string right)
+    public void OnlyTheChosenWeapon_IsLeftAndActive(string left, string right)
     {
         var run = FightRun.Start(new MatchSetup { LeftWeapon = left, RightWeapon = right });
 
-        Assert.Equal(left == "sword", run.Object("Sword1").ActiveSelf);
-        Assert.Equal(left == "hammer", run.Object("Marteau1").ActiveSelf);
-        Assert.Equal(left == "hammer", run.Object("Marteau11").ActiveInHierarchy);
-        Assert.Equal(right == "sword", run.Object("Sword2").ActiveSelf);
-        Assert.Equal(right == "hammer", run.Object("Marteau2").ActiveSelf);
-        Assert.Equal(right == "hammer", run.Object("Marteau22").ActiveInHierarchy);
+        foreach (var (choice, sword, hammer, field) in new[] { (left, "Sword1", "Marteau1", "Marteau11"), (right, "Sword2", "Marteau2", "Marteau22") })
+        {
+            var kept = choice == "sword" ? new[] { sword } : [hammer, field];
+            var deleted = choice == "sword" ? new[] { hammer, field } : [sword];
+            Assert.All(kept, name => Assert.True(run.Object(name).ActiveInHierarchy, name));
+            Assert.All(deleted, name => Assert.Null(run.Find(name)));
+        }
+
+        // The double sword has no row in the weapon table: it is neither handed out nor deleted.
         foreach (var name in new[] { "EpeDouble1", "EpeDouble2" })
         {
             Assert.False(run.Object(name).ActiveSelf);
             Assert.False(run.Object(name).GetComponent<EpeDoublePlayer>()!.active);
         }
+    }
+
+    [Theory]
+    [InlineData("hammer", "Marteau1", "arme", Layers.LeftWeapon)]
+    [InlineData("hammer", "Marteau2", "arme", Layers.RightWeapon)]
+    [InlineData("hammer", "Marteau11", "Untagged", Layers.LeftWeapon)]
+    [InlineData("hammer", "Marteau22", "Untagged", Layers.RightWeapon)]
+    [InlineData("sword", "Sword1", "arme", Layers.LeftWeapon)]
+    [InlineData("sword", "Sword2", "arme", Layers.RightWeapon)]
+    public void ChosenWeapon_IsUniqueWithItsTagAndLayer(string weapon, string name, string tag, int layer)
+    {
+        var run = FightRun.Start(new MatchSetup { LeftWeapon = weapon, RightWeapon = weapon });
+
+        var matches = run.Runtime.AllObjects().Where(o => o.Name == name).ToList();
+
+        Assert.Single(matches);
+        Assert.Equal((tag, layer), (matches[0].Tag, matches[0].Layer));
     }
 
     [Theory]
@@ -188,12 +230,14 @@ public class FightSceneTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void HealthBars_AreShownOnlyForHealthBarRounds(bool healthBars)
+    public void HealthBars_AreShownOnlyForHealthBarRounds_TheWinCountsAlways(bool healthBars)
     {
         var run = FightRun.Start(new MatchSetup { HealthBars = healthBars });
 
-        Assert.Equal(healthBars, run.Object("BarreGauche").ActiveSelf);
-        Assert.Equal(healthBars, run.Object("BarreDroite").ActiveSelf);
+        Assert.Equal(healthBars, run.Object("BarreGauche").ActiveInHierarchy);
+        Assert.Equal(healthBars, run.Object("BarreDroite").ActiveInHierarchy);
+        Assert.True(run.Object("ScoreGauche").ActiveInHierarchy);
+        Assert.True(run.Object("ScoreDroite").ActiveInHierarchy);
         Assert.False(run.Object("Barre vert").GetComponent<barre>()!.playerOne);
         Assert.True(run.Object("Barre rouge").GetComponent<barre>()!.playerOne);
     }

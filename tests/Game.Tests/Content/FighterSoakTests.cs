@@ -1,6 +1,10 @@
 using System.Numerics;
 using WobbleDuel.Content.Arena;
+using WobbleDuel.Content.Arenas;
+using WobbleDuel.Content.Fighters;
 using WobbleDuel.Content.Scenes;
+using WobbleDuel.Engine.Core;
+using WobbleDuel.Engine.Rendering;
 
 namespace WobbleDuel.Game.Tests.Content;
 
@@ -11,7 +15,7 @@ public class FighterSoakTests
     [Fact]
     public void LeftAlone_StandsUprightWithoutDrifting()
     {
-        var run = FightRun.Start();
+        var run = FightRun.Start(new MatchSetup { Arena = 0 });
         var start = chests.Select(c => run.Body(c).Position).ToArray();
 
         for (var i = 0; i < 1000; i++)
@@ -38,10 +42,13 @@ public class FighterSoakTests
     [InlineData("sword", "hammer")]
     public void ScriptedFight_StaysUprightInsideTheArenaAndAboveTheFloor(string left, string right)
     {
-        // Without health bars the round never ends, so the same two fighters are stepped all the way through.
-        var run = FightRun.Start(new MatchSetup { LeftWeapon = left, RightWeapon = right, HealthBars = false });
+        // In the first arena, without health bars, only its spikes under the lid could end the round: the same two
+        // fighters are stepped all the way through.
+        var run = FightRun.Start(new MatchSetup { LeftWeapon = left, RightWeapon = right, HealthBars = false, Arena = 0 });
         var upright = new int[2];
         const int steps = 3000;
+        var camera = run.Object("Main Camera").GetComponent<Camera>()!;
+        var inView = new[] { "Tete", "Tete (3)", "ScoreGauche", "ScoreDroite" }.Select(run.Object).ToArray();
 
         for (var i = 0; i < steps; i++)
         {
@@ -61,14 +68,54 @@ public class FighterSoakTests
                 var p = body.Position;
                 Assert.True(float.IsFinite(p.X) && float.IsFinite(p.Y) && float.IsFinite(body.Velocity.X), $"{body.GameObject.Name} is not finite at step {i}");
                 Assert.True(MathF.Abs(p.X) < ArenaTuning.HalfWidth + 0.5f, $"{body.GameObject.Name} left the arena at x {p.X:0.00}, step {i}");
-                Assert.True(p.Y > -0.25f && p.Y < ArenaTuning.CeilingHeight + 0.5f, $"{body.GameObject.Name} at height {p.Y:0.00}, step {i}");
+                Assert.True(p.Y > -0.25f && p.Y < ArenaLayoutTuning.LidBottom + 0.5f, $"{body.GameObject.Name} at height {p.Y:0.00}, step {i}");
                 Assert.True(body.Velocity.Length() < 90f, $"{body.GameObject.Name} flew at {body.Velocity.Length():0} units/s, step {i}");
             }
+
+            AssertInView(camera, inView, i);
         }
 
         for (var k = 0; k < chests.Length; k++)
         {
             Assert.True(upright[k] > steps * 0.8f, $"{chests[k]} upright on only {upright[k]} of {steps} steps");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(MatchStartWiringTests.ArenaIndexes), MemberType = typeof(MatchStartWiringTests))]
+    public void EveryArena_KeepsBothFightersAndTheHudInView(int arena)
+    {
+        var run = FightRun.Start(new MatchSetup { HealthBars = true, Arena = arena });
+        var camera = run.Object("Main Camera").GetComponent<Camera>()!;
+        var inView = new[] { "Tete", "Tete (3)", "BarreGauche", "BarreDroite", "ScoreGauche", "ScoreDroite" }.Select(run.Object).ToArray();
+        var round = run.Runtime.ActiveScene;
+
+        for (var i = 0; i < 900; i++)
+        {
+            Script(run.Left, i, 1f);
+            Script(run.Right, i + 75, -1f);
+            run.Step();
+            if (run.Runtime.ActiveScene != round)
+            {
+                break;
+            }
+
+            AssertInView(camera, inView, i);
+        }
+    }
+
+    /// <summary>
+    /// The camera keeps both fighters' heads in view (it trails a falling fighter a little, so a head may be cut by the
+    /// view's edge, but never leaves it), and the whole HUD that rides on it.
+    /// </summary>
+    private static void AssertInView(Camera camera, IEnumerable<GameObject> shown, int step)
+    {
+        var (min, size) = camera.ViewRect();
+        foreach (var obj in shown)
+        {
+            var margin = obj.Name.StartsWith("Tete", StringComparison.Ordinal) ? -FighterTuning.HeadRadius : 0.5f;
+            var p = obj.Transform.Position;
+            Assert.True(p.X > min.X + margin && p.X < min.X + size.X - margin && p.Y > min.Y + margin && p.Y < min.Y + size.Y - margin, $"{obj.Name} at {p} is out of the view {min} + {size}, step {step}");
         }
     }
 

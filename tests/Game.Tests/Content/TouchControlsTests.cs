@@ -10,6 +10,7 @@ public class TouchControlsTests
     public void FingerDraggedRight_InAHalf_SteersThatSidesHandRight(float x, string steered, string other)
     {
         var run = FightRun.Start();
+        run.SkipStartDelay();
         run.Step(5);
         var hand = run.Body(steered);
         var otherHand = run.Body(other);

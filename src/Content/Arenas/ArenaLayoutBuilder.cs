@@ -1,0 +1,132 @@
+using System.Globalization;
+using System.Numerics;
+using WobbleDuel.Content.Art;
+using WobbleDuel.Content.Physics;
+using WobbleDuel.Engine.Core;
+using WobbleDuel.Engine.Physics;
+using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game;
+
+namespace WobbleDuel.Content.Arenas;
+
+/// <summary>
+/// Turns arena layouts into scene objects: one inactive root object "MapN" per arena holding its solid pieces
+/// (ground layer, tagged "sol", "mur" or "rebond"), its round-end zones (each with <see cref="endgame"/>) and its
+/// scenery. The match start finds the arena it picks by that name and switches it on.
+/// </summary>
+public static partial class ArenaLayoutBuilder
+{
+    /// <summary>The tag of bouncy ground, read by the fighters' feet.</summary>
+    private const string bouncyTag = "rebond";
+
+    /// <summary>Drawing order of an arena's pieces inside the arena's sorting layer, back to front.</summary>
+    private const int propOrder = 0;
+    private const int floorOrder = 1;
+    private const int wallOrder = 2;
+    private const int zoneOrder = 3;
+    private const int hungPropOrder = 4;
+
+    /// <summary>Builds every fixed arena (inactive) and the arena bounds of the scene.</summary>
+    public static ArenaSet BuildAll(Scene scene)
+    {
+        var maps = ArenaLayouts.All.Select(layout => Build(scene, layout)).ToList();
+        AdoptSharedHills(scene, ArenaLayouts.All, maps);
+        return new ArenaSet(maps, BuildBounds(scene));
+    }
+
+    /// <summary>One arena as an inactive root object named after it.</summary>
+    public static GameObject Build(Scene scene, ArenaLayout layout)
+    {
+        var root = scene.CreateObject(layout.Name);
+        root.SetActive(false);
+        var names = new Dictionary<string, int>();
+        foreach (var solid in layout.Solids)
+        {
+            Solid(scene, root, solid, solid.Material ?? layout.Ground, Unique(names, solid.Name));
+        }
+
+        foreach (var zone in layout.Zones)
+        {
+            Zone(scene, root, zone, Unique(names, zone.Name));
+        }
+
+        foreach (var decoration in layout.Decorations)
+        {
+            Prop(scene, root, decoration);
+        }
+
+        Scenery(scene, root, layout);
+        return root;
+    }
+
+    private static void Solid(Scene scene, GameObject root, ArenaSolid solid, ArenaMaterial material, string name)
+    {
+        var outline = ArenaGeometry.CounterClockwise(solid.Outline);
+        var center = ArenaGeometry.Center(outline);
+        var obj = scene.CreateObject(name, root);
+        obj.Tag = solid.Surface switch
+        {
+            ArenaSurface.Wall => Tags.Wall,
+            ArenaSurface.Bouncy => bouncyTag,
+            _ => Tags.Ground,
+        };
+        obj.Layer = Layers.Ground;
+        obj.Transform.Position = new Vector3(center, 0f);
+        obj.AddComponent<PolygonCollider2D>(c =>
+        {
+            c.Points = [.. outline.Select(p => p - center)];
+            c.Friction = material.Friction;
+            c.Bounciness = material.Bounciness;
+        });
+        if (!solid.Hidden)
+        {
+            obj.AddComponent<SpriteRenderer>(r =>
+            {
+                r.Sprite = ArenaSpriteCache.For(solid, () => ArenaSolidPainter.Paint(name, outline, center, material));
+                r.SortingLayer = Sorting.Arena;
+                r.SortingOrder = solid.Surface == ArenaSurface.Floor ? floorOrder : wallOrder;
+            });
+        }
+    }
+
+    /// <summary>A round-end zone: a solid box on the ground layer, so a body lands on it and the contact ends the round.</summary>
+    private static void Zone(Scene scene, GameObject root, ArenaZone zone, string name)
+    {
+        var obj = scene.CreateObject(name, root);
+        obj.Layer = Layers.Ground;
+        obj.Transform.Position = new Vector3((zone.Min + zone.Max) / 2f, 0f);
+        obj.AddComponent<BoxCollider2D>(c => c.Size = zone.Max - zone.Min);
+        obj.AddComponent<endgame>();
+        if (ArenaSpriteCache.For(zone, () => ArenaHazardPainter.Paint(zone)) is { } sprite)
+        {
+            obj.AddComponent<SpriteRenderer>(r =>
+            {
+                r.Sprite = sprite;
+                r.SortingLayer = Sorting.Arena;
+                r.SortingOrder = zoneOrder;
+            });
+        }
+    }
+
+    private static void Prop(Scene scene, GameObject root, ArenaDecoration decoration)
+    {
+        var obj = scene.CreateObject("Decor " + decoration.Prop.ToString(), root);
+        obj.Transform.Position = new Vector3(decoration.At, 0f);
+        obj.Transform.LocalScale = new Vector3(decoration.Scale, decoration.Scale, 1f);
+        obj.AddComponent<SpriteRenderer>(r =>
+        {
+            r.Sprite = ArenaSpriteCache.For(decoration, () => ArenaPropPainter.Paint(decoration.Prop, decoration.Length));
+            r.FlipX = decoration.Flip;
+            r.SortingLayer = Sorting.Arena;
+            r.SortingOrder = decoration.InFront ? hungPropOrder : propOrder;
+        });
+    }
+
+    /// <summary>The first name as given, then "Name 2", "Name 3" within one arena.</summary>
+    private static string Unique(Dictionary<string, int> names, string name)
+    {
+        var count = names.GetValueOrDefault(name) + 1;
+        names[name] = count;
+        return count == 1 ? name : name + " " + count.ToString(CultureInfo.InvariantCulture);
+    }
+}

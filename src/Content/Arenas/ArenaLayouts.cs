@@ -1,0 +1,255 @@
+using WobbleDuel.Content.Arena;
+using static WobbleDuel.Content.Arenas.ArenaLayoutTuning;
+using M = WobbleDuel.Content.Arenas.ArenaMaterials;
+using P = WobbleDuel.Content.Arenas.ArenaProp;
+using V = WobbleDuel.Content.Arenas.ArenaBackdrop;
+using Z = WobbleDuel.Content.Arenas.ArenaHazard;
+
+namespace WobbleDuel.Content.Arenas;
+
+/// <summary>
+/// The 28 fixed arenas, "Map1" to "Map28" (the arena table says which menu index places which). World units: both
+/// fighters stand at x = ±4.5 on the floor line y = 0; the scene's invisible bounds stand at x = ±16 under a lid at
+/// y = 16 (Map28, a strip far wider than the view, has none and closes its own ends). Ground and pits that run off an
+/// arena's sides reach x = ±46 (<see cref="Far"/>), so no view sees their end. A pit ends in a round-end zone; only
+/// Map1 (the first arena, walled) and Map22 (only fought with health bars) have none.
+/// </summary>
+public static partial class ArenaLayouts
+{
+    private const float Inner = ArenaTuning.HalfWidth;
+    private const float Outer = ArenaTuning.HalfWidth + ArenaTuning.WallThickness;
+
+    /// <summary>Every arena, in the order of their numbers.</summary>
+    public static IReadOnlyList<ArenaLayout> All { get; } =
+    [
+        // The first arena: a grass floor between two stone walls.
+        new(1, "Premier Pre", M.Grass, V.SharedHills,
+            Ground(-Far, Far, name: "Sol"),
+            Wall(-Outer, 0f, -Inner, ArenaTuning.WallHeight, M.Stone, "Mur Gauche"),
+            Wall(Inner, 0f, Outer, ArenaTuning.WallHeight, M.Stone, "Mur Droite")),
+
+        // A flat meadow over a lake: push the other one off either end.
+        new(2, "Prairie", M.Grass, V.Hills,
+            Ground(-9.5f, 9.5f),
+            Pit(-Far, -9.5f, Z.Water), Pit(9.5f, Far, Z.Water),
+            Deco(P.Tree, -8.2f), Deco(P.Bush, -6.6f), Deco(P.Flowers, -2.2f), Deco(P.Flowers, 1.6f, flip: true),
+            Deco(P.Fence, 5.6f), Deco(P.Tree, 8.4f, scale: 0.85f, flip: true), Deco(P.Rock, 2.9f, scale: 0.7f)),
+
+        // Islands afloat: a gap of nothing between the fighters, a small high island over it, and two more farther out.
+        new(3, "Iles", M.Grass, V.Mountains,
+            Island(-8.8f, -2.2f), Island(2.2f, 8.8f), Island(-1.3f, 1.3f, 2.4f), Island(-14.6f, -11.4f, 1.2f), Island(11.4f, 14.6f, 1.2f),
+            Pit(-Far, Far, Z.Void),
+            Deco(P.Tree, -7.4f, scale: 0.9f), Deco(P.Flowers, -3.3f), Deco(P.Bush, 7.3f), Deco(P.Flowers, 3.4f, flip: true),
+            Deco(P.Flag, 0.3f, 2.4f), Deco(P.Pine, -13f, 1.2f, 0.8f), Deco(P.Rock, 13f, 1.2f, 0.6f)),
+
+        // A forest clearing with wooden platforms at two heights.
+        new(4, "Foret", M.Grass, V.Forest,
+            Ground(-10f, 10f),
+            Ledge(-8.2f, 3.6f, 2.6f, M.Wood), Ledge(8.2f, 3.6f, 2.6f, M.Wood), Ledge(0f, 6.2f, 3.4f, M.Wood),
+            Pit(-Far, -10f, Z.Water), Pit(10f, Far, Z.Water),
+            Deco(P.Tree, -9f, scale: 1.25f), Deco(P.Tree, 9f, scale: 1.2f, flip: true), Deco(P.Pine, -6.3f), Deco(P.Pine, 6.6f, scale: 0.9f),
+            Deco(P.Mushroom, -2.6f), Deco(P.Bush, 2.4f), Pole(-1.4f, 0f, 5.7f), Pole(1.4f, 0f, 5.7f)),
+
+        // Two cliffs joined by a wooden bridge broken in its middle, platforms above the cliffs, rock faces beyond.
+        new(5, "Pont Casse", M.Grass, V.Mountains,
+            Ground(-Far, -3.2f), Ground(3.2f, Far),
+            Block(-3.2f, -0.32f, -0.7f, 0f, M.Wood, "Pont"), Block(0.7f, -0.32f, 3.2f, 0f, M.Wood, "Pont"),
+            Ledge(-7.6f, 3.6f, 2.6f, M.Wood), Ledge(7.6f, 3.6f, 2.6f, M.Wood),
+            Wall(-Far, 0f, -11.6f, High, M.Rock, "Falaise"), Wall(11.6f, 0f, Far, High, M.Rock, "Falaise"),
+            Pit(-3.2f, 3.2f, Z.Void),
+            Span(P.Rope, -3.2f, -0.7f, 0.9f), Span(P.Rope, 0.7f, 3.2f, 0.9f), Deco(P.Post, -3.1f), Deco(P.Post, 3.1f),
+            Deco(P.Tree, -9.8f), Deco(P.Pine, 9.9f), Deco(P.Rock, -6f, scale: 0.8f), Deco(P.Bush, 6.1f)),
+
+        // Snow and a hump of ice between the fighters; crevasses of freezing water on both sides.
+        new(6, "Glacier", M.Snow, V.SnowPeaks,
+            Ground(-9.4f, -3f), Terrain(M.Ice, (-3f, 0f), (-1.4f, 1f), (0f, 1.3f), (1.4f, 1f), (3f, 0f)), Ground(3f, 9.4f),
+            Ledge(-7.4f, 4f, 2.4f, M.Ice), Ledge(7.4f, 4f, 2.4f, M.Ice),
+            Pit(-Far, -9.4f, Z.IcyWater), Pit(9.4f, Far, Z.IcyWater),
+            Deco(P.SnowPine, -8.5f, scale: 1.1f), Deco(P.SnowPine, -6.4f, scale: 0.7f), Deco(P.SnowPine, 8.6f, flip: true),
+            Deco(P.Rock, 6.3f, scale: 0.6f), Deco(P.Icicles, -7.4f, 3.5f), Deco(P.Icicles, 7.4f, 3.5f, flip: true)),
+
+        // Sand dunes under a blue sky, a cactus on each dune, sandstone cliffs beyond.
+        new(7, "Dunes", M.Sand, V.Dunes,
+            Terrain((-Far, 2.4f), (-11f, 2.4f), (-7f, 0.2f), (-6f, 0f), (-2.6f, 0f), (0f, 0.9f), (2.6f, 0f), (6f, 0f), (7f, 0.2f), (11f, 2.4f), (Far, 2.4f)),
+            Wall(-Far, 2.4f, -12.8f, High, M.RedRock, "Falaise"), Wall(12.8f, 2.4f, Far, High, M.RedRock, "Falaise"),
+            CactusAt(-9.3f, 1.46f), CactusAt(9.3f, 1.46f),
+            Deco(P.Rock, -5f, scale: 0.6f), Deco(P.Rock, 0.6f, 0.83f, 0.5f, true), Deco(P.Palm, -11.6f, 2.4f, 0.9f), Deco(P.Palm, 11.7f, 2.4f, 0.85f, true)),
+
+        // A green bowl whose rims drop into a stream; a grass ledge hangs over the middle.
+        new(8, "Collines", M.Grass, V.Hills,
+            Terrain((-9.6f, 2.8f), (-6.6f, 0.5f), (-5.8f, 0f), (5.8f, 0f), (6.6f, 0.5f), (9.6f, 2.8f)),
+            Ledge(0f, 4.4f, 3.2f),
+            Pit(-Far, -9.6f, Z.Water), Pit(9.6f, Far, Z.Water),
+            Deco(P.Tree, -8.6f, 2f, 0.9f), Deco(P.Tree, 8.8f, 2.1f, 0.8f, true), Deco(P.Flowers, -2.5f), Deco(P.Flowers, 2f, flip: true),
+            Deco(P.Bush, -0.6f, 4.4f, 0.6f)),
+
+        // Ice under the northern lights: the floor is slippery, the water below is freezing.
+        new(9, "Aurore", M.Ice, V.SnowPeaks,
+            Ground(-9f, 9f, material: M.Snow), Ledge(-7.6f, 4f, 2.4f), Ledge(7.6f, 4f, 2.4f), Ledge(0f, 6.8f, 2.8f),
+            Pit(-Far, -9f, Z.IcyWater), Pit(9f, Far, Z.IcyWater),
+            Deco(P.SnowPine, -8.1f), Deco(P.SnowPine, 8.3f, scale: 0.85f, flip: true), Deco(P.Crystal, -2.4f, scale: 0.7f),
+            Deco(P.Crystal, 2.8f, scale: 0.5f, flip: true), Deco(P.Icicles, -7.6f, 3.5f), Deco(P.Icicles, 7.6f, 3.5f, flip: true)),
+
+        // A wooden pier over the sea, with a bouncy buoy off each end and a lookout above.
+        new(10, "Ponton", M.Wood, V.Sea,
+            Block(-7.5f, -0.36f, 7.5f, 0f, M.Wood, "Ponton"),
+            Pad(-10.3f, -8.7f, 0.1f), Pad(8.7f, 10.3f, 0.1f), Ledge(0f, 4.6f, 3f, M.Wood),
+            Pit(-Far, Far, Z.Water),
+            Deco(P.Pile, -7f, -0.36f), Deco(P.Pile, -2.4f, -0.36f), Deco(P.Pile, 2.4f, -0.36f), Deco(P.Pile, 7f, -0.36f),
+            Pole(-1.3f, 0f, 4.1f), Pole(1.3f, 0f, 4.1f), Deco(P.Lamp, -6.2f), Deco(P.Barrel, 6.1f), Deco(P.Crate, 5.1f, scale: 0.8f)),
+
+        // Forest mushrooms to bounce on, a swamp on both sides.
+        new(11, "Champignons", M.Grass, V.Forest,
+            Ground(-10f, 10f),
+            Pad(-9.3f, -6.9f, 1.7f, M.Mushroom, 1.35f), Pad(6.9f, 9.3f, 1.7f, M.Mushroom, 1.35f),
+            Wall(-8.4f, 0f, -7.8f, 1.35f, M.Stem, "Pied"), Wall(7.8f, 0f, 8.4f, 1.35f, M.Stem, "Pied"),
+            Ledge(0f, 5f, 3f, M.Wood),
+            Pit(-Far, -10f, Z.Acid), Pit(10f, Far, Z.Acid),
+            Deco(P.Tree, -3f, scale: 1.3f), Deco(P.Pine, 3.2f, scale: 1.1f), Deco(P.Mushroom, -5.9f, scale: 0.8f), Deco(P.Mushroom, 6f, scale: 0.6f, flip: true),
+            Deco(P.Bush, 0.6f, scale: 0.8f)),
+
+        // A volcano's rim: three rocks over lava, and two ledges above.
+        new(12, "Volcan", M.Volcanic, V.Volcano,
+            Ground(-9.2f, -2.9f), Ground(2.9f, 9.2f), Ground(-1.3f, 1.3f, 0.6f),
+            Ledge(-6.8f, 4.6f, 2.4f), Ledge(6.8f, 4.6f, 2.4f),
+            Pit(-Far, -9.2f, Z.Lava), Pit(-2.9f, -1.3f, Z.Lava), Pit(1.3f, 2.9f, Z.Lava), Pit(9.2f, Far, Z.Lava),
+            Deco(P.Torch, -8.4f), Deco(P.Torch, 8.4f), Deco(P.Rock, -5.6f, scale: 0.8f), Deco(P.Crystal, 5.4f, scale: 0.5f)),
+
+        // Candy land: a jelly in the middle throws whoever lands on it.
+        new(13, "Bonbons", M.Candy, V.Candy,
+            Ground(-9.5f, -1.6f), Ground(1.6f, 9.5f), Pad(-1.6f, 1.6f, -0.05f, M.Jelly, Bottom),
+            Ledge(-7.4f, 3.8f, 2.6f), Ledge(7.4f, 3.8f, 2.6f), Ledge(0f, 6.4f, 2.6f),
+            Pit(-Far, -9.5f, Z.Water), Pit(9.5f, Far, Z.Water),
+            Deco(P.Lollipop, -8.6f), Deco(P.Lollipop, 8.7f, scale: 0.8f, flip: true), Deco(P.Lollipop, -3f, scale: 0.6f), Deco(P.Lollipop, 3.2f, scale: 0.7f)),
+
+        // A tower of platforms to climb, up past the top of the view: the match start lifts the lid by 5 here.
+        new(14, "Tour", M.Grass, V.Castle,
+            Ground(-9.6f, 9.6f),
+            Ledge(-7.6f, 3.6f, 2.8f, M.Wood), Ledge(7.6f, 3.6f, 2.8f, M.Wood), Ledge(-4.6f, 8.2f, 2.4f, M.Wood), Ledge(4.6f, 8.2f, 2.4f, M.Wood),
+            Ledge(0f, 5.8f, 2.6f, M.Stone), Ledge(0f, 10.8f, 2.6f, M.Stone), Ledge(-7.8f, 13f, 2.2f, M.Wood), Ledge(7.8f, 13f, 2.2f, M.Wood),
+            Pit(-Far, -9.6f, Z.Water), Pit(9.6f, Far, Z.Water),
+            Deco(P.Banner, -1.2f, 5.3f), Deco(P.Banner, 1.2f, 5.3f, flip: true), Deco(P.Torch, -8.8f), Deco(P.Torch, 8.8f),
+            Deco(P.Tree, -2.6f, scale: 1.4f), Deco(P.Pine, 2.8f, scale: 1.3f), Deco(P.Flag, -0.2f, 10.8f)),
+
+        // A grey factory floor: acid on both sides, steel platforms at two heights, a spring in the middle.
+        new(15, "Usine", M.Metal, V.Factory,
+            Ground(-10f, 10f), Pad(-0.9f, 0.9f, 0.3f),
+            Ledge(-7.6f, 3.7f, 2.8f), Ledge(7.6f, 3.7f, 2.8f), Ledge(0f, 6.8f, 4f),
+            Pit(-Far, -10f, Z.Acid), Pit(10f, Far, Z.Acid),
+            Deco(P.Pipe, -9.4f), Deco(P.Gear, 9f, 5.6f), Deco(P.Barrel, -3.1f), Deco(P.Crate, 2.9f), Deco(P.Crate, 3.6f, 0.9f, 0.7f), Deco(P.Lamp, -6.3f)),
+
+        // A castle courtyard with a spike pit in its middle, raised steps and ramparts at both ends.
+        new(16, "Chateau", M.Stone, V.Castle,
+            Ground(-Far, -1.3f), Ground(1.3f, Far), Block(-11.4f, 0f, -9.4f, 2.2f, M.Stone, "Marche"), Block(9.4f, 0f, 11.4f, 2.2f, M.Stone, "Marche"),
+            Wall(-Far, 0f, -11.4f, High, M.Stone, "Rempart"), Wall(11.4f, 0f, Far, High, M.Stone, "Rempart"),
+            Ledge(0f, 4.4f, 3.6f),
+            Pit(-1.3f, 1.3f, Z.SpikesUp),
+            Hang(P.Banner, -12.6f, 9f), Hang(P.Banner, 12.6f, 9f, true), Hang(P.Torch, -12f, 3.2f), Hang(P.Torch, 12f, 3.2f),
+            Deco(P.Torch, -2.6f), Deco(P.Torch, 2.6f), Deco(P.Banner, -7.6f, 7f), Deco(P.Banner, 7.6f, 7f, flip: true)),
+
+        // Two roofs with an alley between them, a plank across it above, and slanted roofs up to taller buildings.
+        new(17, "Toits", M.Brick, V.City,
+            Terrain((-Far, 2.4f), (-11f, 2.4f), (-8f, 0f), (-1.5f, 0f)), Terrain((1.5f, 0f), (8f, 0f), (11f, 2.4f), (Far, 2.4f)),
+            Wall(-Far, 2.4f, -12.4f, High, M.Brick, "Immeuble"), Wall(12.4f, 2.4f, Far, High, M.Brick, "Immeuble"),
+            Block(-7.2f, 0f, -6.4f, 2f, M.Brick, "Cheminee"), Block(6.4f, 0f, 7.2f, 2f, M.Brick, "Cheminee"),
+            Ledge(0f, 4.4f, 3.6f, M.Wood),
+            Pit(-1.5f, 1.5f, Z.Void),
+            Deco(P.Chimney, -6.8f, 2f), Deco(P.Chimney, 6.8f, 2f, flip: true), Deco(P.Lamp, -2.2f), Deco(P.Flag, 2.4f, flip: true)),
+
+        // A red canyon: mesas, a broken rope bridge and a drop into nothing, canyon walls beyond.
+        new(18, "Canyon", M.RedRock, V.Mesas,
+            Terrain((-Far, 2.6f), (-9.6f, 2.6f), (-7.4f, 0f), (-3f, 0f)), Terrain((3f, 0f), (7.4f, 0f), (9.6f, 2.6f), (Far, 2.6f)),
+            Wall(-Far, 2.6f, -12.2f, High, M.RedRock, "Falaise"), Wall(12.2f, 2.6f, Far, High, M.RedRock, "Falaise"),
+            Block(-3f, -0.3f, -0.7f, 0f, M.Wood, "Pont"), Block(0.7f, -0.3f, 3f, 0f, M.Wood, "Pont"),
+            Pit(-3f, 3f, Z.Void),
+            Span(P.Rope, -3f, -0.7f, 0.9f), Span(P.Rope, 0.7f, 3f, 0.9f), Deco(P.Post, -2.9f), Deco(P.Post, 2.9f),
+            Deco(P.Rock, -5.6f, scale: 0.9f), Deco(P.Rock, 5.8f, scale: 0.7f, flip: true), Deco(P.Rock, -10.6f, 2.6f, 1.2f)),
+
+        // A crystal cave: icy ledges, spikes hanging from the roof, and dark drops under the cave walls.
+        new(19, "Grotte", M.Stone, V.Crystals,
+            Ground(-8.8f, 8.8f), Ledge(-7.2f, 4.6f, 2.4f, M.Ice), Ledge(7.2f, 4.6f, 2.4f, M.Ice), Ledge(0f, 6.6f, 3f, M.Ice),
+            Wall(-Far, 11.3f, Far, High, M.Rock, "Voute"), Wall(-Far, 1.6f, -11.6f, 11.3f, M.Rock, "Paroi"), Wall(11.6f, 1.6f, Far, 11.3f, M.Rock, "Paroi"),
+            Spikes(-6f, 11.3f - SpikeDepth, 6f, 11.3f, Z.SpikesDown),
+            Pit(-Far, -8.8f, Z.Void), Pit(8.8f, Far, Z.Void),
+            Deco(P.Crystal, -6.2f), Deco(P.Crystal, 5.9f, scale: 0.8f, flip: true), Deco(P.Crystal, -1.8f, scale: 0.5f), Deco(P.Crystal, 2.2f, scale: 0.6f),
+            Hang(P.Icicles, -9f, 11.3f), Hang(P.Icicles, 8.9f, 11.3f, true), Hang(P.Crystal, -12.6f, 1.6f), Hang(P.Crystal, 12.4f, 1.6f, true)),
+
+        // Ruins at dusk over a chasm: a broken column stands between the two halves of the floor, low parapets at the ends.
+        new(20, "Ruines", M.Stone, V.Ruins,
+            Ground(-10f, -2.2f), Ground(2.2f, 10f), Block(-0.6f, Bottom, 0.6f, 1.4f, M.Stone, "Colonne"),
+            Wall(-10f, 0f, -9.3f, 1.2f, M.Stone, "Muret"), Wall(9.3f, 0f, 10f, 1.2f, M.Stone, "Muret"),
+            Ledge(-7f, 4.6f, 2.2f), Ledge(7f, 4.6f, 2.2f),
+            Pit(-Far, -10f, Z.Void), Pit(-2.2f, -0.6f, Z.Void), Pit(0.6f, 2.2f, Z.Void), Pit(10f, Far, Z.Void),
+            Deco(P.BrokenColumn, -5.6f), Deco(P.Column, 6f), Deco(P.Bush, -8.3f), Deco(P.BrokenColumn, 8.6f, scale: 0.7f, flip: true)),
+
+        // A coliseum: a stone floor with a trench of spikes before each wall of stands, and a platform over the middle.
+        new(21, "Colisee", M.Stone, V.Ruins,
+            Ground(-9.4f, 9.4f),
+            Wall(-Far, Bottom, -11.3f, 4f, M.Stone, "Gradins"), Wall(11.3f, Bottom, Far, 4f, M.Stone, "Gradins"),
+            Wall(-Far, 4f, -13.3f, 8f, M.Stone, "Gradins"), Wall(13.3f, 4f, Far, 8f, M.Stone, "Gradins"),
+            Wall(-Far, 8f, -15.3f, 12f, M.Stone, "Gradins"), Wall(15.3f, 8f, Far, 12f, M.Stone, "Gradins"),
+            Ledge(0f, 4.4f, 3.4f),
+            Pit(-11.3f, -9.4f, Z.SpikesUp), Pit(9.4f, 11.3f, Z.SpikesUp),
+            Deco(P.Flag, -12.3f, 4f), Deco(P.Flag, 12.3f, 4f, flip: true), Deco(P.Flag, -14.3f, 8f), Deco(P.Flag, 14.3f, 8f, flip: true),
+            Deco(P.Column, -6.4f), Deco(P.Column, 6.4f), Deco(P.Torch, -1.9f), Deco(P.Torch, 1.9f)),
+
+        // A plain field between two stone pillars, with a low stage in the middle: this arena is only fought with health bars.
+        new(22, "Plaine", M.Grass, V.Hills,
+            Ground(-Far, Far), Wall(-12.8f, 0f, -11.3f, 8f, M.Stone, "Pilier"), Wall(11.3f, 0f, 12.8f, 8f, M.Stone, "Pilier"),
+            Block(-2.6f, 0f, 2.6f, 0.45f, M.Wood, "Estrade"),
+            Deco(P.Tree, -8.6f), Deco(P.Tree, 8.2f, scale: 1.1f, flip: true), Deco(P.Flowers, -6.2f), Deco(P.Fence, 5.8f, scale: 0.8f),
+            Deco(P.Bush, -10f, scale: 0.8f), Deco(P.Tree, -15f, scale: 1.2f), Deco(P.Tree, 15.5f, flip: true)),
+
+        // A lagoon: a sand island sloping into the sea, and a raft up above.
+        new(23, "Lagon", M.Sand, V.Sea,
+            Terrain((-9.6f, -0.95f), (-7f, 0f), (7f, 0f), (9.6f, -0.95f)),
+            Ledge(0f, 4.2f, 3f, M.Wood),
+            Pit(-Far, -9.1f, Z.Water), Pit(9.1f, Far, Z.Water),
+            Deco(P.Palm, -6.4f), Deco(P.Palm, 6f, scale: 0.9f, flip: true), Deco(P.Rock, -2.4f, scale: 0.5f), Deco(P.Sandcastle, 2.2f)),
+
+        // A space station deck: springs at both ends throw fighters up to the high ledges.
+        new(24, "Station", M.Metal, V.Factory,
+            Ground(-9.6f, 9.6f), Pad(-9.4f, -7.8f, 0.35f), Pad(7.8f, 9.4f, 0.35f),
+            Ledge(-3.2f, 6f, 2.8f), Ledge(3.2f, 6f, 2.8f), Ledge(-9.2f, 7.6f, 2.2f), Ledge(9.2f, 7.6f, 2.2f),
+            Pit(-Far, -9.6f, Z.Void), Pit(9.6f, Far, Z.Void),
+            Deco(P.Lamp, -6.3f), Deco(P.Lamp, 6.3f, flip: true), Deco(P.Pipe, 0f), Deco(P.Crate, -1.8f, scale: 0.8f)),
+
+        // A neon track floating over nothing, with springs off its ends and ledges to land on.
+        new(25, "Neon", M.Neon, V.Neon,
+            Block(-8.4f, -1.2f, 8.4f, 0f, M.Neon, "Piste"),
+            Pad(-10.9f, -9.5f, -0.2f), Pad(9.5f, 10.9f, -0.2f),
+            Ledge(-5.6f, 4.8f, 2.2f), Ledge(5.6f, 4.8f, 2.2f), Ledge(0f, 7.6f, 2.6f),
+            Pit(-Far, Far, Z.Void),
+            Deco(P.Lamp, -7.6f), Deco(P.Lamp, 7.6f, flip: true), Deco(P.Crystal, 0f, scale: 0.5f)),
+
+        // Grass terraces stepping up from a pond between the fighters, falling away into a river at both ends.
+        new(26, "Terrasses", M.Grass, V.Hills,
+            Ground(-6.4f, -1.3f), Ground(1.3f, 6.4f), Ground(-9f, -6.4f, 1.2f), Ground(6.4f, 9f, 1.2f), Ground(-11.8f, -9f, 2.4f), Ground(9f, 11.8f, 2.4f),
+            Pit(-Far, -11.8f, Z.Water), Pit(-1.3f, 1.3f, Z.Water), Pit(11.8f, Far, Z.Water),
+            Deco(P.Tree, -10.4f, 2.4f), Deco(P.Tree, 10.5f, 2.4f, 0.9f, true), Deco(P.Bush, -7.6f, 1.2f), Deco(P.Flowers, 7.4f, 1.2f),
+            Deco(P.Fence, -5.6f, scale: 0.7f), Deco(P.Flowers, 2.6f)),
+
+        // A beach: a rock shelf and a cliff to the left, the sea to the right, a lifeguard post above.
+        new(27, "Plage", M.Sand, V.Sea,
+            Terrain((-Far, 0f), (7f, 0f), (9.6f, -0.95f)), Block(-13.6f, 0f, -9.6f, 3f, M.Rock, "Rochers"), Wall(-Far, 0f, -13.6f, High, M.Rock, "Falaise"),
+            Ledge(-7.8f, 3.8f, 2.6f, M.Wood),
+            Pit(9.1f, Far, Z.Water),
+            Pole(-8.8f, 0f, 3.3f), Pole(-6.8f, 0f, 3.3f), Deco(P.Sandcastle, -1.6f), Deco(P.Palm, 6.4f, flip: true),
+            Deco(P.Rock, 1.8f, scale: 0.5f), Deco(P.Flag, -7.8f, 3.8f)),
+
+        // The long crossing: a strip far wider than the view, with pits, a bridge and a spring, closed by cliffs at both ends.
+        new(28, "Grande Traversee", M.Grass, V.Hills,
+            Wall(-Far, Bottom, -13f, High, M.Rock, "Falaise"), Ground(-13f, 7.5f),
+            Ground(9.5f, 15.5f), Ledge(12.5f, 3.8f, 3f, M.Wood),
+            Block(15.5f, -0.34f, 21.5f, 0f, M.Wood, "Pont"),
+            Ground(21.5f, 26f), Pad(22.6f, 24.2f, 0.35f), Terrain((26f, 0f), (30f, 2.2f), (35f, 2.2f)),
+            Wall(35f, Bottom, 35f + Far, High, M.Rock, "Falaise"),
+            Pit(7.5f, 9.5f, Z.Water), Pit(15.5f, 21.5f, Z.Water),
+            Deco(P.Tree, -10.5f), Deco(P.Bush, -7.8f), Deco(P.Fence, 4.2f), Deco(P.Tree, 14f, flip: true), Deco(P.Post, 15.6f), Deco(P.Post, 21.4f),
+            Span(P.Rope, 15.6f, 21.4f, 0.9f), Deco(P.Pine, 28f, 1.1f), Deco(P.Flag, 33.5f, 2.2f))
+        {
+            Left = -13f,
+            Right = 35f,
+        },
+    ];
+}

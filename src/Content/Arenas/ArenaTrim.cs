@@ -1,0 +1,11 @@
+namespace WobbleDuel.Content.Arenas;
+
+/// <summary>Small shapes set along the upper edges of a solid piece.</summary>
+public enum ArenaTrim
+{
+    None,
+    Tufts,
+    Lumps,
+    Drips,
+    Glow,
+}

@@ -1,0 +1,29 @@
+using System.Numerics;
+using WobbleDuel.Content.Art;
+using WobbleDuel.Engine.Core;
+using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game;
+using T = WobbleDuel.Content.Hud.FadeTuning;
+
+namespace WobbleDuel.Content.Hud;
+
+/// <summary>Builds the black fade overlay "Transition" in the HUD: present when the scene loads, it fades out and uncovers the round.</summary>
+public static class FadeOverlayBuilder
+{
+    public static TransisionScene Build(Scene scene, GameObject hud)
+    {
+        var overlay = scene.CreateObject("Transition", hud);
+        overlay.AddComponent<SpriteRenderer>(r =>
+        {
+            r.Sprite = new Sprite("Transition", [SpriteShape.Rect(Vector2.Zero, T.Size, Palette.White)]);
+            r.Color = T.StartColor;
+            r.SortingLayer = Sorting.Foreground;
+            r.SortingOrder = T.Order;
+        });
+        return overlay.AddComponent<TransisionScene>(t =>
+        {
+            t.Transparent = T.StartOpacity;
+            t.SpeedTrans = T.Speed;
+        });
+    }
+}

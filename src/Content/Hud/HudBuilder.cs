@@ -1,0 +1,29 @@
+using System.Numerics;
+using WobbleDuel.Content.Fighters;
+using WobbleDuel.Engine.Core;
+using T = WobbleDuel.Content.Hud.HudTuning;
+
+namespace WobbleDuel.Content.Hud;
+
+/// <summary>
+/// Builds the HUD "Interface" as a child of the camera, so that it stays in view wherever the camera goes: the health
+/// bars, the win counts, the round-end popup, the fade overlay and the start popup.
+/// </summary>
+public static class HudBuilder
+{
+    public static HudParts Build(Scene scene, GameObject camera)
+    {
+        var hud = scene.CreateObject("Interface", camera);
+        hud.Transform.LocalPosition = new Vector3(0f, 0f, T.Depth);
+        hud.Transform.LocalScale = new Vector3(T.Scale, T.Scale, 1f);
+
+        var leftBar = HealthBarBuilder.Build(scene, hud, FighterSide.Left);
+        var rightBar = HealthBarBuilder.Build(scene, hud, FighterSide.Right);
+        var leftScore = HealthBarBuilder.Score(scene, hud, FighterSide.Left);
+        var rightScore = HealthBarBuilder.Score(scene, hud, FighterSide.Right);
+        EndPopupBuilder.Build(scene, hud);
+        FadeOverlayBuilder.Build(scene, hud);
+        var popup = StartPopupBuilder.Build(scene, hud);
+        return new HudParts(leftBar, rightBar, leftScore, rightScore, popup);
+    }
+}

@@ -1,0 +1,26 @@
+using WobbleDuel.Content.Scenes;
+using WobbleDuel.Content.Shell;
+using WobbleDuel.Engine.Core;
+
+namespace WobbleDuel.Game.Tests.Content;
+
+/// <summary>A launch of the whole game, headless: the menu with its ad layer, which goes straight on into the fight.</summary>
+internal static class GameLaunch
+{
+    public static Runtime IntoTheFight(MatchSetup? setup = null, int seed = 5)
+    {
+        var runtime = new Runtime(RuntimeServices.Headless(seed));
+        GameContent.RegisterScenes(runtime, (setup ?? MatchSetup.Default) with { Ads = new AdSettings(AdsMode.Off, AdRegion.EN) });
+        runtime.LoadScene(SceneObjects.MenuScene);
+        for (var i = 0; i < 10 && runtime.ActiveScene.Name != SceneObjects.FightScene; i++)
+        {
+            runtime.Step();
+        }
+
+        Assert.Equal(SceneObjects.FightScene, runtime.ActiveScene.Name);
+
+        // The frame that sets up the round.
+        runtime.Step();
+        return runtime;
+    }
+}

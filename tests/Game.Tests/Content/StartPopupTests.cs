@@ -1,0 +1,97 @@
+using System.Numerics;
+using WobbleDuel.Content.Scenes;
+using WobbleDuel.Engine.Core;
+using WobbleDuel.Engine.Physics;
+using WobbleDuel.Engine.Rendering;
+
+namespace WobbleDuel.Game.Tests.Content;
+
+public class StartPopupTests
+{
+    [Fact]
+    public void FirstFight_OpensThePopupInViewAndPausesTheRound()
+    {
+        var runtime = GameLaunch.IntoTheFight();
+
+        Assert.True(Shown(runtime));
+        Assert.Equal(0f, runtime.Time.TimeScale);
+        Assert.Contains("这是插屏: 7", runtime.Services.Log.GetRecentLines());
+        var screen = ScreenPoint(runtime, Button(runtime));
+        Assert.InRange(screen.X, 0f, runtime.Input.ScreenWidth);
+        Assert.InRange(screen.Y, 0f, runtime.Input.ScreenHeight);
+
+        var steps = runtime.Time.StepCount;
+        var chest = runtime.Find("Corps")!.Transform.Position;
+        runtime.Step(30);
+        Assert.Equal(steps, runtime.Time.StepCount);
+        Assert.Equal(chest, runtime.Find("Corps")!.Transform.Position);
+    }
+
+    [Fact]
+    public void TouchOnItsButton_ClosesThePopupAndTheRoundRuns()
+    {
+        var runtime = GameLaunch.IntoTheFight();
+
+        Tap(runtime, Button(runtime));
+
+        Assert.False(Shown(runtime));
+        Assert.False(Button(runtime).GetComponent<BoxCollider2D>()!.Enabled);
+        Assert.Equal(1f, runtime.Time.TimeScale);
+        Assert.Contains("继续游戏", runtime.Services.Log.GetRecentLines());
+        var steps = runtime.Time.StepCount;
+        runtime.Step(10);
+        Assert.Equal(steps + 10, runtime.Time.StepCount);
+    }
+
+    [Fact]
+    public void NextRound_StartsWithoutThePopup()
+    {
+        var runtime = GameLaunch.IntoTheFight();
+        Tap(runtime, Button(runtime));
+        var firstRound = runtime.ActiveScene;
+
+        runtime.LoadScene(SceneObjects.FightScene);
+        runtime.Step();
+
+        Assert.NotSame(firstRound, runtime.ActiveScene);
+        Assert.False(Shown(runtime));
+        Assert.False(Button(runtime).GetComponent<BoxCollider2D>()!.Enabled);
+        Assert.Equal(1f, runtime.Time.TimeScale);
+    }
+
+    [Fact]
+    public void HostThatTurnsItOff_GetsAFirstFightWithoutIt()
+    {
+        var runtime = GameLaunch.IntoTheFight(new MatchSetup { StartPopup = false });
+
+        Assert.False(Shown(runtime));
+        Assert.Equal(1f, runtime.Time.TimeScale);
+    }
+
+    private static GameObject Button(Runtime runtime) => runtime.FindIncludingInactive(GameBegin.ContinueButtonName)!;
+
+    /// <summary>The veil and the card are drawn.</summary>
+    private static bool Shown(Runtime runtime)
+    {
+        var veil = runtime.Find("StartPopup")!;
+        var card = veil.Transform.GetChild(0).GameObject;
+        var (a, b) = (veil.GetComponent<SpriteRenderer>()!.Enabled, card.GetComponent<SpriteRenderer>()!.Enabled);
+        Assert.Equal(a, b);
+        return a;
+    }
+
+    private static Vector2 ScreenPoint(Runtime runtime, GameObject target)
+    {
+        var camera = runtime.Find(SceneObjects.MainCamera)!.GetComponent<Camera>()!;
+        var screen = camera.WorldToScreenPoint(target.Transform.Position);
+        return new Vector2(screen.X, screen.Y);
+    }
+
+    private static void Tap(Runtime runtime, GameObject target)
+    {
+        runtime.Input.Press(4, ScreenPoint(runtime, target));
+        runtime.Step();
+        runtime.Input.Release(4);
+        runtime.Step();
+    }
+}
