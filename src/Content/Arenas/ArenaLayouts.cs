@@ -19,14 +19,19 @@ public static partial class ArenaLayouts
     private const float Inner = ArenaTuning.HalfWidth;
     private const float Outer = ArenaTuning.HalfWidth + ArenaTuning.WallThickness;
 
+    /// <summary>The first arena's walls are spiked from this height up (4.6), above the head of a fighter standing by them.</summary>
+    private const float WallSpikesFrom = 4.6f;
+
     /// <summary>Every arena, in the order of their numbers.</summary>
     public static IReadOnlyList<ArenaLayout> All { get; } =
     [
-        // The first arena: a grass floor between two stone walls.
+        // The first arena: a grass floor between two stone walls, spiked above a standing fighter's head.
         new(1, "Premier Pre", M.Grass, V.SharedHills,
             Ground(-Far, Far, name: "Sol"),
             Wall(-Outer, 0f, -Inner, ArenaTuning.WallHeight, M.Stone, "Mur Gauche"),
-            Wall(Inner, 0f, Outer, ArenaTuning.WallHeight, M.Stone, "Mur Droite")),
+            Wall(Inner, 0f, Outer, ArenaTuning.WallHeight, M.Stone, "Mur Droite"),
+            Spikes(-Inner, WallSpikesFrom, -Inner + SpikeDepth, ArenaTuning.WallHeight, Z.SpikesRight),
+            Spikes(Inner - SpikeDepth, WallSpikesFrom, Inner, ArenaTuning.WallHeight, Z.SpikesLeft)),
 
         // A flat meadow over a lake: push the other one off either end.
         new(2, "Prairie", M.Grass, V.Hills,

@@ -287,21 +287,24 @@ public sealed class GameObject
         runtime.OnActiveChanging(this);
     }
 
+    // Index loops: these run every time something moves, and a foreach over the interface would allocate.
     internal void NotifyMoved()
     {
         Moved?.Invoke(this);
-        foreach (var child in Transform.Children)
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            child.GameObject.NotifyMoved();
+            children[i].GameObject.NotifyMoved();
         }
     }
 
     internal void NotifyScaleChanged()
     {
         ScaleChanged?.Invoke(this);
-        foreach (var child in Transform.Children)
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            child.GameObject.NotifyScaleChanged();
+            children[i].GameObject.NotifyScaleChanged();
         }
     }
 }

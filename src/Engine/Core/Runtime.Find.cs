@@ -3,12 +3,12 @@ namespace WobbleDuel.Engine.Core;
 public sealed partial class Runtime
 {
     /// <summary>The first active object named <paramref name="name"/> in the active scene, then among the survivors of loads.</summary>
-    public GameObject? Find(string name) => FirstObject(o => o.Name == name, includeInactive: false);
+    public GameObject? Find(string name) => FindFirst(name, byTag: false, includeInactive: false);
 
     /// <summary>Like <see cref="Find"/>, also looking among inactive objects.</summary>
-    public GameObject? FindIncludingInactive(string name) => FirstObject(o => o.Name == name, includeInactive: true);
+    public GameObject? FindIncludingInactive(string name) => FindFirst(name, byTag: false, includeInactive: true);
 
-    public GameObject? FindWithTag(string tag) => FirstObject(o => o.Tag == tag, includeInactive: false);
+    public GameObject? FindWithTag(string tag) => FindFirst(tag, byTag: true, includeInactive: false);
 
     public List<GameObject> FindGameObjectsWithTag(string tag, bool includeInactive = false)
     {
@@ -68,33 +68,65 @@ public sealed partial class Runtime
         return list;
     }
 
-    private GameObject? FirstObject(Func<GameObject, bool> match, bool includeInactive)
-    {
-        GameObject? found = null;
-        Walk(o =>
-        {
-            if (match(o))
-            {
-                found = o;
-                return true;
-            }
+    // Components look objects up by name every step (the camera hook), so this walk allocates nothing.
+    private GameObject? FindFirst(string value, bool byTag, bool includeInactive) =>
+        FindIn(ActiveScene.RootObjects, value, byTag, includeInactive) ?? FindIn(PersistentScene.RootObjects, value, byTag, includeInactive);
 
-            return false;
-        }, includeInactive);
-        return found;
+    private static GameObject? FindIn(IReadOnlyList<GameObject> objects, string value, bool byTag, bool includeInactive)
+    {
+        for (var i = 0; i < objects.Count; i++)
+        {
+            var found = FindInTree(objects[i], value, byTag, includeInactive);
+            if (found is not null)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    private static GameObject? FindInTree(GameObject obj, string value, bool byTag, bool includeInactive)
+    {
+        if (obj.IsDestroyed || (!includeInactive && !obj.ActiveInHierarchy))
+        {
+            return null;
+        }
+
+        if ((byTag ? obj.Tag : obj.Name) == value)
+        {
+            return obj;
+        }
+
+        var children = obj.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var found = FindInTree(children[i].GameObject, value, byTag, includeInactive);
+            if (found is not null)
+            {
+                return found;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>Visits objects until <paramref name="visit"/> returns true.</summary>
     private void Walk(Func<GameObject, bool> visit, bool includeInactive)
     {
-        foreach (var scene in new[] { ActiveScene, PersistentScene })
+        foreach (var root in ActiveScene.RootObjects)
         {
-            foreach (var root in scene.RootObjects)
+            if (WalkTree(root, visit, includeInactive))
             {
-                if (WalkTree(root, visit, includeInactive))
-                {
-                    return;
-                }
+                return;
+            }
+        }
+
+        foreach (var root in PersistentScene.RootObjects)
+        {
+            if (WalkTree(root, visit, includeInactive))
+            {
+                return;
             }
         }
     }

@@ -91,5 +91,16 @@ internal sealed class TouchList
         }
     }
 
-    private int IndexOf(int fingerId) => touches.FindIndex(t => t.FingerId == fingerId);
+    private int IndexOf(int fingerId)
+    {
+        for (var i = 0; i < touches.Count; i++)
+        {
+            if (touches[i].FingerId == fingerId)
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
 }

@@ -113,7 +113,7 @@ public sealed class UiEvents
         }
 
         var delta = t.Position - press.Last;
-        presses[t.FingerId] = press with { Last = t.Position };
+        press.Last = t.Position;
         if (press.DragTarget is IDragHandler drag && Alive(press.DragTarget))
         {
             drag.OnDrag(Event(t, press, delta));
@@ -162,12 +162,28 @@ public sealed class UiEvents
         return null;
     }
 
-    private sealed record Press(
-        Component? DownTarget,
-        Component? DragTarget,
-        Component? UpTarget,
-        Vector2 PressPosition,
-        Vector2 Last,
-        Rendering.Camera? Camera,
-        GameObject Hit);
+    /// <summary>A finger's press; only <see cref="Last"/> changes, in place, as drags come in every frame.</summary>
+    private sealed class Press(
+        Component? downTarget,
+        Component? dragTarget,
+        Component? upTarget,
+        Vector2 pressPosition,
+        Vector2 last,
+        Rendering.Camera? camera,
+        GameObject hit)
+    {
+        public Component? DownTarget { get; } = downTarget;
+
+        public Component? DragTarget { get; } = dragTarget;
+
+        public Component? UpTarget { get; } = upTarget;
+
+        public Vector2 PressPosition { get; } = pressPosition;
+
+        public Vector2 Last { get; set; } = last;
+
+        public Rendering.Camera? Camera { get; } = camera;
+
+        public GameObject Hit { get; } = hit;
+    }
 }
