@@ -25,8 +25,11 @@ public static class ArenaLayoutTuning
     /// <summary>Top of the walls that close an arena's sides (24), above the top of the view.</summary>
     public const float High = 24f;
 
-    /// <summary>Top of a pit's round-end zone (−0.8): a fallen fighter sinks into it while still in view.</summary>
-    public const float ZoneTop = -0.8f;
+    /// <summary>
+    /// Top of a pit's round-end zone (−1.6): deep enough that a foot slipping over an edge does not end the round,
+    /// high enough that a fighter who falls in is still in view.
+    /// </summary>
+    public const float ZoneTop = -1.6f;
 
     /// <summary>Bottom of a pit's round-end zone (−4.5), below every ground collider.</summary>
     public const float ZoneBottom = -4.5f;

@@ -47,12 +47,12 @@ public static partial class ArenaLayouts
             Deco(P.Tree, -7.4f, scale: 0.9f), Deco(P.Flowers, -3.3f), Deco(P.Bush, 7.3f), Deco(P.Flowers, 3.4f, flip: true),
             Deco(P.Flag, 0.3f, 2.4f), Deco(P.Pine, -13f, 1.2f, 0.8f), Deco(P.Rock, 13f, 1.2f, 0.6f)),
 
-        // A forest clearing with wooden platforms at two heights.
+        // A forest clearing by a river, with wooden platforms at two heights, the outer ones over the water.
         new(4, "Foret", M.Grass, V.Forest,
-            Ground(-10f, 10f),
+            Ground(-8.6f, 8.6f),
             Ledge(-8.2f, 3.6f, 2.6f, M.Wood), Ledge(8.2f, 3.6f, 2.6f, M.Wood), Ledge(0f, 6.2f, 3.4f, M.Wood),
-            Pit(-Far, -10f, Z.Water), Pit(10f, Far, Z.Water),
-            Deco(P.Tree, -9f, scale: 1.25f), Deco(P.Tree, 9f, scale: 1.2f, flip: true), Deco(P.Pine, -6.3f), Deco(P.Pine, 6.6f, scale: 0.9f),
+            Pit(-Far, -8.6f, Z.Water), Pit(8.6f, Far, Z.Water),
+            Deco(P.Tree, -7.6f, scale: 1.25f), Deco(P.Tree, 7.7f, scale: 1.2f, flip: true), Deco(P.Pine, -6.3f), Deco(P.Pine, 6.6f, scale: 0.9f),
             Deco(P.Mushroom, -2.6f), Deco(P.Bush, 2.4f), Pole(-1.4f, 0f, 5.7f), Pole(1.4f, 0f, 5.7f)),
 
         // Two cliffs joined by a wooden bridge broken in its middle, platforms above the cliffs, rock faces beyond.
@@ -115,9 +115,9 @@ public static partial class ArenaLayouts
 
         // A volcano's rim: three rocks over lava, and two ledges above.
         new(12, "Volcan", M.Volcanic, V.Volcano,
-            Ground(-9.2f, -2.9f), Ground(2.9f, 9.2f), Ground(-1.3f, 1.3f, 0.6f),
+            Ground(-9.2f, -2.3f), Ground(2.3f, 9.2f), Ground(-1.3f, 1.3f, 0.6f),
             Ledge(-6.8f, 4.6f, 2.4f), Ledge(6.8f, 4.6f, 2.4f),
-            Pit(-Far, -9.2f, Z.Lava), Pit(-2.9f, -1.3f, Z.Lava), Pit(1.3f, 2.9f, Z.Lava), Pit(9.2f, Far, Z.Lava),
+            Pit(-Far, -9.2f, Z.Lava), Pit(-2.3f, -1.3f, Z.Lava), Pit(1.3f, 2.3f, Z.Lava), Pit(9.2f, Far, Z.Lava),
             Deco(P.Torch, -8.4f), Deco(P.Torch, 8.4f), Deco(P.Rock, -5.6f, scale: 0.8f), Deco(P.Crystal, 5.4f, scale: 0.5f)),
 
         // Candy land: a jelly in the middle throws whoever lands on it.
@@ -129,36 +129,36 @@ public static partial class ArenaLayouts
 
         // A tower of platforms to climb, up past the top of the view: the match start lifts the lid by 5 here.
         new(14, "Tour", M.Grass, V.Castle,
-            Ground(-9.6f, 9.6f),
+            Ground(-8.6f, 8.6f),
             Ledge(-7.6f, 3.6f, 2.8f, M.Wood), Ledge(7.6f, 3.6f, 2.8f, M.Wood), Ledge(-4.6f, 8.2f, 2.4f, M.Wood), Ledge(4.6f, 8.2f, 2.4f, M.Wood),
             Ledge(0f, 5.8f, 2.6f, M.Stone), Ledge(0f, 10.8f, 2.6f, M.Stone), Ledge(-7.8f, 13f, 2.2f, M.Wood), Ledge(7.8f, 13f, 2.2f, M.Wood),
-            Pit(-Far, -9.6f, Z.Water), Pit(9.6f, Far, Z.Water),
+            Pit(-Far, -8.6f, Z.Water), Pit(8.6f, Far, Z.Water),
             Deco(P.Banner, -1.2f, 5.3f), Deco(P.Banner, 1.2f, 5.3f, flip: true), Deco(P.Torch, -8.8f), Deco(P.Torch, 8.8f),
             Deco(P.Tree, -2.6f, scale: 1.4f), Deco(P.Pine, 2.8f, scale: 1.3f), Deco(P.Flag, -0.2f, 10.8f)),
 
         // A grey factory floor: acid on both sides, steel platforms at two heights, a spring in the middle.
         new(15, "Usine", M.Metal, V.Factory,
-            Ground(-10f, 10f), Pad(-0.9f, 0.9f, 0.3f),
+            Ground(-8.8f, 8.8f), Pad(-0.9f, 0.9f, 0.3f),
             Ledge(-7.6f, 3.7f, 2.8f), Ledge(7.6f, 3.7f, 2.8f), Ledge(0f, 6.8f, 4f),
-            Pit(-Far, -10f, Z.Acid), Pit(10f, Far, Z.Acid),
-            Deco(P.Pipe, -9.4f), Deco(P.Gear, 9f, 5.6f), Deco(P.Barrel, -3.1f), Deco(P.Crate, 2.9f), Deco(P.Crate, 3.6f, 0.9f, 0.7f), Deco(P.Lamp, -6.3f)),
+            Pit(-Far, -8.8f, Z.Acid), Pit(8.8f, Far, Z.Acid),
+            Deco(P.Pipe, -8.2f), Deco(P.Gear, 8.4f, 5.6f), Deco(P.Barrel, -3.1f), Deco(P.Crate, 2.9f), Deco(P.Crate, 3.6f, 0.9f, 0.7f), Deco(P.Lamp, -6.3f)),
 
         // A castle courtyard with a spike pit in its middle, raised steps and ramparts at both ends.
         new(16, "Chateau", M.Stone, V.Castle,
-            Ground(-Far, -1.3f), Ground(1.3f, Far), Block(-11.4f, 0f, -9.4f, 2.2f, M.Stone, "Marche"), Block(9.4f, 0f, 11.4f, 2.2f, M.Stone, "Marche"),
+            Ground(-Far, -0.8f), Ground(0.8f, Far), Block(-11.4f, 0f, -9.4f, 2.2f, M.Stone, "Marche"), Block(9.4f, 0f, 11.4f, 2.2f, M.Stone, "Marche"),
             Wall(-Far, 0f, -11.4f, High, M.Stone, "Rempart"), Wall(11.4f, 0f, Far, High, M.Stone, "Rempart"),
             Ledge(0f, 4.4f, 3.6f),
-            Pit(-1.3f, 1.3f, Z.SpikesUp),
+            Pit(-0.8f, 0.8f, Z.SpikesUp),
             Hang(P.Banner, -12.6f, 9f), Hang(P.Banner, 12.6f, 9f, true), Hang(P.Torch, -12f, 3.2f), Hang(P.Torch, 12f, 3.2f),
             Deco(P.Torch, -2.6f), Deco(P.Torch, 2.6f), Deco(P.Banner, -7.6f, 7f), Deco(P.Banner, 7.6f, 7f, flip: true)),
 
         // Two roofs with an alley between them, a plank across it above, and slanted roofs up to taller buildings.
         new(17, "Toits", M.Brick, V.City,
-            Terrain((-Far, 2.4f), (-11f, 2.4f), (-8f, 0f), (-1.5f, 0f)), Terrain((1.5f, 0f), (8f, 0f), (11f, 2.4f), (Far, 2.4f)),
+            Terrain((-Far, 2.4f), (-11f, 2.4f), (-8f, 0f), (-1f, 0f)), Terrain((1f, 0f), (8f, 0f), (11f, 2.4f), (Far, 2.4f)),
             Wall(-Far, 2.4f, -12.4f, High, M.Brick, "Immeuble"), Wall(12.4f, 2.4f, Far, High, M.Brick, "Immeuble"),
             Block(-7.2f, 0f, -6.4f, 2f, M.Brick, "Cheminee"), Block(6.4f, 0f, 7.2f, 2f, M.Brick, "Cheminee"),
             Ledge(0f, 4.4f, 3.6f, M.Wood),
-            Pit(-1.5f, 1.5f, Z.Void),
+            Pit(-1f, 1f, Z.Void),
             Deco(P.Chimney, -6.8f, 2f), Deco(P.Chimney, 6.8f, 2f, flip: true), Deco(P.Lamp, -2.2f), Deco(P.Flag, 2.4f, flip: true)),
 
         // A red canyon: mesas, a broken rope bridge and a drop into nothing, canyon walls beyond.
@@ -207,9 +207,9 @@ public static partial class ArenaLayouts
 
         // A lagoon: a sand island sloping into the sea, and a raft up above.
         new(23, "Lagon", M.Sand, V.Sea,
-            Terrain((-9.6f, -0.95f), (-7f, 0f), (7f, 0f), (9.6f, -0.95f)),
+            Terrain((-9.6f, -1.9f), (-7f, 0f), (7f, 0f), (9.6f, -1.9f)),
             Ledge(0f, 4.2f, 3f, M.Wood),
-            Pit(-Far, -9.1f, Z.Water), Pit(9.1f, Far, Z.Water),
+            Pit(-Far, -9.2f, Z.Water), Pit(9.2f, Far, Z.Water),
             Deco(P.Palm, -6.4f), Deco(P.Palm, 6f, scale: 0.9f, flip: true), Deco(P.Rock, -2.4f, scale: 0.5f), Deco(P.Sandcastle, 2.2f)),
 
         // A space station deck: springs at both ends throw fighters up to the high ledges.
@@ -229,17 +229,17 @@ public static partial class ArenaLayouts
 
         // Grass terraces stepping up from a pond between the fighters, falling away into a river at both ends.
         new(26, "Terrasses", M.Grass, V.Hills,
-            Ground(-6.4f, -1.3f), Ground(1.3f, 6.4f), Ground(-9f, -6.4f, 1.2f), Ground(6.4f, 9f, 1.2f), Ground(-11.8f, -9f, 2.4f), Ground(9f, 11.8f, 2.4f),
-            Pit(-Far, -11.8f, Z.Water), Pit(-1.3f, 1.3f, Z.Water), Pit(11.8f, Far, Z.Water),
+            Ground(-6.4f, -0.9f), Ground(0.9f, 6.4f), Ground(-9f, -6.4f, 1.2f), Ground(6.4f, 9f, 1.2f), Ground(-11.8f, -9f, 2.4f), Ground(9f, 11.8f, 2.4f),
+            Pit(-Far, -11.8f, Z.Water), Pit(-0.9f, 0.9f, Z.Water), Pit(11.8f, Far, Z.Water),
             Deco(P.Tree, -10.4f, 2.4f), Deco(P.Tree, 10.5f, 2.4f, 0.9f, true), Deco(P.Bush, -7.6f, 1.2f), Deco(P.Flowers, 7.4f, 1.2f),
             Deco(P.Fence, -5.6f, scale: 0.7f), Deco(P.Flowers, 2.6f)),
 
         // A beach: a rock shelf and a cliff to the left, the sea to the right, a lifeguard post above.
         new(27, "Plage", M.Sand, V.Sea,
-            Terrain((-Far, 0f), (7f, 0f), (9.6f, -0.95f)), Block(-13.6f, 0f, -9.6f, 3f, M.Rock, "Rochers"), Wall(-Far, 0f, -13.6f, High, M.Rock, "Falaise"),
+            Terrain((-Far, 0f), (6.2f, 0f), (8.8f, -1.9f)), Block(-13.6f, 0f, -9.6f, 3f, M.Rock, "Rochers"), Wall(-Far, 0f, -13.6f, High, M.Rock, "Falaise"),
             Ledge(-7.8f, 3.8f, 2.6f, M.Wood),
-            Pit(9.1f, Far, Z.Water),
-            Pole(-8.8f, 0f, 3.3f), Pole(-6.8f, 0f, 3.3f), Deco(P.Sandcastle, -1.6f), Deco(P.Palm, 6.4f, flip: true),
+            Pit(8.4f, Far, Z.Water),
+            Pole(-8.8f, 0f, 3.3f), Pole(-6.8f, 0f, 3.3f), Deco(P.Sandcastle, -1.6f), Deco(P.Palm, 5.8f, flip: true),
             Deco(P.Rock, 1.8f, scale: 0.5f), Deco(P.Flag, -7.8f, 3.8f)),
 
         // The long crossing: a strip far wider than the view, with pits, a bridge and a spring, closed by cliffs at both ends.

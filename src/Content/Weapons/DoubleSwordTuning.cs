@@ -42,5 +42,5 @@ public static class DoubleSwordTuning
     public const float GaugeEndWidth = 0.05f;
 
     /// <summary>Damage and knock-back of a hit with it.</summary>
-    public static readonly HitTuning Hits = new(Damage: 0.06f, Weapon: 4f, Head: 1.4f, Limb: 1.8f, WeakPoint: 2f);
+    public static readonly HitTuning Hits = new(Damage: 0.026f, Weapon: 4f, Head: 1.4f, Limb: 1.8f, WeakPoint: 2f);
 }

@@ -44,5 +44,5 @@ public static class HammerTuning
     public const float GaugeEndWidth = 0.05f;
 
     /// <summary>Damage and knock-back of a hit with it.</summary>
-    public static readonly HitTuning Hits = new(Damage: 0.1f, Weapon: 5f, Head: 2f, Limb: 2.6f, WeakPoint: 2.8f);
+    public static readonly HitTuning Hits = new(Damage: 0.045f, Weapon: 5f, Head: 2f, Limb: 2.6f, WeakPoint: 2.8f);
 }

@@ -44,5 +44,5 @@ public static class SwordTuning
     public const float GaugeEndWidth = 0.05f;
 
     /// <summary>Damage and knock-back of a hit with it.</summary>
-    public static readonly HitTuning Hits = new(Damage: 0.07f, Weapon: 4f, Head: 1.6f, Limb: 2f, WeakPoint: 2.2f);
+    public static readonly HitTuning Hits = new(Damage: 0.03f, Weapon: 4f, Head: 1.6f, Limb: 2f, WeakPoint: 2.2f);
 }
