@@ -49,10 +49,10 @@ public static partial class ArenaLayouts
 
         // A forest clearing by a river, with wooden platforms at two heights, the outer ones over the water.
         new(4, "Foret", M.Grass, V.Forest,
-            Ground(-8.6f, 8.6f),
+            Ground(-7.6f, 7.6f),
             Ledge(-8.2f, 3.6f, 2.6f, M.Wood), Ledge(8.2f, 3.6f, 2.6f, M.Wood), Ledge(0f, 6.2f, 3.4f, M.Wood),
-            Pit(-Far, -8.6f, Z.Water), Pit(8.6f, Far, Z.Water),
-            Deco(P.Tree, -7.6f, scale: 1.25f), Deco(P.Tree, 7.7f, scale: 1.2f, flip: true), Deco(P.Pine, -6.3f), Deco(P.Pine, 6.6f, scale: 0.9f),
+            Pit(-Far, -7.6f, Z.Water), Pit(7.6f, Far, Z.Water),
+            Deco(P.Tree, -6.7f, scale: 1.25f), Deco(P.Tree, 6.8f, scale: 1.2f, flip: true), Deco(P.Pine, -5.6f, scale: 0.8f), Deco(P.Pine, 5.8f, scale: 0.75f),
             Deco(P.Mushroom, -2.6f), Deco(P.Bush, 2.4f), Pole(-1.4f, 0f, 5.7f), Pole(1.4f, 0f, 5.7f)),
 
         // Two cliffs joined by a wooden bridge broken in its middle, platforms above the cliffs, rock faces beyond.
@@ -90,10 +90,10 @@ public static partial class ArenaLayouts
 
         // Ice under the northern lights: the floor is slippery, the water below is freezing.
         new(9, "Aurore", M.Ice, V.SnowPeaks,
-            Ground(-9f, 9f, material: M.Snow), Ledge(-7.6f, 4f, 2.4f), Ledge(7.6f, 4f, 2.4f), Ledge(0f, 6.8f, 2.8f),
-            Pit(-Far, -9f, Z.IcyWater), Pit(9f, Far, Z.IcyWater),
-            Deco(P.SnowPine, -8.1f), Deco(P.SnowPine, 8.3f, scale: 0.85f, flip: true), Deco(P.Crystal, -2.4f, scale: 0.7f),
-            Deco(P.Crystal, 2.8f, scale: 0.5f, flip: true), Deco(P.Icicles, -7.6f, 3.5f), Deco(P.Icicles, 7.6f, 3.5f, flip: true)),
+            Ground(-7.6f, 7.6f, material: M.Snow), Ledge(-7.9f, 4f, 2.4f), Ledge(7.9f, 4f, 2.4f), Ledge(0f, 6.8f, 2.8f),
+            Pit(-Far, -7.6f, Z.IcyWater), Pit(7.6f, Far, Z.IcyWater),
+            Deco(P.SnowPine, -6.8f), Deco(P.SnowPine, 6.9f, scale: 0.85f, flip: true), Deco(P.Crystal, -2.4f, scale: 0.7f),
+            Deco(P.Crystal, 2.8f, scale: 0.5f, flip: true), Deco(P.Icicles, -7.9f, 3.5f), Deco(P.Icicles, 7.9f, 3.5f, flip: true)),
 
         // A wooden pier over the sea, with a bouncy buoy off each end and a lookout above.
         new(10, "Ponton", M.Wood, V.Sea,
@@ -122,43 +122,42 @@ public static partial class ArenaLayouts
 
         // Candy land: a jelly in the middle throws whoever lands on it.
         new(13, "Bonbons", M.Candy, V.Candy,
-            Ground(-9.5f, -1.6f), Ground(1.6f, 9.5f), Pad(-1.6f, 1.6f, -0.05f, M.Jelly, Bottom),
+            Ground(-8f, -1.6f), Ground(1.6f, 8f), Pad(-1.6f, 1.6f, -0.05f, M.Jelly, Bottom),
             Ledge(-7.4f, 3.8f, 2.6f), Ledge(7.4f, 3.8f, 2.6f), Ledge(0f, 6.4f, 2.6f),
-            Pit(-Far, -9.5f, Z.Water), Pit(9.5f, Far, Z.Water),
-            Deco(P.Lollipop, -8.6f), Deco(P.Lollipop, 8.7f, scale: 0.8f, flip: true), Deco(P.Lollipop, -3f, scale: 0.6f), Deco(P.Lollipop, 3.2f, scale: 0.7f)),
+            Pit(-Far, -8f, Z.Water), Pit(8f, Far, Z.Water),
+            Deco(P.Lollipop, -7.2f), Deco(P.Lollipop, 7.3f, scale: 0.8f, flip: true), Deco(P.Lollipop, -3f, scale: 0.6f), Deco(P.Lollipop, 3.2f, scale: 0.7f)),
 
         // A tower of platforms to climb, up past the top of the view: the match start lifts the lid by 5 here.
         new(14, "Tour", M.Grass, V.Castle,
-            Ground(-8.6f, 8.6f),
+            Ground(-7.4f, 7.4f),
             Ledge(-7.6f, 3.6f, 2.8f, M.Wood), Ledge(7.6f, 3.6f, 2.8f, M.Wood), Ledge(-4.6f, 8.2f, 2.4f, M.Wood), Ledge(4.6f, 8.2f, 2.4f, M.Wood),
             Ledge(0f, 5.8f, 2.6f, M.Stone), Ledge(0f, 10.8f, 2.6f, M.Stone), Ledge(-7.8f, 13f, 2.2f, M.Wood), Ledge(7.8f, 13f, 2.2f, M.Wood),
-            Pit(-Far, -8.6f, Z.Water), Pit(8.6f, Far, Z.Water),
-            Deco(P.Banner, -1.2f, 5.3f), Deco(P.Banner, 1.2f, 5.3f, flip: true), Deco(P.Torch, -8.8f), Deco(P.Torch, 8.8f),
+            Pit(-Far, -7.4f, Z.Water), Pit(7.4f, Far, Z.Water),
+            Deco(P.Banner, -1.2f, 5.3f), Deco(P.Banner, 1.2f, 5.3f, flip: true), Deco(P.Torch, -6.9f), Deco(P.Torch, 6.9f),
             Deco(P.Tree, -2.6f, scale: 1.4f), Deco(P.Pine, 2.8f, scale: 1.3f), Deco(P.Flag, -0.2f, 10.8f)),
 
         // A grey factory floor: acid on both sides, steel platforms at two heights, a spring in the middle.
         new(15, "Usine", M.Metal, V.Factory,
-            Ground(-8.8f, 8.8f), Pad(-0.9f, 0.9f, 0.3f),
-            Ledge(-7.6f, 3.7f, 2.8f), Ledge(7.6f, 3.7f, 2.8f), Ledge(0f, 6.8f, 4f),
-            Pit(-Far, -8.8f, Z.Acid), Pit(8.8f, Far, Z.Acid),
-            Deco(P.Pipe, -8.2f), Deco(P.Gear, 8.4f, 5.6f), Deco(P.Barrel, -3.1f), Deco(P.Crate, 2.9f), Deco(P.Crate, 3.6f, 0.9f, 0.7f), Deco(P.Lamp, -6.3f)),
+            Ground(-7.6f, 7.6f), Pad(-0.9f, 0.9f, 0.3f),
+            Ledge(-7.8f, 3.7f, 2.8f), Ledge(7.8f, 3.7f, 2.8f), Ledge(0f, 6.8f, 4f),
+            Pit(-Far, -7.6f, Z.Acid), Pit(7.6f, Far, Z.Acid),
+            Deco(P.Pipe, -7.2f), Deco(P.Gear, 8.4f, 5.8f), Deco(P.Barrel, -3.1f), Deco(P.Crate, 2.9f), Deco(P.Crate, 3.6f, 0.9f, 0.7f), Deco(P.Lamp, -6.3f)),
 
         // A castle courtyard with a spike pit in its middle, raised steps and ramparts at both ends.
         new(16, "Chateau", M.Stone, V.Castle,
-            Ground(-Far, -0.8f), Ground(0.8f, Far), Block(-11.4f, 0f, -9.4f, 2.2f, M.Stone, "Marche"), Block(9.4f, 0f, 11.4f, 2.2f, M.Stone, "Marche"),
+            Ground(-Far, -1f), Ground(1f, Far), Block(-11.4f, 0f, -9.4f, 2.2f, M.Stone, "Marche"), Block(9.4f, 0f, 11.4f, 2.2f, M.Stone, "Marche"),
             Wall(-Far, 0f, -11.4f, High, M.Stone, "Rempart"), Wall(11.4f, 0f, Far, High, M.Stone, "Rempart"),
             Ledge(0f, 4.4f, 3.6f),
-            Pit(-0.8f, 0.8f, Z.SpikesUp),
+            Pit(-1f, 1f, Z.SpikesUp),
             Hang(P.Banner, -12.6f, 9f), Hang(P.Banner, 12.6f, 9f, true), Hang(P.Torch, -12f, 3.2f), Hang(P.Torch, 12f, 3.2f),
             Deco(P.Torch, -2.6f), Deco(P.Torch, 2.6f), Deco(P.Banner, -7.6f, 7f), Deco(P.Banner, 7.6f, 7f, flip: true)),
 
-        // Two roofs with an alley between them, a plank across it above, and slanted roofs up to taller buildings.
+        // Two roofs with an alley between them and a plank across it above; their far sides slope down to the street.
         new(17, "Toits", M.Brick, V.City,
-            Terrain((-Far, 2.4f), (-11f, 2.4f), (-8f, 0f), (-1f, 0f)), Terrain((1f, 0f), (8f, 0f), (11f, 2.4f), (Far, 2.4f)),
-            Wall(-Far, 2.4f, -12.4f, High, M.Brick, "Immeuble"), Wall(12.4f, 2.4f, Far, High, M.Brick, "Immeuble"),
+            Terrain((-10.6f, -1.4f), (-8f, 0f), (-1.2f, 0f)), Terrain((1.2f, 0f), (8f, 0f), (10.6f, -1.4f)),
             Block(-7.2f, 0f, -6.4f, 2f, M.Brick, "Cheminee"), Block(6.4f, 0f, 7.2f, 2f, M.Brick, "Cheminee"),
             Ledge(0f, 4.4f, 3.6f, M.Wood),
-            Pit(-1f, 1f, Z.Void),
+            Pit(-Far, -10.6f, Z.Void), Pit(-1.2f, 1.2f, Z.Void), Pit(10.6f, Far, Z.Void),
             Deco(P.Chimney, -6.8f, 2f), Deco(P.Chimney, 6.8f, 2f, flip: true), Deco(P.Lamp, -2.2f), Deco(P.Flag, 2.4f, flip: true)),
 
         // A red canyon: mesas, a broken rope bridge and a drop into nothing, canyon walls beyond.
@@ -234,12 +233,12 @@ public static partial class ArenaLayouts
             Deco(P.Tree, -10.4f, 2.4f), Deco(P.Tree, 10.5f, 2.4f, 0.9f, true), Deco(P.Bush, -7.6f, 1.2f), Deco(P.Flowers, 7.4f, 1.2f),
             Deco(P.Fence, -5.6f, scale: 0.7f), Deco(P.Flowers, 2.6f)),
 
-        // A beach: a rock shelf and a cliff to the left, the sea to the right, a lifeguard post above.
+        // A beach: the sea to the right, a rock pool under a lifeguard post and a cliff to the left.
         new(27, "Plage", M.Sand, V.Sea,
-            Terrain((-Far, 0f), (6.2f, 0f), (8.8f, -1.9f)), Block(-13.6f, 0f, -9.6f, 3f, M.Rock, "Rochers"), Wall(-Far, 0f, -13.6f, High, M.Rock, "Falaise"),
+            Terrain((-8f, 0f), (5.2f, 0f), (7.8f, -1.9f)), Ground(-13.6f, -9.6f, 3f, M.Rock, "Rochers"), Wall(-Far, Bottom, -13.6f, High, M.Rock, "Falaise"),
             Ledge(-7.8f, 3.8f, 2.6f, M.Wood),
-            Pit(8.4f, Far, Z.Water),
-            Pole(-8.8f, 0f, 3.3f), Pole(-6.8f, 0f, 3.3f), Deco(P.Sandcastle, -1.6f), Deco(P.Palm, 5.8f, flip: true),
+            Pit(-9.6f, -8f, Z.Water), Pit(7.4f, Far, Z.Water),
+            Pole(-8.8f, -2f, 3.3f), Pole(-6.8f, 0f, 3.3f), Deco(P.Sandcastle, -1.6f), Deco(P.Palm, 4.8f, flip: true),
             Deco(P.Rock, 1.8f, scale: 0.5f), Deco(P.Flag, -7.8f, 3.8f)),
 
         // The long crossing: a strip far wider than the view, with pits, a bridge and a spring, closed by cliffs at both ends.

@@ -42,6 +42,62 @@ public static class EndPopupBuilder
 
         var message = Hidden(scene, scene.CreateObject("EndMessage", hud), Sorting.PopupMessage, CrownSprite(T.CrownWidth));
         message.Transform.LocalPosition = new Vector3(T.Center + new Vector2(0f, T.CrownHeight), 0f);
+        BuildRatingPrompt(scene, hud);
+    }
+
+    /// <summary>
+    /// The rating prompt "Rate" with its answers "Yes" and "No": present with its sprites and colliders off, since
+    /// nothing in a round shows it; the round-end zone handles the answers if it is ever shown.
+    /// </summary>
+    private static void BuildRatingPrompt(Scene scene, GameObject hud)
+    {
+        var rate = Hidden(scene, scene.CreateObject("Rate", hud), Sorting.PopupPanel, new Sprite("Note",
+        [
+            SpriteShape.RoundedRect(Vector2.Zero, T.PanelSize + new Vector2(0.12f), 0.62f, Palette.PopupRim),
+            SpriteShape.RoundedRect(Vector2.Zero, T.PanelSize, 0.56f, Palette.PopupPanel),
+            .. Enumerable.Range(0, 5).Select(i => StarShape(new Vector2((i - 2) * T.RatingStarGap, T.RatingStarHeight), T.RatingStarRadius)),
+        ]));
+        rate.Transform.LocalPosition = new Vector3(T.Center, 0f);
+        var r = T.ButtonRadius;
+        Answer(scene, rate, "Yes", new Vector2(T.RatingAnswerGap, -T.ButtonDrop), new Sprite("Oui",
+        [
+            SpriteShape.Circle(Vector2.Zero, r + 0.06f, Palette.Outline),
+            SpriteShape.Circle(Vector2.Zero, r, Palette.BarFull),
+            SpriteShape.Line(Palette.White, r * 0.22f, new Vector2(-r * 0.45f, 0f), new Vector2(-r * 0.1f, -r * 0.35f), new Vector2(r * 0.45f, r * 0.35f)),
+        ]));
+        Answer(scene, rate, "No", new Vector2(-T.RatingAnswerGap, -T.ButtonDrop), new Sprite("Non",
+        [
+            SpriteShape.Circle(Vector2.Zero, r + 0.06f, Palette.Outline),
+            SpriteShape.Circle(Vector2.Zero, r, Palette.PopupRim),
+            SpriteShape.Line(Palette.White, r * 0.22f, new Vector2(-r * 0.35f, -r * 0.35f), new Vector2(r * 0.35f, r * 0.35f)),
+            SpriteShape.Line(Palette.White, r * 0.22f, new Vector2(-r * 0.35f, r * 0.35f), new Vector2(r * 0.35f, -r * 0.35f)),
+        ]));
+    }
+
+    private static void Answer(Scene scene, GameObject prompt, string name, Vector2 at, Sprite sprite)
+    {
+        var answer = Hidden(scene, scene.CreateObject(name, prompt), Sorting.PopupButton, sprite);
+        answer.Transform.LocalPosition = new Vector3(at, 0f);
+        var r = T.ButtonRadius;
+        answer.AddComponent<BoxCollider2D>(c =>
+        {
+            c.Size = new Vector2(2f * r, 2f * r);
+            c.IsTrigger = true;
+            c.Enabled = false;
+        });
+    }
+
+    private static SpriteShape StarShape(Vector2 center, float radius)
+    {
+        var points = new Vector2[10];
+        for (var i = 0; i < 10; i++)
+        {
+            var a = (MathF.PI / 2f) + (i * MathF.PI / 5f);
+            var d = i % 2 == 0 ? radius : radius * 0.45f;
+            points[i] = center + new Vector2(MathF.Cos(a), MathF.Sin(a)) * d;
+        }
+
+        return SpriteShape.Polygon(Palette.Jewel, points);
     }
 
     private static GameObject Hidden(Scene scene, GameObject obj, int order, Sprite sprite)

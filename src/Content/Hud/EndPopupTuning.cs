@@ -15,4 +15,10 @@ public static class EndPopupTuning
     /// <summary>The continue button: its radius and its depth below the panel's centre.</summary>
     public const float ButtonRadius = 0.55f;
     public const float ButtonDrop = 1.35f;
+
+    /// <summary>The rating prompt (same panel): star spacing, height and size, and the answers' distance from the middle.</summary>
+    public const float RatingStarGap = 1.1f;
+    public const float RatingStarHeight = 0.7f;
+    public const float RatingStarRadius = 0.45f;
+    public const float RatingAnswerGap = 1.6f;
 }

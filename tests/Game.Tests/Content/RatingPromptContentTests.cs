@@ -1,0 +1,31 @@
+using WobbleDuel.Content.Scenes;
+using WobbleDuel.Engine.Core;
+using WobbleDuel.Engine.Physics;
+using WobbleDuel.Engine.Rendering;
+
+namespace WobbleDuel.Game.Tests.Content;
+
+public class RatingPromptContentTests
+{
+    [Fact]
+    public void TheRatingPromptIsThereButNotShown()
+    {
+        var runtime = new Runtime(RuntimeServices.Headless(1));
+        GameContent.RegisterScenes(runtime);
+        runtime.LoadScene(SceneObjects.FightScene);
+        runtime.Step();
+
+        var rate = runtime.Find("Rate");
+        Assert.NotNull(rate);
+        Assert.False(rate!.GetComponent<SpriteRenderer>()!.Enabled);
+        foreach (var answer in new[] { "Yes", "No" })
+        {
+            var collider = runtime.Find(answer)?.GetComponent<BoxCollider2D>();
+            Assert.NotNull(collider);
+            Assert.False(collider!.Enabled);
+            Assert.True(collider.Transform.IsChildOf(rate.Transform));
+        }
+
+        Assert.DoesNotContain(runtime.Services.Log.GetRecentLines(), l => l.Contains("\"Rate\"", StringComparison.Ordinal));
+    }
+}
