@@ -11,11 +11,14 @@ namespace WobbleDuel.Content.Arenas;
 
 /// <summary>
 /// Turns arena layouts into scene objects: one inactive root object "MapN" per arena holding its solid pieces
-/// (ground layer, tagged "sol", "mur" or "rebond"), its round-end zones (each with <see cref="endgame"/>) and its
-/// scenery. The match start finds the arena it picks by that name and switches it on.
+/// (ground layer, tagged "sol", "mur" or "rebond"), its round-end zones (on one object with <see cref="endgame"/>)
+/// and its scenery. The match start finds the arena it picks by that name and switches it on.
 /// </summary>
 public static partial class ArenaLayoutBuilder
 {
+    /// <summary>The object of an arena that holds its round-end zones.</summary>
+    public const string ZonesName = "Fin de manche";
+
     /// <summary>The tag of bouncy ground, read by the fighters' feet.</summary>
     private const string bouncyTag = "rebond";
 
@@ -45,10 +48,7 @@ public static partial class ArenaLayoutBuilder
             Solid(scene, root, solid, solid.Material ?? layout.Ground, Unique(names, solid.Name));
         }
 
-        foreach (var zone in layout.Zones)
-        {
-            Zone(scene, root, zone, Unique(names, zone.Name));
-        }
+        Zones(scene, root, layout.Zones, names);
 
         foreach (var decoration in layout.Decorations)
         {
@@ -89,17 +89,40 @@ public static partial class ArenaLayoutBuilder
         }
     }
 
-    /// <summary>A round-end zone: a solid box on the ground layer, so a body lands on it and the contact ends the round.</summary>
-    private static void Zone(Scene scene, GameObject root, ArenaZone zone, string name)
+    /// <summary>
+    /// The round-end zones: solid boxes on the ground layer, so a body lands on one and the contact ends the round.
+    /// They all sit on one object with one <see cref="endgame"/>, so two fighters falling into two zones on the same
+    /// step end the round once; their pictures are its children.
+    /// </summary>
+    private static void Zones(Scene scene, GameObject root, IReadOnlyList<ArenaZone> zones, Dictionary<string, int> names)
     {
-        var obj = scene.CreateObject(name, root);
-        obj.Layer = Layers.Ground;
-        obj.Transform.Position = new Vector3((zone.Min + zone.Max) / 2f, 0f);
-        obj.AddComponent<BoxCollider2D>(c => c.Size = zone.Max - zone.Min);
-        obj.AddComponent<endgame>();
-        if (ArenaSpriteCache.For(zone, () => ArenaHazardPainter.Paint(zone)) is { } sprite)
+        if (zones.Count == 0)
         {
-            obj.AddComponent<SpriteRenderer>(r =>
+            return;
+        }
+
+        var obj = scene.CreateObject(ZonesName, root);
+        obj.Layer = Layers.Ground;
+        foreach (var zone in zones)
+        {
+            obj.AddComponent<BoxCollider2D>(c =>
+            {
+                c.Offset = (zone.Min + zone.Max) / 2f;
+                c.Size = zone.Max - zone.Min;
+            });
+        }
+
+        obj.AddComponent<endgame>();
+        foreach (var zone in zones)
+        {
+            if (ArenaSpriteCache.For(zone, () => ArenaHazardPainter.Paint(zone)) is not { } sprite)
+            {
+                continue;
+            }
+
+            var picture = scene.CreateObject(Unique(names, zone.Name), obj);
+            picture.Transform.Position = new Vector3((zone.Min + zone.Max) / 2f, 0f);
+            picture.AddComponent<SpriteRenderer>(r =>
             {
                 r.Sprite = sprite;
                 r.SortingLayer = Sorting.Arena;

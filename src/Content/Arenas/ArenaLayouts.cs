@@ -11,8 +11,8 @@ namespace WobbleDuel.Content.Arenas;
 /// The 28 fixed arenas, "Map1" to "Map28" (the arena table says which menu index places which). World units: both
 /// fighters stand at x = ±4.5 on the floor line y = 0; the scene's invisible bounds stand at x = ±16 under a lid at
 /// y = 16 (Map28, a strip far wider than the view, has none and closes its own ends). Ground and pits that run off an
-/// arena's sides reach x = ±46 (<see cref="Far"/>), so no view sees their end. A pit ends in a round-end zone; only
-/// Map1 (the first arena, walled) and Map22 (only fought with health bars) have none.
+/// arena's sides reach x = ±46 (<see cref="Far"/>), so no view sees their end. A pit ends in a round-end zone; every
+/// arena has zones but Map22, which is only fought with health bars.
 /// </summary>
 public static partial class ArenaLayouts
 {
@@ -42,10 +42,10 @@ public static partial class ArenaLayouts
 
         // Islands afloat: a gap of nothing between the fighters, a small high island over it, and two more farther out.
         new(3, "Iles", M.Grass, V.Mountains,
-            Island(-8.8f, -2.2f), Island(2.2f, 8.8f), Island(-1.3f, 1.3f, 2.4f), Island(-14.6f, -11.4f, 1.2f), Island(11.4f, 14.6f, 1.2f),
+            Island(-8.8f, -1.6f), Island(1.6f, 8.8f), Island(-1.1f, 1.1f, 2.6f), Island(-14.6f, -11.4f, 1.2f), Island(11.4f, 14.6f, 1.2f),
             Pit(-Far, Far, Z.Void),
             Deco(P.Tree, -7.4f, scale: 0.9f), Deco(P.Flowers, -3.3f), Deco(P.Bush, 7.3f), Deco(P.Flowers, 3.4f, flip: true),
-            Deco(P.Flag, 0.3f, 2.4f), Deco(P.Pine, -13f, 1.2f, 0.8f), Deco(P.Rock, 13f, 1.2f, 0.6f)),
+            Deco(P.Flag, 0.3f, 2.6f), Deco(P.Pine, -13f, 1.2f, 0.8f), Deco(P.Rock, 13f, 1.2f, 0.6f)),
 
         // A forest clearing by a river, with wooden platforms at two heights, the outer ones over the water.
         new(4, "Foret", M.Grass, V.Forest,
@@ -55,14 +55,13 @@ public static partial class ArenaLayouts
             Deco(P.Tree, -6.7f, scale: 1.25f), Deco(P.Tree, 6.8f, scale: 1.2f, flip: true), Deco(P.Pine, -5.6f, scale: 0.8f), Deco(P.Pine, 5.8f, scale: 0.75f),
             Deco(P.Mushroom, -2.6f), Deco(P.Bush, 2.4f), Pole(-1.4f, 0f, 5.7f), Pole(1.4f, 0f, 5.7f)),
 
-        // Two cliffs joined by a wooden bridge broken in its middle, platforms above the cliffs, rock faces beyond.
+        // Two cliff tops joined by a wooden bridge broken in its middle, platforms above them, a drop all round.
         new(5, "Pont Casse", M.Grass, V.Mountains,
-            Ground(-Far, -3.2f), Ground(3.2f, Far),
-            Block(-3.2f, -0.32f, -0.7f, 0f, M.Wood, "Pont"), Block(0.7f, -0.32f, 3.2f, 0f, M.Wood, "Pont"),
+            Ground(-10.4f, -3.2f), Ground(3.2f, 10.4f),
+            Block(-3.2f, -0.32f, -0.6f, 0f, M.Wood, "Pont"), Block(0.6f, -0.32f, 3.2f, 0f, M.Wood, "Pont"),
             Ledge(-7.6f, 3.6f, 2.6f, M.Wood), Ledge(7.6f, 3.6f, 2.6f, M.Wood),
-            Wall(-Far, 0f, -11.6f, High, M.Rock, "Falaise"), Wall(11.6f, 0f, Far, High, M.Rock, "Falaise"),
-            Pit(-3.2f, 3.2f, Z.Void),
-            Span(P.Rope, -3.2f, -0.7f, 0.9f), Span(P.Rope, 0.7f, 3.2f, 0.9f), Deco(P.Post, -3.1f), Deco(P.Post, 3.1f),
+            Pit(-Far, -10.4f, Z.Void), Pit(-3.2f, 3.2f, Z.Void), Pit(10.4f, Far, Z.Void),
+            Span(P.Rope, -3.2f, -0.6f, 0.9f), Span(P.Rope, 0.6f, 3.2f, 0.9f), Deco(P.Post, -3.1f), Deco(P.Post, 3.1f),
             Deco(P.Tree, -9.8f), Deco(P.Pine, 9.9f), Deco(P.Rock, -6f, scale: 0.8f), Deco(P.Bush, 6.1f)),
 
         // Snow and a hump of ice between the fighters; crevasses of freezing water on both sides.
@@ -228,8 +227,8 @@ public static partial class ArenaLayouts
 
         // Grass terraces stepping up from a pond between the fighters, falling away into a river at both ends.
         new(26, "Terrasses", M.Grass, V.Hills,
-            Ground(-6.4f, -0.9f), Ground(0.9f, 6.4f), Ground(-9f, -6.4f, 1.2f), Ground(6.4f, 9f, 1.2f), Ground(-11.8f, -9f, 2.4f), Ground(9f, 11.8f, 2.4f),
-            Pit(-Far, -11.8f, Z.Water), Pit(-0.9f, 0.9f, Z.Water), Pit(11.8f, Far, Z.Water),
+            Ground(-6.4f, -0.6f), Ground(0.6f, 6.4f), Ground(-9f, -6.4f, 1.2f), Ground(6.4f, 9f, 1.2f), Ground(-11.8f, -9f, 2.4f), Ground(9f, 11.8f, 2.4f),
+            Pit(-Far, -11.8f, Z.Water), Pit(-0.6f, 0.6f, Z.Water), Pit(11.8f, Far, Z.Water),
             Deco(P.Tree, -10.4f, 2.4f), Deco(P.Tree, 10.5f, 2.4f, 0.9f, true), Deco(P.Bush, -7.6f, 1.2f), Deco(P.Flowers, 7.4f, 1.2f),
             Deco(P.Fence, -5.6f, scale: 0.7f), Deco(P.Flowers, 2.6f)),
 
@@ -238,7 +237,7 @@ public static partial class ArenaLayouts
             Terrain((-8f, 0f), (5.2f, 0f), (7.8f, -1.9f)), Ground(-13.6f, -9.6f, 3f, M.Rock, "Rochers"), Wall(-Far, Bottom, -13.6f, High, M.Rock, "Falaise"),
             Ledge(-7.8f, 3.8f, 2.6f, M.Wood),
             Pit(-9.6f, -8f, Z.Water), Pit(7.4f, Far, Z.Water),
-            Pole(-8.8f, -2f, 3.3f), Pole(-6.8f, 0f, 3.3f), Deco(P.Sandcastle, -1.6f), Deco(P.Palm, 4.8f, flip: true),
+            Pole(-8.8f, -2f, 3.3f), Pole(-6.8f, 0f, 3.3f), Deco(P.Sandcastle, -1.6f), Deco(P.Palm, -11.6f, 3f),
             Deco(P.Rock, 1.8f, scale: 0.5f), Deco(P.Flag, -7.8f, 3.8f)),
 
         // The long crossing: a strip far wider than the view, with pits, a bridge and a spring, closed by cliffs at both ends.

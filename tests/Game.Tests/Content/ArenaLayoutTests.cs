@@ -24,7 +24,7 @@ public class ArenaLayoutTests
         Assert.All(colliders, c => Assert.Equal(10, c.GameObject.Layer));
         Assert.All(colliders, c => Assert.False(c.IsTrigger));
         Assert.All(colliders.Where(c => c.GetComponent<endgame>() is null), c => Assert.Contains(c.GameObject.Tag, new[] { "sol", "mur", "rebond" }));
-        Assert.Equal(arena.Layout.Zones.Count, arena.Zones().Count());
+        Assert.Equal(arena.Layout.Zones.Count, colliders.Count(c => c.GetComponent<endgame>() is not null));
     }
 
     [Theory]
@@ -93,22 +93,39 @@ public class ArenaLayoutTests
     {
         var arena = ArenaRun.Start(number, healthBars: false);
         arena.Run.SkipStartDelay();
-        var (zone, entry) = arena.Zones().ElementAt(zoneIndex);
-        var (start, toward) = OpenSide(arena, entry);
+        var ending = arena.Ending!;
 
-        var probe = arena.Runtime.ActiveScene.CreateObject("Sonde");
-        probe.Layer = 11;
-        probe.Transform.Position = new Vector3(start, 0f);
-        var body = probe.AddComponent<Rigidbody2D>(b => b.GravityScale = 0f);
-        probe.AddComponent<CircleCollider2D>(c => c.Radius = 0.15f);
-        for (var i = 0; i < 40 && !zone.STOP; i++)
+        arena.Probe(arena.Layout.Zones[zoneIndex], 11);
+        for (var i = 0; i < 40 && !ending.STOP; i++)
         {
-            body.Velocity = toward * 6f;
             arena.Run.Step();
         }
 
-        Assert.True(zone.STOP, $"{zone.GameObject.Name} of {arena.Layout.Name} did not end the round");
+        Assert.True(ending.STOP, $"{arena.Layout.Zones[zoneIndex].Name} of {arena.Layout.Name} did not end the round");
         Assert.Equal((1, 0), (arena.Run.Manager.GaucheVictory, arena.Run.Manager.DroiteVictory));
+    }
+
+    /// <summary>Both fighters falling into the two side pits on the same step: one round ends, once.</summary>
+    [Theory]
+    [InlineData(2, 0, 1)]
+    [InlineData(12, 1, 2)]
+    [InlineData(1, 0, 1)]
+    public void BothFightersReachingTwoZonesOnOneStep_CountOneWin(int number, int leftZone, int rightZone)
+    {
+        var arena = ArenaRun.Start(number, healthBars: false);
+        arena.Run.SkipStartDelay();
+        var first = arena.Probe(arena.Layout.Zones[leftZone], 8);
+        var second = arena.Probe(arena.Layout.Zones[rightZone], 11);
+
+        for (var i = 0; i < 40 && !arena.Ending!.STOP; i++)
+        {
+            arena.Run.Step();
+        }
+
+        arena.Run.Step(3);
+        Assert.True(arena.Ending!.STOP);
+        Assert.Equal(first.Position.Y, second.Position.Y, 3);
+        Assert.Equal(1, arena.Run.Manager.GaucheVictory + arena.Run.Manager.DroiteVictory);
     }
 
     [Theory]
@@ -132,30 +149,5 @@ public class ArenaLayoutTests
             Assert.True(float.IsFinite(b.Position.X) && float.IsFinite(b.Position.Y), $"{b.GameObject.Name} is at {b.Position}");
             Assert.True(float.IsFinite(b.Velocity.X) && float.IsFinite(b.Velocity.Y) && float.IsFinite(b.AngularVelocity), $"{b.GameObject.Name} moves at {b.Velocity}");
         });
-    }
-
-    /// <summary>A free point just outside the zone's open face, and the way into the zone from it.</summary>
-    private static (Vector2 Start, Vector2 Toward) OpenSide(ArenaRun arena, ArenaZone zone)
-    {
-        var (min, max) = (zone.Min, zone.Max);
-        var (toward, face) = zone.Hazard switch
-        {
-            ArenaHazard.SpikesDown => (Vector2.UnitY, (min with { Y = min.Y - 0.4f }, max with { Y = min.Y - 0.4f })),
-            ArenaHazard.SpikesRight => (-Vector2.UnitX, (min with { X = max.X + 0.4f }, max with { X = max.X + 0.4f })),
-            ArenaHazard.SpikesLeft or ArenaHazard.Cactus => (Vector2.UnitX, (min with { X = min.X - 0.4f }, max with { X = min.X - 0.4f })),
-            _ => (-Vector2.UnitY, (min with { Y = max.Y + 0.4f }, max with { Y = max.Y + 0.4f })),
-        };
-
-        // Along the face, the first point that nothing fills and from which the zone is the first thing ahead.
-        for (var t = 0.02f; t < 1f; t += 0.02f)
-        {
-            var p = Vector2.Lerp(face.Item1, face.Item2, t);
-            if (arena.At(p).Count == 0 && arena.Ray(p, toward, 1f) is { } hit && hit.Collider.GetComponent<endgame>() is not null)
-            {
-                return (p, toward);
-            }
-        }
-
-        throw new InvalidOperationException($"{zone.Name} of {arena.Layout.Name} cannot be reached from its open side");
     }
 }

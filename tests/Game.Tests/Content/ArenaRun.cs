@@ -44,10 +44,52 @@ internal sealed class ArenaRun
     /// <summary>The ground-layer colliders at a point, triggers and the scene's own fall zone included.</summary>
     public List<Collider2D> At(Vector2 point) => Runtime.Physics.OverlapPointAll(point, groundMask);
 
-    /// <summary>The arena's round-end zones, as built, with their layout entries.</summary>
-    public IEnumerable<(endgame Zone, ArenaZone Entry)> Zones()
+    /// <summary>The round-end zone component that holds every zone of the arena, or null for an arena without zones.</summary>
+    public endgame? Ending => Map.GetComponentsInChildren<endgame>(true).SingleOrDefault();
+
+    /// <summary>
+    /// Sends a loose body of a fighter's body layer into a zone from its open side (a point just outside it that nothing
+    /// fills), without gravity, so that two probes started alike arrive on the same step.
+    /// </summary>
+    public Rigidbody2D Probe(ArenaZone zone, int layer)
     {
-        var zones = Map.GetComponentsInChildren<endgame>(true);
-        return Layout.Zones.Select((entry, i) => (zones[i], entry));
+        var (start, toward) = OpenSide(zone);
+        var probe = Runtime.ActiveScene.CreateObject("Sonde");
+        probe.Layer = layer;
+        probe.Transform.Position = new Vector3(start, 0f);
+        var body = probe.AddComponent<Rigidbody2D>(b =>
+        {
+            b.GravityScale = 0f;
+            b.Velocity = toward * ProbeSpeed;
+        });
+        probe.AddComponent<CircleCollider2D>(c => c.Radius = 0.15f);
+        return body;
+    }
+
+    /// <summary>Speed of a probe, world units per second.</summary>
+    public const float ProbeSpeed = 6f;
+
+    private (Vector2 Start, Vector2 Toward) OpenSide(ArenaZone zone)
+    {
+        var (min, max) = (zone.Min, zone.Max);
+        var (toward, face) = zone.Hazard switch
+        {
+            ArenaHazard.SpikesDown => (Vector2.UnitY, (min with { Y = min.Y - 0.4f }, max with { Y = min.Y - 0.4f })),
+            ArenaHazard.SpikesRight => (-Vector2.UnitX, (min with { X = max.X + 0.4f }, max with { X = max.X + 0.4f })),
+            ArenaHazard.SpikesLeft or ArenaHazard.Cactus => (Vector2.UnitX, (min with { X = min.X - 0.4f }, max with { X = min.X - 0.4f })),
+            _ => (-Vector2.UnitY, (min with { Y = max.Y + 0.4f }, max with { Y = max.Y + 0.4f })),
+        };
+
+        // Along the face, the first point that nothing fills and from which a zone is the first thing ahead.
+        for (var t = 0.02f; t < 1f; t += 0.02f)
+        {
+            var p = Vector2.Lerp(face.Item1, face.Item2, t);
+            if (At(p).Count == 0 && Ray(p, toward, 1f) is { } hit && hit.Collider.GetComponent<endgame>() is not null)
+            {
+                return (p, toward);
+            }
+        }
+
+        throw new InvalidOperationException($"{zone.Name} of {Layout.Name} cannot be reached from its open side");
     }
 }
