@@ -84,7 +84,8 @@ public sealed partial class endgame : Component
 
     private void Touched(GameObject other)
     {
-        if (STOP)
+        // Contacts with two zones can arrive in the same step: the first zone to end the round is the only one.
+        if (STOP || Runtime.FindObjectsOfType<endgame>().Exists(zone => zone.STOP))
         {
             return;
         }
