@@ -42,7 +42,16 @@ public static class FightScene
         // The scenery first: the arena that keeps the shared hills takes them under itself.
         var backdrop = Backdrop.Build(scene);
         var arenas = ArenaLayoutBuilder.BuildAll(scene);
-        FallZone.Build(scene, setup.Ads?.RatingAddress ?? "");
+        var ratingAddress = setup.Ads?.RatingAddress ?? "";
+        FallZone.Build(scene, ratingAddress);
+        foreach (var map in arenas.Maps)
+        {
+            foreach (var zone in map.GetComponentsInChildren<endgame>(includeInactive: true))
+            {
+                zone.RateUrl = ratingAddress;
+            }
+        }
+
         var sticks = JoystickBuilder.Build(scene);
 
         var left = FighterBuilder.Build(scene, FighterSide.Left, new Vector2(-ArenaTuning.StartX, 0f), sticks);

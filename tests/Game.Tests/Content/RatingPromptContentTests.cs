@@ -1,4 +1,5 @@
 using WobbleDuel.Content.Scenes;
+using WobbleDuel.Content.Shell;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
@@ -27,5 +28,18 @@ public class RatingPromptContentTests
         }
 
         Assert.DoesNotContain(runtime.Services.Log.GetRecentLines(), l => l.Contains("\"Rate\"", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void EveryRoundEndZoneOfEveryArenaOpensTheConfiguredRatingPage()
+    {
+        const string address = "https://example.org/rate";
+        var runtime = new Runtime(RuntimeServices.Headless(1));
+        GameContent.RegisterScenes(runtime, new MatchSetup { Ads = new AdSettings(AdsMode.Off, AdRegion.EN, RatingAddress: address) });
+        runtime.LoadScene(SceneObjects.FightScene);
+
+        var zones = runtime.FindObjectsOfType<endgame>(includeInactive: true);
+        Assert.True(zones.Count >= 28, $"{zones.Count} zones");
+        Assert.All(zones, zone => Assert.Equal(address, zone.RateUrl));
     }
 }
