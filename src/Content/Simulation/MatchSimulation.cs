@@ -28,7 +28,7 @@ public sealed class MatchSimulation
     private const int buttonFingerId = 111;
 
     private readonly ILeftBot bot;
-    private readonly SimFinger finger = new(stickFingerId);
+    private readonly JoystickFinger finger = new(stickFingerId);
     private readonly List<RoundReport> rounds = [];
 
     public MatchSimulation(SimulationOptions options)

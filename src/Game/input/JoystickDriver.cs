@@ -31,11 +31,8 @@ public sealed class JoystickDriver(Runtime runtime)
     /// <summary>Distance from the disc's centre to the ring of full input, in disc sizes (1/8: the rim, half a size out, is a raw input of 1, and the ring 0.25 of that).</summary>
     private const float ringPerDiscSize = 0.125f;
 
-    /// <summary>Presses per hold, the first included (default 4), for a press that did not reach the joystick.</summary>
-    private const int maxPresses = 4;
-
-    private readonly Finger left = new(LeftFingerId);
-    private readonly Finger right = new(RightFingerId);
+    private readonly JoystickFinger left = new(LeftFingerId);
+    private readonly JoystickFinger right = new(RightFingerId);
     private LeftJoystick? leftJoystick;
     private RightJoystick? rightJoystick;
 
@@ -103,78 +100,5 @@ public sealed class JoystickDriver(Runtime runtime)
         }
 
         return known;
-    }
-
-    /// <summary>One virtual finger and the joystick it holds.</summary>
-    private sealed class Finger(int fingerId)
-    {
-        private bool down;
-        private Vector2 position;
-        private VirtualJoystick? joystick;
-        private int presses;
-
-        public void Update(InputState input, VirtualJoystick? target, Vector2? aim)
-        {
-            var disc = target?.GetComponent<RectTransform>();
-            if (aim is not Vector2 push || target is null || disc is null)
-            {
-                Lift(input);
-                return;
-            }
-
-            var rect = disc.ScreenRect;
-            if (!down)
-            {
-                // Down at the centre: a floating disc is centred under the finger first, so the rim is taken from
-                // wherever the disc stands from the next frame on.
-                Press(input, rect.Center);
-                joystick = target;
-                presses = 1;
-                return;
-            }
-
-            if (target != joystick)
-            {
-                // A new scene's joystick: the old press went with the old one.
-                joystick = target;
-                presses = 0;
-            }
-
-            if (!target.IsTouching && presses < maxPresses && Shown(target))
-            {
-                // The press missed: the disc was still hidden (no physics step had shown it yet), or another finger
-                // lifted the joystick. Touch down again now that it is there.
-                Press(input, rect.Center);
-                presses++;
-                return;
-            }
-
-            var point = FingerPoint(rect, push);
-            if (point != position)
-            {
-                input.Move(fingerId, point);
-                position = point;
-            }
-        }
-
-        private void Press(InputState input, Vector2 at)
-        {
-            input.Press(fingerId, at);
-            down = true;
-            position = at;
-        }
-
-        private void Lift(InputState input)
-        {
-            if (down)
-            {
-                input.Release(fingerId);
-                down = false;
-            }
-
-            joystick = null;
-        }
-
-        private static bool Shown(VirtualJoystick target) => target.bgImage is { IsActiveAndEnabled: true };
     }
 }

@@ -5,7 +5,7 @@ using WobbleDuel.Game.Tests.Content;
 
 namespace WobbleDuel.Game.Tests.Simulation;
 
-public class SimFingerTests
+public class JoystickFingerTests
 {
     public static TheoryData<float, float> Pushes => new()
     {
@@ -58,10 +58,10 @@ public class SimFingerTests
         Assert.Equal(-0.25f, run.Right.inputVector.Y, 3);
     }
 
-    private static (FightRun Run, SimFinger Finger) Start() =>
-        (FightRun.Start(new MatchSetup { OnePlayer = true }), new SimFinger(110));
+    private static (FightRun Run, JoystickFinger Finger) Start() =>
+        (FightRun.Start(new MatchSetup { OnePlayer = true }), new JoystickFinger(110));
 
-    private static void Hold(FightRun run, SimFinger finger, Vector2 push, int frames)
+    private static void Hold(FightRun run, JoystickFinger finger, Vector2 push, int frames)
     {
         for (var i = 0; i < frames; i++)
         {
