@@ -36,6 +36,15 @@ public sealed class Collision2D
     /// <summary>Velocity of the other party relative to the receiver at the first contact point, read at the start (the impact speed).</summary>
     public Vector2 RelativeVelocity { get; }
 
-    internal Collision2D Mirrored() =>
-        new(OtherCollider, Collider, Contacts.Select(c => c with { Normal = -c.Normal }).ToArray(), -RelativeVelocity);
+    /// <summary>The same contact as the other side sees it: colliders swapped, normals and relative velocity reversed.</summary>
+    internal Collision2D Mirrored()
+    {
+        var points = new ContactPoint2D[Contacts.Count];
+        for (var i = 0; i < points.Length; i++)
+        {
+            points[i] = Contacts[i] with { Normal = -Contacts[i].Normal };
+        }
+
+        return new Collision2D(OtherCollider, Collider, points, -RelativeVelocity);
+    }
 }
