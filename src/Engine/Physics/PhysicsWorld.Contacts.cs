@@ -160,8 +160,8 @@ public sealed partial class PhysicsWorld
             var e = pending[i];
             if (e.Trigger)
             {
-                SendTrigger(e.A, e.B, e.Kind == ContactEvent.Begin ? TriggerCall.Enter : TriggerCall.Exit);
-                SendTrigger(e.B, e.A, e.Kind == ContactEvent.Begin ? TriggerCall.Enter : TriggerCall.Exit);
+                SendTrigger(e.A, e.B, e.Kind == ContactEvent.Begin ? ContactCall.TriggerEnter : ContactCall.TriggerExit);
+                SendTrigger(e.B, e.A, e.Kind == ContactEvent.Begin ? ContactCall.TriggerEnter : ContactCall.TriggerExit);
             }
             else
             {
@@ -193,30 +193,37 @@ public sealed partial class PhysicsWorld
 
         foreach (var pair in stayScratch)
         {
-            SendTrigger(pair.A, pair.B, TriggerCall.Stay);
-            SendTrigger(pair.B, pair.A, TriggerCall.Stay);
+            SendTrigger(pair.A, pair.B, ContactCall.TriggerStay);
+            SendTrigger(pair.B, pair.A, ContactCall.TriggerStay);
         }
     }
 
-    private enum TriggerCall
+    private enum ContactCall
     {
-        Enter,
-        Stay,
-        Exit,
+        TriggerEnter,
+        TriggerStay,
+        TriggerExit,
+        CollisionEnter,
+        CollisionExit,
     }
 
+    private static void SendTrigger(Collider2D receiver, Collider2D other, ContactCall call) => Send(receiver, call, other, null);
+
+    private static void SendCollision(Collider2D receiver, Collision2D collision, ContactEvent kind) =>
+        Send(receiver, kind == ContactEvent.Begin ? ContactCall.CollisionEnter : ContactCall.CollisionExit, null, collision);
+
     /// <summary>Contact calls go to the collider's object and to its body's object, like messages; disabled components get them too.</summary>
-    private static void SendTrigger(Collider2D receiver, Collider2D other, TriggerCall call)
+    private static void Send(Collider2D receiver, ContactCall call, Collider2D? other, Collision2D? collision)
     {
-        SendTriggerTo(receiver.GameObject, other, call);
+        SendTo(receiver.GameObject, call, other, collision);
         var rbObject = receiver.AttachedRigidbody?.GameObject;
         if (rbObject is not null && rbObject != receiver.GameObject)
         {
-            SendTriggerTo(rbObject, other, call);
+            SendTo(rbObject, call, other, collision);
         }
     }
 
-    private static void SendTriggerTo(GameObject obj, Collider2D other, TriggerCall call)
+    private static void SendTo(GameObject obj, ContactCall call, Collider2D? other, Collision2D? collision)
     {
         if (obj.IsDestroyed || !obj.ActiveInHierarchy)
         {
@@ -235,14 +242,20 @@ public sealed partial class PhysicsWorld
 
             switch (call)
             {
-                case TriggerCall.Enter:
-                    c.CallOnTriggerEnter2D(other);
+                case ContactCall.TriggerEnter:
+                    c.CallOnTriggerEnter2D(other!);
                     break;
-                case TriggerCall.Stay:
-                    c.CallOnTriggerStay2D(other);
+                case ContactCall.TriggerStay:
+                    c.CallOnTriggerStay2D(other!);
+                    break;
+                case ContactCall.TriggerExit:
+                    c.CallOnTriggerExit2D(other!);
+                    break;
+                case ContactCall.CollisionEnter:
+                    c.CallOnCollisionEnter2D(collision!);
                     break;
                 default:
-                    c.CallOnTriggerExit2D(other);
+                    c.CallOnCollisionExit2D(collision!);
                     break;
             }
         }
@@ -275,44 +288,6 @@ public sealed partial class PhysicsWorld
         Type[] parameters = [typeof(Collision2D)];
         return type.GetMethod("OnCollisionEnter2D", flags, parameters)!.DeclaringType != typeof(Component)
             || type.GetMethod("OnCollisionExit2D", flags, parameters)!.DeclaringType != typeof(Component);
-    }
-
-    private static void SendCollision(Collider2D receiver, Collision2D collision, ContactEvent kind)
-    {
-        SendCollisionTo(receiver.GameObject, collision, kind);
-        var rbObject = receiver.AttachedRigidbody?.GameObject;
-        if (rbObject is not null && rbObject != receiver.GameObject)
-        {
-            SendCollisionTo(rbObject, collision, kind);
-        }
-    }
-
-    private static void SendCollisionTo(GameObject obj, Collision2D collision, ContactEvent kind)
-    {
-        if (obj.IsDestroyed || !obj.ActiveInHierarchy)
-        {
-            return;
-        }
-
-        var list = obj.Components;
-        var count = list.Count;
-        for (var i = 0; i < count && i < list.Count; i++)
-        {
-            var c = list[i];
-            if (!c.Awoken || c.IsDestroyed)
-            {
-                continue;
-            }
-
-            if (kind == ContactEvent.Begin)
-            {
-                c.CallOnCollisionEnter2D(collision);
-            }
-            else
-            {
-                c.CallOnCollisionExit2D(collision);
-            }
-        }
     }
 
     private void TrackEffector(Collider2D effectorSide, Collider2D other, int delta)
