@@ -60,7 +60,7 @@ public sealed partial class barre
         Freeze("Tete (3)");
         if (!RoundAlreadyEnded())
         {
-            foreach (var zone in ComponentsOfClass("endgame", includeInactive: false))
+            foreach (var zone in Runtime.FindObjectsOfType<endgame>())
             {
                 zone.GetComponent<Collider2D>()?.Enabled = false;
             }

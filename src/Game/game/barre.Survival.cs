@@ -174,7 +174,7 @@ public sealed partial class barre
     private List<Rigidbody2D> SurvivalBodies()
     {
         var bodies = new List<Rigidbody2D>();
-        foreach (var part in ComponentsOfClass("skinad", includeInactive: true))
+        foreach (var part in Runtime.FindObjectsOfType<skinad>(includeInactive: true))
         {
             var body = part.GetComponent<Rigidbody2D>();
             if (body is not null)

@@ -71,8 +71,8 @@ public sealed partial class barre : Component
     public GameObject? Continue;
     public BoxCollider2D? ContinueBtn;
 
-    /// <summary>Content: the survival arena generator, whose <c>NumberReset</c> counts the "Watch Video" offers left in the run.</summary>
-    public Component? survivalSystem;
+    /// <summary>Content (or found when first needed): the survival arena generator, whose <c>NumberReset</c> counts the "Watch Video" offers left in the run.</summary>
+    public SurvivorMapGeneration? survivalSystem;
 
     /// <summary>Set by the rewarded video's reward; the next physics step resumes the run.</summary>
     public bool RewardDisplay;

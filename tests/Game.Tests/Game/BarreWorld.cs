@@ -192,7 +192,8 @@ internal sealed class BarreWorld
 
     private static void Survival(Scene scene, bool twoPlayers)
     {
-        var arena = scene.CreateObject("Survival").AddComponent<SurvivorMapGeneration>();
+        // Off: the bar only counts the generator's offers; building a course needs the arena's templates.
+        var arena = scene.CreateObject("Survival").AddComponent<SurvivorMapGeneration>(g => g.Enabled = false);
         var first = Bar(scene, "Barre vert", 4f, b =>
         {
             b.score = scene.CreateObject("Score").AddComponent<TextMesh>();
@@ -218,7 +219,8 @@ internal sealed class BarreWorld
         var part = scene.CreateObject("Ennemi");
         part.Transform.Position = new Vector3(0f, 2f, 0f);
         part.AddComponent<Rigidbody2D>(rb => rb.GravityScale = 0f);
-        part.AddComponent<skinad>();
+        // Off: the bar only holds and frees the part's body.
+        part.AddComponent<skinad>(s => s.Enabled = false);
     }
 
     private static void Button(Scene scene, string name, float x)
@@ -228,18 +230,5 @@ internal sealed class BarreWorld
         button.AddComponent<SpriteRenderer>();
         button.AddComponent<BoxCollider2D>(c => c.Size = new Vector2(2f, 1f));
         button.SetActive(false);
-    }
-
-#pragma warning disable CS8981 // stand-ins keep the class names the bar meets them by
-    /// <summary>Stands in for a body-part skin, which the bar meets by class name.</summary>
-    internal sealed class skinad : Component
-    {
-    }
-#pragma warning restore CS8981
-
-    /// <summary>Stands in for the survival arena generator and its count of "Watch Video" offers.</summary>
-    internal sealed class SurvivorMapGeneration : Component
-    {
-        public int NumberReset = 1;
     }
 }
