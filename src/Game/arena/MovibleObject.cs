@@ -1,5 +1,6 @@
 using System.Numerics;
 using WobbleDuel.Engine.Core;
+using WobbleDuel.Engine.Physics;
 
 namespace WobbleDuel.Game;
 
@@ -36,6 +37,8 @@ public sealed class MovibleObject : Component
 
     /// <summary>1 first leg, 2 second leg, 3 pause.</summary>
     public int state;
+
+    private Rigidbody2D? body;
 
     protected override void Start()
     {
@@ -82,7 +85,17 @@ public sealed class MovibleObject : Component
     {
         stepsLeft--;
         var delta = Transform.TransformDirection(velocity * Time.FixedDeltaTime);
-        Transform.Position += new Vector3(delta, 0f);
+        body ??= GetComponent<Rigidbody2D>();
+        if (body is { BodyType: RigidbodyType2D.Kinematic })
+        {
+            // Through the solver, so that whoever stands on the platform rides along instead of being shoved.
+            body.MovePosition(body.Position + delta);
+        }
+        else
+        {
+            Transform.Position += new Vector3(delta, 0f);
+        }
+
         return stepsLeft <= 0;
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
+using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
 
 namespace WobbleDuel.Game.Tests.Arena;
@@ -10,11 +11,13 @@ public class HazardMotionTests
     private const float dt = 0.02f;
 
     [Theory]
-    [InlineData(0, 3, 2, 0f)]
-    [InlineData(4, 1, 5, 0f)]
-    [InlineData(2, 6, 6, 90f)]
-    [InlineData(-3, 2, 0, 0f)]
-    public void Shuttle_PausesThenRunsBothLegs_OverAndOver(int pause, int firstLeg, int secondLeg, float angle)
+    [InlineData(0, 3, 2, 0f, false)]
+    [InlineData(4, 1, 5, 0f, false)]
+    [InlineData(2, 6, 6, 90f, false)]
+    [InlineData(-3, 2, 0, 0f, false)]
+    [InlineData(2, 6, 6, 90f, true)]
+    [InlineData(0, 3, 2, 0f, true)]
+    public void Shuttle_PausesThenRunsBothLegs_OverAndOver(int pause, int firstLeg, int secondLeg, float angle, bool kinematic)
     {
         var first = new Vector2(2f, 0.5f);
         var second = new Vector2(-1f, -3f);
@@ -23,6 +26,11 @@ public class HazardMotionTests
         {
             var platform = HazardWorld.Static(scene, "Plateforme", new Vector2(0f, 6f), new Vector2(3f, 0.3f));
             platform.Transform.Angle = angle;
+            if (kinematic)
+            {
+                platform.AddComponent<Rigidbody2D>(rb => rb.BodyType = RigidbodyType2D.Kinematic);
+            }
+
             shuttle = platform.AddComponent<MovibleObject>(m =>
             {
                 (m.Moove1, m.time1Max, m.Moove2, m.time2Max, m.timePauseMax) = (first, firstLeg, second, secondLeg, pause);
@@ -44,6 +52,29 @@ public class HazardMotionTests
             var moved = (shuttle.Transform.Position - before).AsVector2();
             Assert.True(Vector2.Distance(move, moved) < 1e-4f, $"step {step}: moved {moved}, expected {move}");
         }
+    }
+
+    [Fact]
+    public void KinematicShuttle_CarriesWhatStandsOnIt()
+    {
+        GameObject crate = null!;
+        var world = new HazardWorld((scene, _) =>
+        {
+            var platform = HazardWorld.Static(scene, "Plateforme", new Vector2(0f, 6f), new Vector2(6f, 0.3f));
+            platform.AddComponent<Rigidbody2D>(rb => rb.BodyType = RigidbodyType2D.Kinematic);
+            platform.AddComponent<MovibleObject>(m => (m.Moove1, m.time1Max, m.time2Max, m.timePauseMax) = (new Vector2(2f, 0f), 200, 1, 30));
+            crate = scene.CreateObject("Caisse");
+            crate.Transform.Position = new Vector3(0f, 6.65f, 0f);
+            crate.AddComponent<BoxCollider2D>(c => (c.Size, c.Friction) = (new Vector2(1f, 1f), 1f));
+            crate.AddComponent<Rigidbody2D>();
+        });
+
+        // Settled during the pause, then 100 steps of the first leg: 4 units of platform travel.
+        world.Step(30);
+        var before = crate.Transform.Position.X;
+        world.Step(100);
+
+        Assert.InRange(crate.Transform.Position.X - before, 3.5f, 4.2f);
     }
 
     [Fact]
