@@ -1,0 +1,33 @@
+using WobbleDuel.Engine.Core;
+using WobbleDuel.Game;
+
+namespace WobbleDuel.Content.L10n;
+
+/// <summary>
+/// Builds the scene object "LanguageManager": the localisation manager with the text table and the picture folders,
+/// and the text harvester. Build it after the ad layer, whose region it reads when it wakes.
+/// </summary>
+public static class LanguageBuilder
+{
+    /// <summary>The name of the manager's object.</summary>
+    public const string ObjectName = "LanguageManager";
+
+    public static LanguageManager Build(Scene scene, LanguageSettings? settings = null)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        var chosen = settings ?? LanguageSettings.Off;
+        var holder = scene.CreateObject(ObjectName);
+        var manager = holder.AddComponent<LanguageManager>(m =>
+        {
+            m.isChinese = LanguageTuning.AuthoredInChinese;
+            m.font = LanguageTuning.FontName;
+            m.config = TextTable.Config;
+            m.pictures = LocalisedPictures.Library;
+            m.printTextArrr = chosen.HarvestTexts;
+            m.harvestFolder = chosen.DataDirectory;
+            m.harvestFile = chosen.HarvestFile;
+        });
+        holder.AddComponent<FileManager>();
+        return manager;
+    }
+}
