@@ -47,8 +47,16 @@ internal sealed class DesktopSettings
 
     public string RatingAddress { get; set; } = "";
 
+    /// <summary>The menu's social-network and video-channel pages, and the store page of its privacy and more-games tags.</summary>
+    public string SocialPageAddress { get; set; } = "";
+
+    public string VideoPageAddress { get; set; } = "";
+
+    public string StorePageAddress { get; set; } = "";
+
     /// <summary>The ad entries as written in the file; checked when they are combined with the command line.</summary>
-    public AdSettingsEntries AdEntries() => new(Ads, Region, PrivacyAddress, MoreGamesAddress, RatingAddress);
+    public AdSettingsEntries AdEntries() =>
+        new(Ads, Region, PrivacyAddress, MoreGamesAddress, RatingAddress, SocialPageAddress, VideoPageAddress, StorePageAddress);
 
     public static string PathIn(AppPaths paths) => Path.Combine(paths.DataDirectory, FileName);
 
@@ -102,6 +110,9 @@ internal sealed class DesktopSettings
             PrivacyAddress = PrivacyAddress ?? "",
             MoreGamesAddress = MoreGamesAddress ?? "",
             RatingAddress = RatingAddress ?? "",
+            SocialPageAddress = SocialPageAddress ?? "",
+            VideoPageAddress = VideoPageAddress ?? "",
+            StorePageAddress = StorePageAddress ?? "",
         };
         if (fixedUp.WindowWidth != WindowWidth || fixedUp.WindowHeight != WindowHeight || fixedUp.MasterVolume != MasterVolume)
         {

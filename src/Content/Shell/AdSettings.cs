@@ -4,10 +4,22 @@ using WobbleDuel.Game;
 namespace WobbleDuel.Content.Shell;
 
 /// <summary>
-/// The ad and store-page choices of a desktop run, filled from the command line and the settings file.
-/// Empty page addresses open nothing.
+/// The ad and outside-page choices of a desktop run, filled from the command line and the settings file. Every
+/// address is http or https; an empty one opens nothing. <see cref="PrivacyAddress"/> and
+/// <see cref="MoreGamesAddress"/> are the shell's privacy and more-games pages, <see cref="RatingAddress"/> the
+/// rating page, <see cref="SocialPageAddress"/> and <see cref="VideoPageAddress"/> the social-network and
+/// video-channel pages of the menu, <see cref="StorePageAddress"/> the store page of the menu's privacy and
+/// more-games tags.
 /// </summary>
-public sealed record AdSettings(AdsMode Ads, AdRegion Region, string PrivacyAddress = "", string MoreGamesAddress = "", string RatingAddress = "")
+public sealed record AdSettings(
+    AdsMode Ads,
+    AdRegion Region,
+    string PrivacyAddress = "",
+    string MoreGamesAddress = "",
+    string RatingAddress = "",
+    string SocialPageAddress = "",
+    string VideoPageAddress = "",
+    string StorePageAddress = "")
 {
     /// <summary>The ad layer's build region for <see cref="Region"/>.</summary>
     public ADManager.gnhw LocaleArea => Region == AdRegion.CN ? ADManager.gnhw.CN : ADManager.gnhw.EN;

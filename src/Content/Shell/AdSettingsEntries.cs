@@ -11,7 +11,10 @@ public sealed record AdSettingsEntries(
     string? Region = null,
     string? PrivacyAddress = null,
     string? MoreGamesAddress = null,
-    string? RatingAddress = null)
+    string? RatingAddress = null,
+    string? SocialPageAddress = null,
+    string? VideoPageAddress = null,
+    string? StorePageAddress = null)
 {
     /// <summary>Region entry meaning "from the system's language", as an empty one does.</summary>
     public const string AutomaticRegion = "auto";
@@ -55,7 +58,10 @@ public sealed record AdSettingsEntries(
             regionFound ? region : AdSettings.RegionFromCulture(cultureName),
             Address(sources, s => s.PrivacyAddress, "privacyAddress", log),
             Address(sources, s => s.MoreGamesAddress, "moreGamesAddress", log),
-            Address(sources, s => s.RatingAddress, "ratingAddress", log));
+            Address(sources, s => s.RatingAddress, "ratingAddress", log),
+            Address(sources, s => s.SocialPageAddress, "socialPageAddress", log),
+            Address(sources, s => s.VideoPageAddress, "videoPageAddress", log),
+            Address(sources, s => s.StorePageAddress, "storePageAddress", log));
     }
 
     private static bool IsAutomatic(string region) =>

@@ -42,10 +42,27 @@ public sealed partial class DesktopShell
                 RaiseCallback("veskExitGame", null);
                 break;
 
-            // Native ads, the store's game centre, analytics events and the age notice have nothing on the
-            // desktop: native panels stay hidden and the game-centre reward is never granted.
-            case "showNative" or "hideNative" or "showNativeImage_self" or "showNativeImage_selfId"
-                or "nativeImageBtnClicked_self" or "enterOmbraGameCenter" or "onEvent" or "slts" or "getGGtype":
+            case "showNativeImage_self" or "showNativeImage_selfId":
+                AnswerNativeAd();
+                break;
+            case "nativeImageBtnClicked_self":
+                if (Placeholders)
+                {
+                    Toast(ShellTuning.NativeClickedToast);
+                }
+
+                break;
+            case "enterOmbraGameCenter":
+                // The placeholder store lets the player in at once; without placeholders there is no store.
+                if (Placeholders)
+                {
+                    RaiseCallback("enterOmbraGameCenterSucccess", null);
+                }
+
+                break;
+
+            // Shell-drawn native ads, analytics events and the age notice have nothing on the desktop.
+            case "showNative" or "hideNative" or "onEvent" or "slts" or "getGGtype":
                 break;
             default:
                 if (unknownLogged.Add(method))
@@ -64,6 +81,19 @@ public sealed partial class DesktopShell
         {
             Interstitial = new ShellPanel(kind, label, ShellTuning.InterstitialCloseDelay, 0f);
         }
+    }
+
+    /// <summary>With placeholders, the next of our own ads, pictures from the game's asset folder; otherwise no answer.</summary>
+    private void AnswerNativeAd()
+    {
+        if (!Placeholders)
+        {
+            return;
+        }
+
+        var ad = NativeAdPlaceholders.All[nativeAdsAnswered % NativeAdPlaceholders.All.Count];
+        nativeAdsAnswered++;
+        RaiseCallback("onRetrurnBtnStr", ad.Description(Settings.Region));
     }
 
     private void ShowVideo()

@@ -5,7 +5,8 @@ namespace WobbleDuel.Content.Shell;
 /// <summary>
 /// The desktop's stand-in for the phone shell around the game. With ads off it shows nothing and grants rewarded
 /// videos at once; with placeholder ads it keeps the model of what the desktop draws over the game (banner,
-/// interstitial, rewarded video, toasts). Time moves only through <see cref="Tick"/>, in real seconds, so a paused
+/// interstitial, rewarded video, toasts), describes our own native ads for the game's panels to draw and lets the
+/// player into a placeholder game centre. Time moves only through <see cref="Tick"/>, in real seconds, so a paused
 /// game does not hold up a closing button. Game calls and <see cref="Tick"/> come from the main loop's thread.
 /// </summary>
 public sealed partial class DesktopShell : HostBridgeBase
@@ -13,6 +14,7 @@ public sealed partial class DesktopShell : HostBridgeBase
     private readonly UrlOpener opener;
     private readonly List<ShellToast> toasts = [];
     private readonly HashSet<string> unknownLogged = new(StringComparer.Ordinal);
+    private int nativeAdsAnswered;
 
     public DesktopShell(DebugLog log, UrlOpener opener, AdSettings settings)
         : base(log)

@@ -22,4 +22,7 @@ public static class ShellTuning
     public const string InterstitialLabel = "Ad placeholder: interstitial";
     public const string FullScreenVideoLabel = "Ad placeholder: full-screen video";
     public const string VideoLabel = "Ad placeholder: rewarded video";
+
+    /// <summary>The toast after a click on a placeholder native ad.</summary>
+    public const string NativeClickedToast = "Ad placeholder: native ad clicked";
 }

@@ -1,0 +1,80 @@
+using System.Numerics;
+using WobbleDuel.Engine.Core;
+using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game;
+using T = WobbleDuel.Content.Shell.StoreServicesTuning;
+
+namespace WobbleDuel.Content.Shell;
+
+/// <summary>
+/// Builds the menu's store services on an overlay canvas "Canvas_Services": a column of buttons (the daily
+/// game-centre button, privacy, more games; the last two hide themselves outside a domestic build), the
+/// game-centre dialog "GameCenterDialog" (hidden until the button is pressed), and the "MoreGame" links with the
+/// configured addresses.
+/// </summary>
+public static class StoreServicesBuilder
+{
+    public static StoreServices Build(Scene scene, AdSettings settings)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        ArgumentNullException.ThrowIfNull(settings);
+        var cn = settings.Region == AdRegion.CN;
+        string Say((string Cn, string En) text) => cn ? text.Cn : text.En;
+
+        var canvas = ShellUi.Canvas(scene, "Canvas_Services", T.CanvasOrder);
+        var gameCenter = scene.CreateObject("OmbraScript", canvas).AddComponent<OmbraScript>();
+        gameCenter.btn1 = ShellUi.Button(scene, "GameCenterBtn", canvas, T.ColumnAnchor, T.ButtonSize, Row(0),
+            Look(T.GameCenterButton, Say(T.GameCenterLabel)), gameCenter.clickbtn);
+
+        var privacyButton = scene.CreateObject("PrivacyBtn", canvas);
+        var privacy = privacyButton.AddComponent<YszcScripte>();
+        Fill(scene, privacyButton, Row(1), Look(T.LinkButton, Say(T.PrivacyLabel)), privacy.clickMore);
+
+        var moreButton = scene.CreateObject("MoreBtn", canvas);
+        var more = moreButton.AddComponent<MoreScript>();
+        Fill(scene, moreButton, Row(2), Look(T.LinkButton, Say(T.MoreLabel)), more.clickMore);
+
+        // Last on the canvas, so that the dialog covers the buttons and takes their presses while it is up.
+        (gameCenter.gamecenterLayer, gameCenter.btn2) = Dialog(scene, canvas, gameCenter, Say);
+
+        var links = scene.CreateObject("MoreGame", canvas).AddComponent<MoreGame>(m =>
+        {
+            m.moreAddress = settings.MoreGamesAddress;
+            m.privacyAddress = settings.PrivacyAddress;
+            m.rateAddress = settings.RatingAddress;
+        });
+        return new StoreServices(gameCenter, privacy, more, links);
+    }
+
+    private static Vector2 Row(int index) => T.ColumnStart - new Vector2(0f, index * T.ColumnStep);
+
+    private static ShellUi.ButtonLook Look(WobbleDuel.Engine.Mathematics.Color fill, string label) =>
+        new(fill, label, T.ButtonFontSize, T.ButtonText);
+
+    /// <summary>Makes <paramref name="obj"/> (already holding its service component) a button of the column.</summary>
+    private static void Fill(Scene scene, GameObject obj, Vector2 position, ShellUi.ButtonLook look, Action onClick) =>
+        ShellUi.MakeButton(scene, ShellUi.Place(obj, T.ColumnAnchor, T.ButtonSize, position), T.ButtonSize, look, onClick);
+
+    private static (GameObject Layer, GameObject Enter) Dialog(Scene scene, GameObject canvas, OmbraScript gameCenter, Func<(string Cn, string En), string> say)
+    {
+        // The veil catches every press around the card, so nothing under it can be pressed while it is up.
+        var layer = ShellUi.Stretched(scene, "GameCenterDialog", canvas);
+        ShellUi.Image(layer, new Sprite("Veil", [SpriteShape.Rect(Vector2.Zero, Vector2.One, T.Veil)]), raycastTarget: true);
+
+        var card = ShellUi.Placed(scene, "Card", layer, new Vector2(0.5f), T.DialogSize, Vector2.Zero);
+        ShellUi.Image(card, ShellUi.Card("Dialog", T.DialogSize, T.DialogCorner, T.Dialog, T.DialogRim), raycastTarget: true);
+
+        var title = ShellUi.Placed(scene, "Title", card, new Vector2(0.5f, 1f), new Vector2(T.DialogSize.X, 64f), new Vector2(0f, -24f));
+        ShellUi.Text(scene, title, say(T.DialogTitle), T.TitleFontSize, T.ButtonText);
+        var body = ShellUi.Placed(scene, "Body", card, new Vector2(0.5f), new Vector2(T.DialogSize.X - 40f, 60f), new Vector2(0f, 10f));
+        ShellUi.Text(scene, body, say(T.DialogBody), T.BodyFontSize, T.ButtonText);
+
+        var bottom = new Vector2(0.5f, 0f);
+        var enter = ShellUi.Button(scene, "EnterBtn", card, bottom, T.DialogButtonSize, new Vector2(-T.DialogButtonsApart / 2f, T.DialogButtonsLift),
+            new ShellUi.ButtonLook(T.EnterButton, say(T.EnterLabel), T.ButtonFontSize, T.ButtonText), gameCenter.open);
+        ShellUi.Button(scene, "CloseBtn", card, bottom, T.DialogButtonSize, new Vector2(T.DialogButtonsApart / 2f, T.DialogButtonsLift),
+            new ShellUi.ButtonLook(T.CloseButton, say(T.CloseLabel), T.ButtonFontSize, T.ButtonText), () => layer.SetActive(false));
+        layer.SetActive(false);
+        return (layer, enter);
+    }
+}

@@ -1,0 +1,35 @@
+using System.Net;
+using WobbleDuel.Engine.Services;
+
+namespace WobbleDuel.Desktop;
+
+/// <summary>The desktop's picture source: the game's ad pictures folder, the web through HTTP(S), raylib for decoding.</summary>
+internal static class DesktopPictures
+{
+    /// <summary>The folder relative picture addresses and file: addresses must stay inside.</summary>
+    public static string AssetFolder => Path.Combine(AppContext.BaseDirectory, "Assets", "Ads");
+
+    /// <summary>Time to set up a connection, within the fetch's whole time limit (default 5 s).</summary>
+    private static readonly TimeSpan connectTimeout = TimeSpan.FromSeconds(5);
+
+    /// <summary>Redirects followed before a fetch fails (default 3); https never redirects to http.</summary>
+    private const int maxRedirects = 3;
+
+    public static PictureFetcher Create() =>
+        new(AssetFolder, new RaylibPictureDecoder(), new SocketsHttpHandler
+        {
+            AllowAutoRedirect = true,
+            MaxAutomaticRedirections = maxRedirects,
+            AutomaticDecompression = DecompressionMethods.All,
+            ConnectTimeout = connectTimeout,
+            UseCookies = false,
+        }, TimeProvider.System);
+
+    /// <summary>The real clock and pictures for <paramref name="runtime"/>; call before its first scene loads.</summary>
+    public static PictureFetcher AttachTo(WobbleDuel.Engine.Core.Runtime runtime)
+    {
+        var pictures = Create();
+        new PlatformServices { Clock = new SystemClock(), Pictures = pictures }.AttachTo(runtime);
+        return pictures;
+    }
+}

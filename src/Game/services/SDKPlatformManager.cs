@@ -1,0 +1,28 @@
+using WobbleDuel.Engine.Core;
+
+namespace WobbleDuel.Game;
+
+/// <summary>The store SDK's service object: one per game, made on first use; it has nothing to set up.</summary>
+public sealed class SDKPlatformManager
+{
+    private SDKPlatformManager()
+    {
+    }
+
+    /// <summary>The single instance of <paramref name="runtime"/>'s game, made on the first call.</summary>
+    public static SDKPlatformManager getInstance(Runtime runtime)
+    {
+        ArgumentNullException.ThrowIfNull(runtime);
+        if (!runtime.Singletons.TryGetValue(typeof(SDKPlatformManager), out var found))
+        {
+            found = new SDKPlatformManager();
+            runtime.Singletons[typeof(SDKPlatformManager)] = found;
+        }
+
+        return (SDKPlatformManager)found;
+    }
+
+    public void SDKInit()
+    {
+    }
+}
