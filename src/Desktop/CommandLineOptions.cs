@@ -29,6 +29,8 @@ internal sealed partial record CommandLineOptions
     private const string demoScene = "demo";
     private const string twoPlayers = "2p";
     private const string onePlayer = "1p";
+    private const string survival = "survival";
+    private const string twoPlayerSurvival = "survival2";
 
     public string? ScreenshotPath { get; init; }
 
@@ -52,6 +54,12 @@ internal sealed partial record CommandLineOptions
 
     /// <summary>One human against the computer, which steers the right fighter (--mode 1p); default two humans.</summary>
     public bool OnePlayer { get; init; }
+
+    /// <summary>A survival run (--mode survival, or survival2 with a second player) instead of a match.</summary>
+    public bool Survival { get; init; }
+
+    /// <summary>The second player steers the right fighter in the survival run (--mode survival2).</summary>
+    public bool TwoPlayerSurvival { get; init; }
 
     /// <summary>Controls the program plays itself before a screenshot, or null.</summary>
     public InputScript? Script { get; init; }
@@ -117,7 +125,14 @@ internal sealed partial record CommandLineOptions
         var weapons = WeaponChoice.Offered.ToArray();
         var leftWeapon = Choice("--p1", "WEAPON", $"The left (blue) fighter's weapon (default {WeaponChoice.Default}).", weapons);
         var rightWeapon = Choice("--p2", "WEAPON", $"The right (red) fighter's weapon (default {WeaponChoice.Default}).", weapons);
-        var mode = Choice("--mode", "MODE", "2p: two players on one keyboard (default); 1p: you against the computer, which steers the right fighter.", twoPlayers, onePlayer);
+        var mode = Choice(
+            "--mode",
+            "MODE",
+            "2p: two players on one keyboard (default); 1p: you against the computer, which steers the right fighter; survival: you alone against a stream of small opponents on the survival course, one point per knock-out, for a best score; survival2: the same run with a second player on the same keyboard, on your side.",
+            twoPlayers,
+            onePlayer,
+            survival,
+            twoPlayerSurvival);
         var script = Choice(
             "--input-script",
             "NAME",
@@ -208,6 +223,18 @@ internal sealed partial record CommandLineOptions
                 errors.Add("--input-script only applies together with --screenshot.");
             }
 
+            if (parsed.GetValue(mode) is survival or twoPlayerSurvival)
+            {
+                // The survival run has its own course and always its health bars.
+                foreach (var matchOnly in new Option[] { arena, health })
+                {
+                    if (parsed.GetResult(matchOnly) is { Implicit: false })
+                    {
+                        errors.Add($"{matchOnly.Name} only applies to the 2p and 1p matches, not to --mode {parsed.GetValue(mode)}.");
+                    }
+                }
+            }
+
             if (parsed.GetValue(scene) == demoScene)
             {
                 foreach (var fightOnly in new Option[] { leftWeapon, rightWeapon, mode, arena, aiLevel, health, leftHanded, noPopup, script, adRequest, ads, region })
@@ -228,7 +255,7 @@ internal sealed partial record CommandLineOptions
                 error.WriteLine($"WobbleDuel: {message}");
             }
 
-            error.WriteLine("Usage: WobbleDuel [--scene fight|demo] [--p1 WEAPON] [--p2 WEAPON] [--mode 2p|1p] [--arena N] [--ai-level L] [--health on|off] [--left-handed] [--no-start-popup] [--ads off|placeholder] [--region CN|EN] [--ad-request NAME] [--screenshot PATH [--steps N] [--input-script NAME]] [--seed S] [--window WxH] [--mute] [--data-dir DIR]");
+            error.WriteLine("Usage: WobbleDuel [--scene fight|demo] [--p1 WEAPON] [--p2 WEAPON] [--mode 2p|1p|survival|survival2] [--arena N] [--ai-level L] [--health on|off] [--left-handed] [--no-start-popup] [--ads off|placeholder] [--region CN|EN] [--ad-request NAME] [--screenshot PATH [--steps N] [--input-script NAME]] [--seed S] [--window WxH] [--mute] [--data-dir DIR]");
             error.WriteLine("Run WobbleDuel --help for details.");
             exitCode = UsageErrorExitCode;
             return null;
@@ -249,6 +276,8 @@ internal sealed partial record CommandLineOptions
             LeftWeapon = parsed.GetValue(leftWeapon) ?? WeaponChoice.Default,
             RightWeapon = parsed.GetValue(rightWeapon) ?? WeaponChoice.Default,
             OnePlayer = parsed.GetValue(mode) == onePlayer,
+            Survival = parsed.GetValue(mode) is survival or twoPlayerSurvival,
+            TwoPlayerSurvival = parsed.GetValue(mode) == twoPlayerSurvival,
             Arena = parsed.GetValue(arena) ?? GameBegin.RandomArena,
             AiLevel = parsed.GetValue(aiLevel) ?? MatchSetup.LowestLevel,
             HealthBars = parsed.GetValue(health) != "off",

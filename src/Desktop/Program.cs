@@ -69,6 +69,8 @@ internal static class Program
                 LeftWeapon = options.LeftWeapon,
                 RightWeapon = options.RightWeapon,
                 OnePlayer = options.OnePlayer,
+                Survival = options.Survival,
+                TwoPlayerSurvival = options.TwoPlayerSurvival,
                 Arena = options.Arena,
                 ComputerLevel = options.AiLevel,
                 HealthBars = options.HealthBars,

@@ -9,12 +9,15 @@ namespace WobbleDuel.Desktop;
 
 /// <summary>
 /// "sim": headless one-player matches at full speed, the computer on the right and a bot's finger on the left
-/// fighter's joystick. No window is opened. Prints one JSON line per round and a summary line; exits 1 when the
-/// match throws or a body leaves the finite numbers.
+/// fighter's joystick, or (--mode survival) survival runs with a bot's finger on the player's joystick. No window is
+/// opened. Prints one JSON line per round or run and a summary line; exits 1 when the game throws or a body leaves
+/// the finite numbers.
 /// </summary>
 internal static class SimCommand
 {
     private const string randomArena = "random";
+    private const string matchMode = "match";
+    private const string survivalMode = "survival";
 
     public static Command Create()
     {
@@ -31,16 +34,25 @@ internal static class SimCommand
         var aiLevel = Level("--ai-level", $"Level of the computer on the right (default {SimulationOptions.DefaultAiLevel}).");
         var leftAiLevel = Level("--p1-ai-level", "Play the left fighter by the computer's rules of this level, through its joystick (default: a scripted joystick player).");
         var seed = WholeNumber("--seed", "S", "Seed of the game's and the bots' random numbers (default 1).", min: int.MinValue);
-        var maxSteps = WholeNumber("--max-steps", "M", $"Physics steps of 0.02 s after which a round counts as a timeout (default {SimulationOptions.DefaultMaxSteps}).", min: 1);
+        var maxSteps = WholeNumber("--max-steps", "M", $"Physics steps of 0.02 s after which a round counts as a timeout (default {SimulationOptions.DefaultMaxSteps}), or a survival run is cut short (default {SurvivalOptions.DefaultMaxSteps}).", min: 1);
         var health = new Option<string>("--health")
         {
             Description = "on (default): health bars end rounds; off: only the round-end zone does.",
             HelpName = "on|off",
         };
         health.AcceptOnlyFromAmong("on", "off");
-
-        var command = new Command("sim", "Play one-player matches headless at full speed and print each round as a JSON line, then a summary.")
+        var mode = new Option<string>("--mode")
         {
+            Description = $"{matchMode} (default): rounds of a one-player match; {survivalMode}: survival runs, each in a new game seeded --seed, --seed + 1, ..., the left fighter's bot going for the nearest opponent until the bar is empty or --max-steps (default {SurvivalOptions.DefaultMaxSteps}).",
+            HelpName = $"{matchMode}|{survivalMode}",
+        };
+        mode.AcceptOnlyFromAmong(matchMode, survivalMode);
+        var runs = WholeNumber("--runs", "N", $"With --mode {survivalMode}: survival runs to play (default {SurvivalOptions.DefaultRuns}).", min: 1);
+
+        var command = new Command("sim", "Play one-player matches or survival runs headless at full speed and print each round or run as a JSON line, then a summary.")
+        {
+            mode,
+            runs,
             rounds,
             arena,
             leftWeapon,
@@ -59,6 +71,29 @@ internal static class SimCommand
             {
                 Console.Error.WriteLine($"WobbleDuel: the options before \"sim\" do not apply to it ({string.Join(", ", misplaced)}); give the simulation's options after \"sim\".");
                 return SimulationRunner.UsageError;
+            }
+
+            var survival = parsed.GetValue(mode) == survivalMode;
+            Option[] otherMode = survival ? [rounds, arena, rightWeapon, aiLevel, leftAiLevel, health] : [runs];
+            var wrong = otherMode.Where(o => parsed.GetResult(o) is { Implicit: false }).Select(o => o.Name).ToList();
+            if (wrong.Count > 0)
+            {
+                Console.Error.WriteLine($"WobbleDuel: {string.Join(", ", wrong)} {(wrong.Count == 1 ? "does" : "do")} not apply to sim --mode {(survival ? survivalMode : matchMode)}.");
+                return SimulationRunner.UsageError;
+            }
+
+            if (survival)
+            {
+                return SurvivalRunner.Run(
+                    new SurvivalOptions
+                    {
+                        Runs = parsed.GetValue(runs) ?? SurvivalOptions.DefaultRuns,
+                        Seed = parsed.GetValue(seed) ?? 1,
+                        MaxSteps = parsed.GetValue(maxSteps) ?? SurvivalOptions.DefaultMaxSteps,
+                        Weapon = parsed.GetValue(leftWeapon) ?? WeaponChoice.Default,
+                    },
+                    Console.Out,
+                    Console.Error);
             }
 
             var options = new SimulationOptions

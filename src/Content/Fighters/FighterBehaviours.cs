@@ -1,6 +1,8 @@
 using System.Numerics;
 using WobbleDuel.Content.Controls;
+using WobbleDuel.Content.Scenes;
 using WobbleDuel.Content.Sounds;
+using WobbleDuel.Engine.Audio;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
@@ -28,6 +30,43 @@ internal static class FighterBehaviours
             c.PowerBlock = SoundBank.Get(SoundNames.Shield);
             c.IsHuman = true;
         });
+
+    /// <summary>
+    /// A body-part skin on every fill sprite of the fighter: it paints the part in the manager's colour for the side and
+    /// turns a part pressed against the other body again and again intangible for a while. The outline pieces keep
+    /// their own colour.
+    /// </summary>
+    public static void Skins(FighterSide side, IEnumerable<GameObject> sprites, SoundPlayer? sound)
+    {
+        foreach (var sprite in sprites)
+        {
+            sprite.AddComponent<skinad>(s =>
+            {
+                s.Player1 = side.IsSecond;
+                s.AiPart = false;
+                s.source = sound;
+                s.CoupStickman1 = SoundBank.Get(T.SkinHitSounds[0]);
+                s.CoupStickman2 = SoundBank.Get(T.SkinHitSounds[1]);
+                s.CoupStickman3 = SoundBank.Get(T.SkinHitSounds[2]);
+            });
+        }
+    }
+
+    /// <summary>
+    /// Turns a sprite drawn looking the side's way to look where the fighter is steered. Until the first push it looks
+    /// the way it was drawn, at the other fighter, rather than away from it.
+    /// </summary>
+    public static void Facing(FighterSide side, PlayerDirection controller, GameObject sprite) =>
+        sprite.AddComponent<SkinOrientation>(o =>
+        {
+            o.dir = controller;
+            o.orientation = side.Facing;
+            o.direction = new Vector2(side.Facing, 0f);
+        });
+
+    /// <summary>The scene's shared sound player "SoundEffect", when the scene built it before the fighters.</summary>
+    public static SoundPlayer? SoundEffect(Scene scene) =>
+        scene.RootObjects.FirstOrDefault(o => o.Name == SceneObjects.SoundEffect)?.GetComponent<SoundPlayer>();
 
     /// <summary>The parts that turn back upright by themselves.</summary>
     public static void Balance(params GameObject[] parts)

@@ -31,6 +31,7 @@ public static class FighterBuilder
         var chest = BodyParts.Segment(scene, root, side, side.ChestName, Tags.WeakPoint, neck, waist, T.TorsoRadius, T.ChestMass, Sorting.BodyOutline, Sorting.Body);
         var pelvis = BodyParts.Segment(scene, root, side, side.PelvisName, Tags.WeakPoint, waist, hip, T.TorsoRadius, T.PelvisMass, Sorting.BodyOutline, Sorting.Body);
         var head = FighterPieces.Head(scene, root, side, pose.At(T.HeadCenterHeight));
+        var face = FighterPieces.Face(scene, head, side);
         BodyParts.Hinge(chest, pelvis, waist, pose.Limits(T.WaistLimits));
         BodyParts.Hinge(head, chest, neck, pose.Limits(T.NeckLimits));
 
@@ -39,7 +40,7 @@ public static class FighterBuilder
         var handPoint = elbow + pose.Along(T.WeaponForearmAngle, T.ForearmLength);
         var upperArm = BodyParts.Segment(scene, root, side, side.Part("Bras"), Tags.Limb, shoulder, elbow, T.LimbRadius, T.UpperArmMass, Sorting.FrontArmOutline, Sorting.FrontArm);
         var hand = BodyParts.Segment(scene, root, side, side.HandName, Tags.Limb, handPoint, elbow, T.LimbRadius, T.HandMass, Sorting.FrontArmOutline, Sorting.FrontArm);
-        FighterPieces.Fist(scene, hand, side);
+        var fist = FighterPieces.Fist(scene, hand, side);
         BodyParts.Hinge(upperArm, chest, shoulder, null);
         BodyParts.Hinge(hand, upperArm, elbow, pose.Limits(T.WeaponElbowLimits));
 
@@ -69,7 +70,10 @@ public static class FighterBuilder
         FighterBehaviours.Balance(chest, pelvis, head);
         FighterBehaviours.Legs(side, hand, pelvis, controller, (backThigh, backShin), (frontThigh, frontShin));
 
-        return new FighterRig(side, root, head, chest, pelvis, upperArm, hand, freeUpper, freeFore, backThigh, frontThigh, backShin, frontShin, shield, bar, controller);
+        var rig = new FighterRig(side, root, head, chest, pelvis, upperArm, hand, freeUpper, freeFore, backThigh, frontThigh, backShin, frontShin, shield, bar, controller);
+        FighterBehaviours.Skins(side, [.. rig.BodyParts, fist], FighterBehaviours.SoundEffect(scene));
+        FighterBehaviours.Facing(side, controller, face);
+        return rig;
     }
 
     /// <summary>Places the build pose: heights above the fighter's feet, and directions turned to the way it faces.</summary>

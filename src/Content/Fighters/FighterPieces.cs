@@ -26,6 +26,12 @@ internal static class FighterPieces
             ShapeSprites.Disc("Tete contour", T.HeadRadius + T.OutlineWidth, Palette.White),
             Sorting.BodyOutline,
             Sorting.Body);
+        return head;
+    }
+
+    /// <summary>The face on the head, drawn looking the way the side faces when built.</summary>
+    public static GameObject Face(Scene scene, GameObject head, FighterSide side)
+    {
         var face = scene.CreateObject("Visage", head);
         face.Layer = side.BodyLayer;
         face.AddComponent<SpriteRenderer>(r =>
@@ -34,10 +40,11 @@ internal static class FighterPieces
             r.SortingLayer = Sorting.Fighters;
             r.SortingOrder = Sorting.Face;
         });
-        return head;
+        return face;
     }
 
-    public static void Fist(Scene scene, GameObject hand, FighterSide side)
+    /// <summary>The steered hand's fist, a sprite of its own over the hand (the hand's collider covers it).</summary>
+    public static GameObject Fist(Scene scene, GameObject hand, FighterSide side)
     {
         var fist = scene.CreateObject("Poing", hand);
         fist.Layer = side.BodyLayer;
@@ -58,6 +65,7 @@ internal static class FighterPieces
             r.SortingOrder = Sorting.Fist - 1;
         });
         contour.AddComponent<Articulation>();
+        return fist;
     }
 
     public static GameObject Forearm(Scene scene, GameObject root, FighterSide side, Vector2 elbow, Vector2 hand)

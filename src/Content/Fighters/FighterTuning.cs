@@ -1,4 +1,5 @@
 using System.Numerics;
+using WobbleDuel.Content.Sounds;
 using WobbleDuel.Engine.Physics;
 
 namespace WobbleDuel.Content.Fighters;
@@ -124,6 +125,12 @@ public static class FighterTuning
 
     /// <summary>Height of the charge bar's centre above the head's centre.</summary>
     public const float ChargeBarHeight = 0.72f;
+
+    /// <summary>
+    /// The body-part skins' three hit sounds (`CoupStickman1..3`), by sound name: a slap, a heavy thud and a soft thump.
+    /// A fighter's own parts never play them; they are the sounds of a survival opponent's touch.
+    /// </summary>
+    public static readonly string[] SkinHitSounds = [SoundNames.HitLight, SoundNames.HitHeavy, SoundNames.Land];
 
     /// <summary>The floating label: height above the head and follow rate per second (`suiveur.delay`, `speed`).</summary>
     public const float LabelHeight = 1.2f;

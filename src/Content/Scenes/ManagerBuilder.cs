@@ -15,11 +15,13 @@ public static class ManagerBuilder
         var obj = scene.CreateObject(SceneObjects.GameManager);
         return obj.AddComponent<GameManager>(m =>
         {
-            m.OnePlayer = setup.OnePlayer;
+            m.OnePlayer = setup.ManagerOnePlayer;
+            m.Survival = setup.Survival;
+            m.TwoPlayerSurvival = setup.TwoPlayerSurvival;
             m.LeftUser = setup.LeftHanded;
             m.AiLevel = setup.ComputerLevel;
             m.map = setup.Arena;
-            m.HealthBar = setup.HealthBars;
+            m.HealthBar = setup.ManagerHealthBars;
             m.weaponB = WeaponChoice.IndexOf(setup.LeftWeapon);
             m.weaponR = WeaponChoice.IndexOf(setup.RightWeapon);
             m.player1Skin = T.LeftColorIndex;

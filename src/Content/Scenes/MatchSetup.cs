@@ -26,6 +26,22 @@ public sealed record MatchSetup
     /// <summary>One human against the computer, which steers the right fighter (<c>OnePlayer</c>).</summary>
     public bool OnePlayer { get; init; }
 
+    /// <summary>
+    /// A survival run instead of a match (<c>Survival</c>): the left fighter against the course's small opponents, for a
+    /// best score. As the menu's survival button does, it plays with health bars in the survival arena, and alone
+    /// (<c>OnePlayer</c>) unless <see cref="TwoPlayerSurvival"/> brings in the right fighter as a second player.
+    /// </summary>
+    public bool Survival { get; init; }
+
+    /// <summary>In a survival run, a second human steers the right fighter on the first player's team (<c>TwoPlayerSurvival</c>).</summary>
+    public bool TwoPlayerSurvival { get; init; }
+
+    /// <summary>The manager's <c>OnePlayer</c>: a survival run is one player's unless the second one joined.</summary>
+    public bool ManagerOnePlayer => Survival ? !TwoPlayerSurvival : OnePlayer;
+
+    /// <summary>The manager's <c>HealthBar</c>: a survival run always has its bars.</summary>
+    public bool ManagerHealthBars => Survival || HealthBars;
+
     /// <summary>In a one-player match, steer with the left joystick instead of the right one (<c>LeftUser</c>).</summary>
     public bool LeftHanded { get; init; }
 
@@ -48,9 +64,17 @@ public sealed record MatchSetup
     public AdSettings? Ads { get; init; }
 
     /// <summary>Refuses choices the game has no meaning for.</summary>
-    /// <exception cref="ArgumentException">A weapon that cannot be picked, an arena outside 0..28 or a level outside 1..9.</exception>
+    /// <exception cref="ArgumentException">
+    /// A weapon that cannot be picked, an arena outside 0..28, a level outside 1..9, or a second survival player
+    /// without a survival run.
+    /// </exception>
     public void Validate()
     {
+        if (TwoPlayerSurvival && !Survival)
+        {
+            throw new ArgumentException("a second survival player needs a survival run", nameof(TwoPlayerSurvival));
+        }
+
         WeaponChoice.RequireOffered(LeftWeapon);
         WeaponChoice.RequireOffered(RightWeapon);
         if (Arena is < 0 or > GameBegin.LastArena)

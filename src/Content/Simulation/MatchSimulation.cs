@@ -3,7 +3,6 @@ using WobbleDuel.Content.Fighters;
 using WobbleDuel.Content.Scenes;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
-using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game;
 
@@ -139,26 +138,7 @@ public sealed class MatchSimulation
     {
         BeforeStep?.Invoke(Runtime);
         Runtime.Step();
-        CheckBodies(round, step);
-    }
-
-    private void CheckBodies(int round, int step)
-    {
-        List<string>? lost = null;
-        foreach (var body in Runtime.FindObjectsOfType<Rigidbody2D>())
-        {
-            var p = body.Position;
-            if (!float.IsFinite(p.X) || !float.IsFinite(p.Y) || !float.IsFinite(body.Rotation))
-            {
-                // A joint spreads a bad number to the whole ragdoll within the step: name every body it reached.
-                (lost ??= []).Add($"\"{body.GameObject.Name}\" ({p.X}, {p.Y}) {body.Rotation}°");
-            }
-        }
-
-        if (lost is not null)
-        {
-            throw new SimulationFault($"round {round}, step {step}: {(lost.Count == 1 ? "a body is" : $"{lost.Count} bodies are")} not at a finite place: {string.Join(", ", lost)}");
-        }
+        BodyCheck.RequireFinite(Runtime, $"round {round}, step {step}");
     }
 
     private RoundReport Ended(int round, int step, (int Left, int Right) before, (int Left, int Right) after, FightObjects fight)

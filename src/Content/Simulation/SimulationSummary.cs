@@ -34,14 +34,10 @@ public sealed record SimulationSummary
     /// <summary>Builds the summary of <paramref name="rounds"/>.</summary>
     public static SimulationSummary Of(IReadOnlyList<RoundReport> rounds, SimulationOptions options, int gaucheVictory, int droiteVictory)
     {
-        var finished = rounds.Where(r => r.Winner != RoundReport.Nobody).Select(r => r.Seconds).Order().ToList();
-        double? median = finished.Count == 0
-            ? null
-            : finished.Count % 2 == 1 ? finished[finished.Count / 2] : Math.Round((finished[(finished.Count / 2) - 1] + finished[finished.Count / 2]) / 2.0, 3);
         return new SimulationSummary
         {
             Rounds = rounds.Count,
-            MedianRoundSeconds = median,
+            MedianRoundSeconds = Stats.Median(rounds.Where(r => r.Winner != RoundReport.Nobody).Select(r => r.Seconds)),
             LeftWins = rounds.Count(r => r.Winner == RoundReport.Left),
             RightWins = rounds.Count(r => r.Winner == RoundReport.Right),
             Timeouts = rounds.Count(r => r.Winner == RoundReport.Nobody),
