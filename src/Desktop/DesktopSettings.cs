@@ -2,6 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using WobbleDuel.Content.Shell;
 using WobbleDuel.Engine.Services;
+using WobbleDuel.Game;
 
 namespace WobbleDuel.Desktop;
 
@@ -53,6 +54,12 @@ internal sealed class DesktopSettings
     public string VideoPageAddress { get; set; } = "";
 
     public string StorePageAddress { get; set; } = "";
+
+    /// <summary>Development switch: write every new interface text to <see cref="HarvestFile"/> (default off).</summary>
+    public bool HarvestTexts { get; set; }
+
+    /// <summary>Where harvested texts go, relative to the data folder; a path leading out of it is refused.</summary>
+    public string HarvestFile { get; set; } = LanguageManager.DefaultHarvestFile;
 
     /// <summary>The ad entries as written in the file; checked when they are combined with the command line.</summary>
     public AdSettingsEntries AdEntries() =>
@@ -113,6 +120,8 @@ internal sealed class DesktopSettings
             SocialPageAddress = SocialPageAddress ?? "",
             VideoPageAddress = VideoPageAddress ?? "",
             StorePageAddress = StorePageAddress ?? "",
+            HarvestTexts = HarvestTexts,
+            HarvestFile = string.IsNullOrWhiteSpace(HarvestFile) ? LanguageManager.DefaultHarvestFile : HarvestFile,
         };
         if (fixedUp.WindowWidth != WindowWidth || fixedUp.WindowHeight != WindowHeight || fixedUp.MasterVolume != MasterVolume)
         {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using WobbleDuel.Content.Demo;
+using WobbleDuel.Content.L10n;
 using WobbleDuel.Content.Scenes;
 using WobbleDuel.Content.Shell;
 using WobbleDuel.Engine.Core;
@@ -57,6 +58,7 @@ internal static class Program
             Opener = opener,
             Bridge = shell,
         });
+        using var pictures = DesktopPictures.AttachTo(runtime);
         if (options.DemoScene)
         {
             runtime.RegisterScene(DemoScene.Definition);
@@ -79,6 +81,7 @@ internal static class Program
                 // A scripted screenshot plays from the first step; the start popup would pause it.
                 StartPopup = options.StartPopup && options.Script is null,
                 Ads = ads,
+                Language = new LanguageSettings(settings.HarvestTexts, settings.HarvestFile, paths.DataDirectory),
             });
         }
 

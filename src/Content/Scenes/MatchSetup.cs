@@ -1,3 +1,4 @@
+using WobbleDuel.Content.L10n;
 using WobbleDuel.Content.Shell;
 using WobbleDuel.Content.Weapons;
 using WobbleDuel.Game;
@@ -62,6 +63,9 @@ public sealed record MatchSetup
 
     /// <summary>The ad layer's settings; null leaves the menu without an ad layer (tests, the benchmark).</summary>
     public AdSettings? Ads { get; init; }
+
+    /// <summary>The localisation's settings (the text harvest); null: no harvest.</summary>
+    public LanguageSettings? Language { get; init; }
 
     /// <summary>Refuses choices the game has no meaning for.</summary>
     /// <exception cref="ArgumentException">
