@@ -4,8 +4,8 @@ using System.Numerics;
 namespace WobbleDuel.Content.Arenas;
 
 /// <summary>
-/// One fixed arena as data: its solid pieces, round-end zones and scenery. <see cref="ArenaLayoutBuilder"/> turns it
-/// into an inactive scene object named <see cref="Name"/> ("Map1".."Map28") that the match start switches on.
+/// One fixed arena as data: its solid pieces, round-end zones, scenery and scripted props. <see cref="ArenaLayoutBuilder"/>
+/// turns it into an inactive scene object named <see cref="Name"/> ("Map1".."Map28") that the match start switches on.
 /// </summary>
 public sealed record ArenaLayout
 {
@@ -18,6 +18,7 @@ public sealed record ArenaLayout
         Solids = [.. pieces.OfType<ArenaSolid>()];
         Zones = [.. pieces.OfType<ArenaZone>()];
         Decorations = [.. pieces.OfType<ArenaDecoration>()];
+        Props = [.. pieces.OfType<ArenaHazardProp>()];
     }
 
     /// <summary>N of the template name "MapN", 1 to 28 (not the menu's arena index: see the arena table).</summary>
@@ -38,6 +39,9 @@ public sealed record ArenaLayout
     public IReadOnlyList<ArenaZone> Zones { get; }
 
     public IReadOnlyList<ArenaDecoration> Decorations { get; }
+
+    /// <summary>Its scripted props that do not collide: booster pads, the station, pulsing and changing things.</summary>
+    public IReadOnlyList<ArenaHazardProp> Props { get; }
 
     /// <summary>
     /// Where the fight scene stands the fighters' feet. They are placed before the match start picks an arena, so

@@ -11,8 +11,8 @@ namespace WobbleDuel.Content.Arenas;
 
 /// <summary>
 /// Turns arena layouts into scene objects: one inactive root object "MapN" per arena holding its solid pieces
-/// (ground layer, tagged "sol", "mur" or "rebond"), its round-end zones (on one object with <see cref="endgame"/>)
-/// and its scenery. The match start finds the arena it picks by that name and switches it on.
+/// (ground layer, tagged "sol", "mur" or "rebond"), its round-end zones (on one object with <see cref="endgame"/>),
+/// its scenery and its scripted props. The match start finds the arena it picks by that name and switches it on.
 /// </summary>
 public static partial class ArenaLayoutBuilder
 {
@@ -55,6 +55,11 @@ public static partial class ArenaLayoutBuilder
             Prop(scene, root, decoration);
         }
 
+        foreach (var prop in layout.Props)
+        {
+            HazardProp(scene, root, prop);
+        }
+
         Scenery(scene, root, layout);
         return root;
     }
@@ -72,9 +77,12 @@ public static partial class ArenaLayoutBuilder
         };
         obj.Layer = Layers.Ground;
         obj.Transform.Position = new Vector3(center, 0f);
+        // A crumbling block starts at the scale its shrinking starts from (depth as width, as the shrinking sets it).
+        var scale = ScaleOf(solid);
+        obj.Transform.LocalScale = new Vector3(scale, scale.X);
         obj.AddComponent<PolygonCollider2D>(c =>
         {
-            c.Points = [.. outline.Select(p => p - center)];
+            c.Points = [.. outline.Select(p => (p - center) / scale)];
             c.Friction = material.Friction;
             c.Bounciness = material.Bounciness;
         });
@@ -82,11 +90,13 @@ public static partial class ArenaLayoutBuilder
         {
             obj.AddComponent<SpriteRenderer>(r =>
             {
-                r.Sprite = ArenaSpriteCache.For(solid, () => ArenaSolidPainter.Paint(name, outline, center, material));
+                r.Sprite = ArenaSpriteCache.For(solid, () => Picture(solid, name, outline, center, material, scale));
                 r.SortingLayer = Sorting.Arena;
                 r.SortingOrder = solid.Surface == ArenaSurface.Floor ? floorOrder : wallOrder;
             });
         }
+
+        Script(scene, obj, solid, outline, center);
     }
 
     /// <summary>

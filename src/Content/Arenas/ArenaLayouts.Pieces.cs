@@ -71,6 +71,31 @@ public static partial class ArenaLayouts
     private static ArenaDecoration Span(ArenaProp prop, float x0, float x1, float y = 0f) =>
         new(prop, new Vector2(x0, y), 1f, false, x1 - x0);
 
+    /// <summary>A mine lying on ground at height <paramref name="y"/>, centred on <paramref name="x"/>.</summary>
+    private static ArenaSolid Mine(float x, float y = 0f) =>
+        new("Mine", ArenaSurface.Floor, [.. ArenaTrapPainter.MineOutline().Select(p => p + new Vector2(x, y))]) { Script = ArenaScript.Mine };
+
+    /// <summary>A round bumper of <paramref name="radius"/> centred on (<paramref name="x"/>, <paramref name="y"/>): bouncy, it flashes green when hit.</summary>
+    private static ArenaSolid Bumper(float x, float y, float radius) =>
+        new("Butoir", ArenaSurface.Bouncy, [.. ArenaTrapPainter.BumperOutline(radius).Select(p => p + new Vector2(x, y))], ArenaMaterials.Bumper) { Script = ArenaScript.Bumper };
+
+    /// <summary>A wooden crate from <paramref name="x0"/> to <paramref name="x1"/> standing on <paramref name="y"/>, as tall as it is wide: weapon blows break it.</summary>
+    private static ArenaSolid Crate(float x0, float x1, float y = 0f) =>
+        new("Caisse", ArenaSurface.Floor, Box(x0, y, x1, y + (x1 - x0)), ArenaMaterials.Wood) { Script = ArenaScript.Breaks };
+
+    /// <summary>A wooden barricade from <paramref name="x0"/> to <paramref name="x1"/>, <paramref name="height"/> tall on the floor line: weapon blows break it.</summary>
+    private static ArenaSolid Barricade(float x0, float x1, float height) =>
+        new("Barricade", ArenaSurface.Wall, Box(x0, 0f, x1, height), ArenaMaterials.Wood) { Script = ArenaScript.Breaks };
+
+    /// <summary>The piece, crumbling away from its first touch.</summary>
+    private static ArenaSolid Crumbling(ArenaSolid piece) => piece with { Name = piece.Name + " Friable", Script = ArenaScript.Crumbles };
+
+    /// <summary>The piece, going there and back along <paramref name="velocity"/> (world units per second) for <paramref name="steps"/> physics steps each way, waiting <paramref name="pause"/> steps at home.</summary>
+    private static ArenaSolid Shuttling(ArenaSolid piece, Vector2 velocity, int steps, int pause) =>
+        piece with { Name = piece.Name + " Mobile", Shuttle = ArenaShuttle.Return(velocity, steps, pause) };
+
+    private static ArenaHazardProp Gadget(ArenaHazardPropKind kind, float x, float y = 0f, float scale = 1f) => new(kind, new Vector2(x, y), scale);
+
     private static Vector2[] Box(float x0, float y0, float x1, float y1) => [new(x0, y0), new(x1, y0), new(x1, y1), new(x0, y1)];
 
     private static string ZoneName(ArenaHazard hazard) => hazard switch

@@ -69,5 +69,9 @@ public static class ArenaMaterials
     public static readonly ArenaMaterial Jelly = new("Gelee", new Color(0.45f, 0.86f, 0.55f, 0.92f), new Color(0.88f, 1f, 0.9f, 0.8f), C(150, 240, 172), C(236, 255, 240),
         C(38, 138, 70), 0.12f, ArenaPattern.Spots, 0.6f, 0.5f);
 
+    /// <summary>A bumper's springy face: it throws back what hits it (its picture is its own).</summary>
+    public static readonly ArenaMaterial Bumper = new("Butoir", C(200, 206, 214), C(150, 158, 172), C(220, 226, 234), C(246, 248, 252),
+        C(44, 48, 58), 0.05f, ArenaPattern.Plates, 0.3f, 0.85f);
+
     private static Color C(int r, int g, int b) => Color.FromBytes(r, g, b);
 }

@@ -40,4 +40,37 @@ internal static class ArenaShapes
         points.Add(new Vector2(x0, top - thickness));
         return SpriteShape.Polygon(color, [.. points]);
     }
+
+    /// <summary>
+    /// Shapes drawn for an object of local scale <paramref name="scale"/> that look as <paramref name="shapes"/> do at
+    /// scale 1: points are divided by the scale, and circles become polygons first so they stay round.
+    /// </summary>
+    public static List<SpriteShape> Unscaled(IEnumerable<SpriteShape> shapes, Vector2 scale)
+    {
+        var mean = MathF.Sqrt(scale.X * scale.Y);
+        var result = new List<SpriteShape>();
+        foreach (var shape in shapes)
+        {
+            var s = shape.Kind == ShapeKind.Circle ? Tessellated(shape) : shape;
+            result.Add(s with { Points = [.. s.Points.Select(p => p / scale)], Thickness = s.Thickness / mean });
+        }
+
+        return result;
+    }
+
+    private static SpriteShape Tessellated(SpriteShape circle)
+    {
+        const int segments = 20;
+        var center = circle.Points[0];
+        var points = new Vector2[segments];
+        for (var i = 0; i < segments; i++)
+        {
+            var (sin, cos) = MathF.SinCos(2f * MathF.PI * i / segments);
+            points[i] = center + (new Vector2(cos, sin) * circle.Radius);
+        }
+
+        return circle.Thickness > 0f
+            ? SpriteShape.Line(circle.Color, circle.Thickness, [.. points, points[0]])
+            : SpriteShape.Polygon(circle.Color, points);
+    }
 }
