@@ -65,7 +65,8 @@ public sealed partial class GameManager : Component
     public GameObject? Skin2;
     public TextMesh? WeaponBlueText;
     public TextMesh? WeaponRedText;
-    public TextMesh? player2Te;
+    /// <summary>The right player's label text, written to "Text Player2" by the menu display; kept across scene loads.</summary>
+    public string player2Te = "";
     public GameObject? SkinWinAffiche;
     public bool Changeweapon;
 

@@ -1,0 +1,164 @@
+using WobbleDuel.Engine.Core;
+using WobbleDuel.Engine.Mathematics;
+using WobbleDuel.Engine.Physics;
+using WobbleDuel.Engine.Rendering;
+
+namespace WobbleDuel.Game;
+
+/// <summary>
+/// Redraws the menu's customisation view from the settings every physics step: every candidate is hidden and the
+/// ones matching the settings shown, so a button's change shows at the next step. The right side is left as it is
+/// while its panel is hidden.
+/// </summary>
+public sealed partial class GameManager
+{
+    partial void RefreshMenuDisplay()
+    {
+        foreach (var sprite in Runtime.FindObjectsOfType<SpriteRenderer>(includeInactive: true))
+        {
+            switch (sprite.GameObject.Name)
+            {
+                case "Lefty":
+                    sprite.Enabled = OnePlayer && LeftUser;
+                    break;
+                case "Righty":
+                    sprite.Enabled = OnePlayer && !LeftUser;
+                    break;
+                case "Vie On":
+                    sprite.Enabled = HealthBar;
+                    break;
+                case "Vie Off":
+                    sprite.Enabled = !HealthBar;
+                    break;
+                case "Outline Bleu":
+                    ShowOutline(sprite, Outline1, skinColor);
+                    break;
+                case "Outline Rouge":
+                    ShowOutline(sprite, Outline2, skinColor2);
+                    break;
+            }
+        }
+
+        var arena = Survival ? GameBegin.SurvivalArena : map;
+        foreach (var preview in Runtime.FindObjectsOfType<map>(includeInactive: true))
+        {
+            preview.GameObject.SetActive(preview.MapNum == arena);
+        }
+
+        Skin1 = Runtime.Find("Stick Bleu");
+        Tint(Skin1, skinColor);
+
+        foreach (var panel in Runtime.FindObjectsOfType<MenuType>())
+        {
+            if (panel.GameObject.Name == "Player Droite")
+            {
+                RefreshRightPanel();
+            }
+        }
+
+        WeaponBlueText = Runtime.Find("Text B weapon")?.GetComponent<TextMesh>();
+        foreach (var icon in Runtime.FindObjectsOfType<ArmeBleu>())
+        {
+            ShowSprite(icon.GameObject, icon.num == weaponB);
+        }
+
+        ShowWeaponName(WeaponBlueText, weaponB);
+        foreach (var accessory in Runtime.FindObjectsOfType<SkinBleu>())
+        {
+            ShowAccessory(accessory.GameObject, accessory.num == AccesorieB, AccesorieB, skinColor);
+        }
+    }
+
+    private void RefreshRightPanel()
+    {
+        var label = Runtime.Find("Text Player2")?.GetComponent<TextMesh>();
+        if (label is not null)
+        {
+            label.Text = player2Te;
+        }
+
+        if (OnePlayer)
+        {
+            // The level button is only usable against the computer.
+            var level = Runtime.Find("AiLevel");
+            var button = level?.GetComponent<BoxCollider2D>();
+            if (button is not null)
+            {
+                button.Enabled = true;
+            }
+
+            ShowSprite(level, true);
+        }
+
+        Skin2 = Runtime.Find("Stick Jaune");
+        Tint(Skin2, skinColor2);
+        WeaponRedText = Runtime.Find("Text R weapon")?.GetComponent<TextMesh>();
+        foreach (var icon in Runtime.FindObjectsOfType<ArmeRouge>())
+        {
+            ShowSprite(icon.GameObject, icon.num == weaponR);
+        }
+
+        ShowWeaponName(WeaponRedText, weaponR);
+        foreach (var accessory in Runtime.FindObjectsOfType<SkinRouge>())
+        {
+            ShowAccessory(accessory.GameObject, accessory.num == AccesorieR, AccesorieR, skinColor2);
+        }
+    }
+
+    /// <summary>An outline drawn when its option is on, white around a black body and black around any other.</summary>
+    private static void ShowOutline(SpriteRenderer outline, bool on, Color body)
+    {
+        outline.Enabled = on;
+        if (on)
+        {
+            outline.Color = body == Color.Black ? Color.White : Color.Black;
+        }
+    }
+
+    /// <summary>The chosen weapon's name in opaque white; an index outside the table leaves the text as it was.</summary>
+    private static void ShowWeaponName(TextMesh? text, int weapon)
+    {
+        if (text is null)
+        {
+            return;
+        }
+
+        text.Text = WeaponTable.Shown(weapon) ?? text.Text;
+        text.Color = Color.White;
+    }
+
+    /// <summary>Accessory 1 is drawn in its side's body colour; the others keep their own.</summary>
+    private static void ShowAccessory(GameObject preview, bool shown, int chosen, Color body)
+    {
+        var sprite = preview.GetComponent<SpriteRenderer>();
+        if (sprite is null)
+        {
+            return;
+        }
+
+        if (shown && chosen == 1)
+        {
+            sprite.Color = body;
+        }
+
+        sprite.Enabled = shown;
+    }
+
+    private static void ShowSprite(GameObject? obj, bool shown)
+    {
+        var sprite = obj?.GetComponent<SpriteRenderer>();
+        if (sprite is not null)
+        {
+            sprite.Enabled = shown;
+        }
+    }
+
+    private static void Tint(GameObject? figure, Color colour)
+    {
+        var sprite = figure?.GetComponent<SpriteRenderer>();
+        if (sprite is not null && sprite.Color != colour)
+        {
+            sprite.Color = colour;
+        }
+    }
+}
