@@ -1,0 +1,99 @@
+using System.Numerics;
+using WobbleDuel.Content.Arenas;
+using WobbleDuel.Content.Menu.Icons;
+using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game;
+using S = WobbleDuel.Engine.Rendering.SpriteShape;
+using T = WobbleDuel.Content.Menu.ArenaPreviewTuning;
+
+namespace WobbleDuel.Content.Menu;
+
+/// <summary>
+/// The menu's card of every arena index: a framed miniature of the fixed arena the index places (through
+/// <see cref="ArenaTable"/> to its layout in <see cref="ArenaLayouts"/>), as the fight shows it when a round starts;
+/// for −1 the survival course rising to the right under its grey-to-white sky; for 21 a shuffled stack of cards
+/// under a question mark. Every card is <see cref="CardSize"/> around the origin.
+/// </summary>
+public static class ArenaPreviews
+{
+    /// <summary>The index of the survival arena.</summary>
+    public const int Survival = -1;
+
+    /// <summary>The index of the random choice.</summary>
+    public const int Random = 21;
+
+    /// <summary>The highest arena index.</summary>
+    public const int Last = 28;
+
+    /// <summary>Every index that has a card, in menu order: the survival arena, then 0 to 28.</summary>
+    public static IReadOnlyList<int> Indexes { get; } = [.. Enumerable.Range(Survival, Last + 2)];
+
+    /// <summary>
+    /// Each card is painted once and shared: sprites are never changed once made, and a shared shape is
+    /// triangulated only once by the renderer.
+    /// </summary>
+    private static readonly Dictionary<int, Lazy<Sprite>> cards = Indexes.ToDictionary(i => i, i => new Lazy<Sprite>(() => Paint(i)));
+
+    /// <summary>Size of every card, card units (the picture and its frame).</summary>
+    public static Vector2 CardSize => T.CardSize;
+
+    /// <summary>The card of arena index <paramref name="arenaIndex"/> (−1 to 28).</summary>
+    /// <exception cref="ArgumentOutOfRangeException">The index is outside −1..28.</exception>
+    public static Sprite For(int arenaIndex) =>
+        cards.TryGetValue(arenaIndex, out var card) ? card.Value : throw new ArgumentOutOfRangeException(nameof(arenaIndex), arenaIndex, "arena indexes run from -1 (survival) to 28");
+
+    private static Sprite Paint(int index)
+    {
+        if (index == Random)
+        {
+            return new Sprite("Apercu Hasard", ArenaPreviewCards.Shuffled(For));
+        }
+
+        if (index == Survival)
+        {
+            var course = ArenaPreviewCourse.Layout;
+            var view = View(ArenaPreviewCourse.ViewLeft, ArenaPreviewCourse.ViewLeft + ArenaPreviewCourse.ViewWidth);
+
+            // The fight scene stretches the strip far over the course; on a card its gradient runs over the view.
+            var sky = ArenaTable.Survival with { StripScale = null };
+            return new Sprite("Apercu " + sky.Name, Card(ArenaPreviewPainter.Paint(course, sky, view), view));
+        }
+
+        var look = ArenaTable.Fixed.Single(l => l.Index == index);
+        var layout = ArenaLayouts.All.Single(l => l.Name == look.Name);
+        var width = MathF.Max(T.ViewWidth, layout.Right - layout.Left + (2f * T.ViewMargin));
+        var middle = (layout.Left + layout.Right) / 2f;
+        var shown = View(middle - (width / 2f), middle + (width / 2f));
+        return new Sprite("Apercu " + look.Name, Card(ArenaPreviewPainter.Paint(layout, look, shown), shown));
+    }
+
+    /// <summary>The world box a card shows from <paramref name="left"/> to <paramref name="right"/>, as tall as the picture's shape makes it.</summary>
+    private static (Vector2 Min, Vector2 Max) View(float left, float right)
+    {
+        var height = (right - left) * T.PictureSize.Y / T.PictureSize.X;
+        return (new Vector2(left, T.ViewBottom), new Vector2(right, T.ViewBottom + height));
+    }
+
+    /// <summary>The world shapes shrunk into the picture, cut to its rounded window, inside the frame.</summary>
+    private static List<S> Card(List<S> world, (Vector2 Min, Vector2 Max) view)
+    {
+        var scale = T.PictureSize.X / (view.Max.X - view.Min.X);
+        var shrunk = IconPen.Placed(world, -(view.Min + view.Max) / 2f * scale, 0f, scale);
+        var window = ArenaPreviewCards.Window();
+        var picture = shrunk.Where(Visible).SelectMany(s => ArenaPreviewClipper.Clip(s, window));
+        return [ArenaPreviewCards.Frame(), .. picture, ArenaPreviewCards.Rim(window)];
+    }
+
+    /// <summary>False for a detail too small or a stroke too thin to be seen at a card's size.</summary>
+    private static bool Visible(S shape)
+    {
+        if (shape.Kind == ShapeKind.Polyline && shape.Thickness < T.ThinnestStroke)
+        {
+            return false;
+        }
+
+        var (min, max) = IconPen.Reach([shape]);
+        var size = max - min;
+        return MathF.Max(size.X, size.Y) >= T.SmallestDetail;
+    }
+}
