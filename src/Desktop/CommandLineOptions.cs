@@ -25,8 +25,10 @@ internal sealed partial record CommandLineOptions
     /// <summary>Largest window side accepted, pixels.</summary>
     public const int MaxWindowSide = 16384;
 
+    private const string menuScene = "menu";
     private const string fightScene = "fight";
     private const string demoScene = "demo";
+    private const string iconsScene = "icons";
     private const string twoPlayers = "2p";
     private const string onePlayer = "1p";
     private const string survival = "survival";
@@ -44,8 +46,26 @@ internal sealed partial record CommandLineOptions
 
     public string? DataDirectory { get; init; }
 
-    /// <summary>The physics demo instead of the fight (--scene demo).</summary>
+    /// <summary>The physics demo instead of the game (--scene demo).</summary>
     public bool DemoScene { get; init; }
+
+    /// <summary>The sheet of every weapon icon and arena card (--scene icons).</summary>
+    public bool IconScene { get; init; }
+
+    /// <summary>
+    /// Straight into the fight with the options given here (--scene fight, or any match option), instead of the menu.
+    /// </summary>
+    public bool StartInFight { get; init; }
+
+    /// <summary>The fighters' accessories, 0 (none) to 25.</summary>
+    public int LeftAccessory { get; init; }
+
+    public int RightAccessory { get; init; }
+
+    /// <summary>Body colours from the menu's table, 0 to 13; null keeps blue and red.</summary>
+    public int? LeftColor { get; init; }
+
+    public int? RightColor { get; init; }
 
     /// <summary>The first (left) and second (right) fighter's weapons, as the content names them (default sword).</summary>
     public string LeftWeapon { get; init; } = WeaponChoice.Default;
@@ -121,7 +141,14 @@ internal sealed partial record CommandLineOptions
             HelpName = "DIR",
         };
 
-        var scene = Choice("--scene", "SCENE", "What to run: the fight (default) or the physics demo.", fightScene, demoScene);
+        var scene = Choice(
+            "--scene",
+            "SCENE",
+            "What to run: the menu (default; any match option below goes straight into the fight instead), the fight, the physics demo, or the sheet of weapon icons and arena cards.",
+            menuScene,
+            fightScene,
+            demoScene,
+            iconsScene);
         var weapons = WeaponChoice.Offered.ToArray();
         var leftWeapon = Choice("--p1", "WEAPON", $"The left (blue) fighter's weapon (default {WeaponChoice.Default}).", weapons);
         var rightWeapon = Choice("--p2", "WEAPON", $"The right (red) fighter's weapon (default {WeaponChoice.Default}).", weapons);
@@ -150,6 +177,10 @@ internal sealed partial record CommandLineOptions
             HelpName = "L",
             CustomParser = result => ParseWholeNumber(result, "--ai-level", min: MatchSetup.LowestLevel),
         };
+        var leftAccessory = WholeNumberOption("--p1-accessory", $"The left fighter's accessory, 0 (none, the default) to {GameManager.LastAccessory}.", 0, GameManager.LastAccessory);
+        var rightAccessory = WholeNumberOption("--p2-accessory", $"The right fighter's accessory, 0 (none, the default) to {GameManager.LastAccessory}.", 0, GameManager.LastAccessory);
+        var leftColor = WholeNumberOption("--p1-color", $"The left fighter's body colour from the menu's table, 0 to {BodyColours.Last} (default: blue).", 0, BodyColours.Last);
+        var rightColor = WholeNumberOption("--p2-color", $"The right fighter's body colour from the menu's table, 0 to {BodyColours.Last} (default: red).", 0, BodyColours.Last);
         var health = Choice("--health", "on|off", "on (default): health bars end the rounds; off: only falling into a round-end zone does.", "on", "off");
         var leftHanded = new Option<bool>("--left-handed") { Description = "In a one-player match, steer with the left joystick." };
         var noPopup = new Option<bool>("--no-start-popup") { Description = "Start the first fight at once, without the popup that waits for a tap." };
@@ -161,6 +192,9 @@ internal sealed partial record CommandLineOptions
             "The ad layer asks for NAME right after it starts, to see a placeholder without playing up to it. " + string.Join("; ", AdRequest.All.Select(r => $"{r.Name}: {r.Description}")) + ".",
             [.. AdRequest.All.Select(r => r.Name)]);
 
+        // The options that choose a match: given any of them, the game starts in the fight with them.
+        Option[] MatchOptions() => [leftWeapon, rightWeapon, mode, arena, aiLevel, health, leftHanded, leftAccessory, rightAccessory, leftColor, rightColor, noPopup, script];
+
         var root = new RootCommand("Wobble Duel: two wobbly stick figures, one weapon each.")
         {
             scene,
@@ -171,6 +205,10 @@ internal sealed partial record CommandLineOptions
             aiLevel,
             health,
             leftHanded,
+            leftAccessory,
+            rightAccessory,
+            leftColor,
+            rightColor,
             noPopup,
             ads,
             region,
@@ -235,15 +273,20 @@ internal sealed partial record CommandLineOptions
                 }
             }
 
-            if (parsed.GetValue(scene) == demoScene)
+            if (parsed.GetValue(scene) is demoScene or iconsScene)
             {
-                foreach (var fightOnly in new Option[] { leftWeapon, rightWeapon, mode, arena, aiLevel, health, leftHanded, noPopup, script, adRequest, ads, region })
+                foreach (var fightOnly in MatchOptions().Concat([adRequest, ads, region]))
                 {
                     if (parsed.GetResult(fightOnly) is { Implicit: false })
                     {
-                        errors.Add($"{fightOnly.Name} only applies to the fight, not to --scene demo.");
+                        errors.Add($"{fightOnly.Name} only applies to the game, not to --scene {parsed.GetValue(scene)}.");
                     }
                 }
+            }
+
+            if (parsed.GetValue(scene) == menuScene && MatchOptions().Any(o => parsed.GetResult(o) is { Implicit: false }))
+            {
+                errors.Add("--scene menu starts from the menu; the match options go straight into the fight.");
             }
         }
 
@@ -255,7 +298,7 @@ internal sealed partial record CommandLineOptions
                 error.WriteLine($"WobbleDuel: {message}");
             }
 
-            error.WriteLine("Usage: WobbleDuel [--scene fight|demo] [--p1 WEAPON] [--p2 WEAPON] [--mode 2p|1p|survival|survival2] [--arena N] [--ai-level L] [--health on|off] [--left-handed] [--no-start-popup] [--ads off|placeholder] [--region CN|EN] [--ad-request NAME] [--screenshot PATH [--steps N] [--input-script NAME]] [--seed S] [--window WxH] [--mute] [--data-dir DIR]");
+            error.WriteLine("Usage: WobbleDuel [--scene menu|fight|demo|icons] [--p1 WEAPON] [--p2 WEAPON] [--mode 2p|1p|survival|survival2] [--arena N] [--ai-level L] [--health on|off] [--left-handed] [--p1-accessory N] [--p2-accessory N] [--p1-color N] [--p2-color N] [--no-start-popup] [--ads off|placeholder] [--region CN|EN] [--ad-request NAME] [--screenshot PATH [--steps N] [--input-script NAME]] [--seed S] [--window WxH] [--mute] [--data-dir DIR]");
             error.WriteLine("Run WobbleDuel --help for details.");
             exitCode = UsageErrorExitCode;
             return null;
@@ -269,10 +312,17 @@ internal sealed partial record CommandLineOptions
         }
 
         exitCode = 0;
+        var sceneName = parsed.GetValue(scene);
         var chosenScript = parsed.GetValue(script) is { } name ? InputScript.Find(name) : null;
         return new CommandLineOptions
         {
-            DemoScene = parsed.GetValue(scene) == demoScene,
+            DemoScene = sceneName == demoScene,
+            IconScene = sceneName == iconsScene,
+            StartInFight = sceneName == fightScene || (sceneName is null && MatchOptions().Any(o => parsed.GetResult(o) is { Implicit: false })),
+            LeftAccessory = parsed.GetValue(leftAccessory) ?? 0,
+            RightAccessory = parsed.GetValue(rightAccessory) ?? 0,
+            LeftColor = parsed.GetValue(leftColor),
+            RightColor = parsed.GetValue(rightColor),
             LeftWeapon = parsed.GetValue(leftWeapon) ?? WeaponChoice.Default,
             RightWeapon = parsed.GetValue(rightWeapon) ?? WeaponChoice.Default,
             OnePlayer = parsed.GetValue(mode) == onePlayer,
@@ -314,7 +364,16 @@ internal sealed partial record CommandLineOptions
         return option;
     }
 
-    private static int? ParseWholeNumber(ArgumentResult result, string option, int min)
+    /// <summary>An option that takes a whole number from <paramref name="min"/> to <paramref name="max"/> (null when not given).</summary>
+    private static Option<int?> WholeNumberOption(string name, string description, int min, int max) =>
+        new(name)
+        {
+            Description = description,
+            HelpName = "N",
+            CustomParser = result => ParseWholeNumber(result, name, min, max),
+        };
+
+    private static int? ParseWholeNumber(ArgumentResult result, string option, int min, int max = int.MaxValue)
     {
         var text = result.Tokens.Count == 1 ? result.Tokens[0].Value : "";
         if (!int.TryParse(text, System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out var value))
@@ -326,6 +385,12 @@ internal sealed partial record CommandLineOptions
         if (value < min)
         {
             result.AddError($"{option} must be {min} or more, not {value}.");
+            return null;
+        }
+
+        if (value > max)
+        {
+            result.AddError($"{option} goes from {min} to {max}, not {value}.");
             return null;
         }
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using WobbleDuel.Content.Demo;
 using WobbleDuel.Content.L10n;
+using WobbleDuel.Content.Menu;
 using WobbleDuel.Content.Scenes;
 using WobbleDuel.Content.Shell;
 using WobbleDuel.Engine.Core;
@@ -63,9 +64,13 @@ internal static class Program
         {
             runtime.RegisterScene(DemoScene.Definition);
         }
+        else if (options.IconScene)
+        {
+            runtime.RegisterScene(IconSheet.Definition);
+        }
         else
         {
-            // The menu (index 0) holds the game manager and goes straight on into the fight (index 1).
+            // The menu (index 0) holds the game manager; given match options it goes straight on into the fight (index 1).
             GameContent.RegisterScenes(runtime, new MatchSetup
             {
                 LeftWeapon = options.LeftWeapon,
@@ -77,6 +82,11 @@ internal static class Program
                 ComputerLevel = options.AiLevel,
                 HealthBars = options.HealthBars,
                 LeftHanded = options.LeftHanded,
+                LeftAccessory = options.LeftAccessory,
+                RightAccessory = options.RightAccessory,
+                LeftColor = options.LeftColor,
+                RightColor = options.RightColor,
+                StartInFight = options.StartInFight,
 
                 // A scripted screenshot plays from the first step; the start popup would pause it.
                 StartPopup = options.StartPopup && options.Script is null,

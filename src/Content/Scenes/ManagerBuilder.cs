@@ -24,10 +24,12 @@ public static class ManagerBuilder
             m.HealthBar = setup.ManagerHealthBars;
             m.weaponB = WeaponChoice.IndexOf(setup.LeftWeapon);
             m.weaponR = WeaponChoice.IndexOf(setup.RightWeapon);
-            m.player1Skin = T.LeftColorIndex;
-            m.player2Skin = T.RightColorIndex;
-            m.skinColor = T.LeftColor;
-            m.skinColor2 = T.RightColor;
+            m.player1Skin = setup.LeftColor ?? T.LeftColorIndex;
+            m.player2Skin = setup.RightColor ?? T.RightColorIndex;
+            m.skinColor = setup.LeftColor is { } left ? BodyColours.At(left)!.Value : T.LeftColor;
+            m.skinColor2 = setup.RightColor is { } right ? BodyColours.At(right)!.Value : T.RightColor;
+            m.AccesorieB = setup.LeftAccessory;
+            m.AccesorieR = setup.RightAccessory;
             m.Outline1 = T.Outlines;
             m.Outline2 = T.Outlines;
             m.VolumeMax = T.VolumeMax;

@@ -43,6 +43,16 @@ public sealed record MatchSetup
     /// <summary>The manager's <c>HealthBar</c>: a survival run always has its bars.</summary>
     public bool ManagerHealthBars => Survival || HealthBars;
 
+    /// <summary>The left and right fighters' accessories, 0 (none) to 25 (the manager's <c>AccesorieB</c>, <c>AccesorieR</c>).</summary>
+    public int LeftAccessory { get; init; }
+
+    public int RightAccessory { get; init; }
+
+    /// <summary>Body colours from the menu's colour table, 0 to 13; null keeps the sides' own blue and red.</summary>
+    public int? LeftColor { get; init; }
+
+    public int? RightColor { get; init; }
+
     /// <summary>In a one-player match, steer with the left joystick instead of the right one (<c>LeftUser</c>).</summary>
     public bool LeftHanded { get; init; }
 
@@ -61,6 +71,12 @@ public sealed record MatchSetup
     /// </summary>
     public bool StartPopup { get; init; } = true;
 
+    /// <summary>
+    /// The menu goes straight on into the fight instead of waiting for the player's choices: for a host that gave the
+    /// match's options itself (the desktop's fight options, a test, the benchmark).
+    /// </summary>
+    public bool StartInFight { get; init; }
+
     /// <summary>The ad layer's settings; null leaves the menu without an ad layer (tests, the benchmark).</summary>
     public AdSettings? Ads { get; init; }
 
@@ -77,6 +93,22 @@ public sealed record MatchSetup
         if (TwoPlayerSurvival && !Survival)
         {
             throw new ArgumentException("a second survival player needs a survival run", nameof(TwoPlayerSurvival));
+        }
+
+        foreach (var accessory in new[] { LeftAccessory, RightAccessory })
+        {
+            if (accessory is < 0 or > GameManager.LastAccessory)
+            {
+                throw new ArgumentException($"accessory {accessory} does not exist (0 to {GameManager.LastAccessory})", nameof(LeftAccessory));
+            }
+        }
+
+        foreach (var color in new[] { LeftColor, RightColor })
+        {
+            if (color is { } index && BodyColours.At(index) is null)
+            {
+                throw new ArgumentException($"body colour {index} does not exist (0 to {BodyColours.Last})", nameof(LeftColor));
+            }
         }
 
         WeaponChoice.RequireOffered(LeftWeapon);
