@@ -1,4 +1,5 @@
 using System.Numerics;
+using WobbleDuel.Content.Accessories;
 using WobbleDuel.Content.Arena;
 using WobbleDuel.Content.Arenas;
 using WobbleDuel.Content.Art;
@@ -6,6 +7,7 @@ using WobbleDuel.Content.Controls;
 using WobbleDuel.Content.Fighters;
 using WobbleDuel.Content.Hud;
 using WobbleDuel.Content.Physics;
+using WobbleDuel.Content.Survival;
 using WobbleDuel.Content.Weapons;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Rendering;
@@ -30,7 +32,7 @@ public static class FightScene
         runtime.Physics.VelocityIterations = ArenaTuning.VelocityIterations;
         runtime.Physics.PositionIterations = ArenaTuning.PositionIterations;
 
-        _ = runtime.FindObjectOfType<GameManager>() ?? ManagerBuilder.Build(scene, setup);
+        var manager = runtime.FindObjectOfType<GameManager>() ?? ManagerBuilder.Build(scene, setup);
         if (!setup.StartPopup)
         {
             GameBegin.canStartPopup(runtime) = false;
@@ -56,13 +58,24 @@ public static class FightScene
 
         var left = FighterBuilder.Build(scene, FighterSide.Left, new Vector2(-ArenaTuning.StartX, 0f), sticks);
         var right = FighterBuilder.Build(scene, FighterSide.Right, new Vector2(ArenaTuning.StartX, 0f), sticks);
+        AccessoryBuilder.Attach(scene, left.Head, rightSide: false, left.Chest, left.Controller, manager.skinColor);
+        AccessoryBuilder.Attach(scene, right.Head, rightSide: true, right.Chest, right.Controller, manager.skinColor2);
         var hud = HudBuilder.Build(scene, camera.GameObject);
+
+        // A survival run's own HUD and arena; a duel's scene is built without them.
+        var survivalMap = manager.Survival ? SurvivalContent.Build(scene, manager, camera.GameObject, sound, backdrop) : null;
         var leftWeapons = WeaponRack.Build(scene, left, sticks, new WeaponTargets(right, hud.RightBar, sound));
         var rightWeapons = WeaponRack.Build(scene, right, sticks, new WeaponTargets(left, hud.LeftBar, sound));
         CameraBuilder.Follow(scene, camera, left, right);
         Label(scene, left);
-        Label(scene, right);
-        MatchBuilder.Build(scene, new MatchPieces(left, right, leftWeapons, rightWeapons, sticks, hud, backdrop, arenas));
+
+        // Alone in a survival run, the first player has no second fighter to name.
+        if (!manager.Survival || manager.TwoPlayerSurvival)
+        {
+            Label(scene, right);
+        }
+
+        MatchBuilder.Build(scene, new MatchPieces(left, right, leftWeapons, rightWeapons, sticks, hud, backdrop, arenas), survivalMap);
     }
 
     /// <summary>A "P1" / "P2" tag that floats over the fighter's head.</summary>

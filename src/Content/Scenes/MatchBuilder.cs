@@ -14,10 +14,15 @@ namespace WobbleDuel.Content.Scenes;
 /// </summary>
 public static class MatchBuilder
 {
-    public static GameObject Build(Scene scene, MatchPieces pieces)
+    /// <param name="survivalMap">The survival arena's template, in a scene built for a survival run; null otherwise.</param>
+    public static GameObject Build(Scene scene, MatchPieces pieces, GameObject? survivalMap = null)
     {
         var match = scene.CreateObject("Partie");
-        match.AddComponent<GameBegin>(b => Wire(b, pieces));
+        match.AddComponent<GameBegin>(b =>
+        {
+            Wire(b, pieces);
+            b.SurvivalMap = survivalMap;
+        });
         match.AddComponent<weaponChoose>(w => WeaponRack.Hand(w, pieces.LeftWeapons, pieces.RightWeapons));
         return match;
     }

@@ -1,0 +1,156 @@
+using System.Numerics;
+using WobbleDuel.Content.Art;
+using WobbleDuel.Content.Fighters;
+using WobbleDuel.Engine.Core;
+using WobbleDuel.Engine.Mathematics;
+using WobbleDuel.Engine.Physics;
+using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game;
+using T = WobbleDuel.Content.Hud.SurvivalHudTuning;
+
+namespace WobbleDuel.Content.Hud;
+
+/// <summary>
+/// The HUD of a survival run, "Interface Survie" under the camera. The first player's bar "Barre vert" keeps the run's
+/// score and shows it with the best score; in two-player survival the second player's bar stands opposite it, each
+/// bar knowing the other. The end of the run is ready for the bar to show: the texts "Text Score" and "Best Text Score"
+/// (present and empty) and the buttons "Watch Video" and "Replay Survival" (switched off; sprites with a collider,
+/// which the bar finds under a touch through the camera).
+/// </summary>
+public static class SurvivalHudBuilder
+{
+    public const string Name = "Interface Survie";
+    public const string ScoreName = "Score Survie";
+    public const string BestName = "Meilleur Score";
+    public const string EndScoreName = "Text Score";
+    public const string EndBestName = "Best Text Score";
+    public const string WatchVideoName = "Watch Video";
+    public const string ReplayName = "Replay Survival";
+
+    /// <summary>Drawing orders in the foreground layer, over the duel popups' range.</summary>
+    private const int plateOrder = 33;
+    private const int buttonOrder = 34;
+    private const int textOrder = 35;
+
+    public static SurvivalHudParts Build(Scene scene, GameObject camera, bool twoPlayers)
+    {
+        var hud = scene.CreateObject(Name, camera);
+        hud.Transform.LocalPosition = new Vector3(0f, 0f, HudTuning.Depth);
+        hud.Transform.LocalScale = new Vector3(HudTuning.Scale, HudTuning.Scale, 1f);
+
+        Sprite(scene, hud, "Plaque Score", T.PlateCenter, plateOrder, new Sprite("Plaque", [SpriteShape.RoundedRect(Vector2.Zero, T.PlateSize, 0.45f, T.PlateColor)]));
+        var score = Text(scene, hud, ScoreName, "0", T.ScoreAt, T.ScoreSize, T.TextColor);
+        var best = Text(scene, hud, BestName, "", T.BestAt, T.BestSize, T.BestColor);
+
+        var first = Bar(scene, hud, FighterSide.Left, score);
+        first.SurvivalModeOff = false;
+        first.highScore = best;
+        barre? second = null;
+        if (twoPlayers)
+        {
+            second = Bar(scene, hud, FighterSide.Right, score);
+            second.AutreJoueurVie = first;
+            first.AutreJoueurVie = second;
+        }
+
+        Text(scene, hud, EndScoreName, "", T.EndScoreAt, T.EndScoreSize, T.TextColor);
+        Text(scene, hud, EndBestName, "", T.EndBestAt, T.EndBestSize, T.BestColor);
+        var replay = Button(scene, hud, ReplayName, T.ReplayAt, ReplaySprite());
+
+        // The panel shows and goes with "Replay Survival", which every run end shows and a resumption hides.
+        Sprite(scene, replay, "Panneau Fin", T.PanelCenter - T.ReplayAt, plateOrder, new Sprite("Panneau Fin",
+        [
+            SpriteShape.RoundedRect(Vector2.Zero, T.PanelSize + new Vector2(0.12f), 0.62f, Palette.PopupRim),
+            SpriteShape.RoundedRect(Vector2.Zero, T.PanelSize, 0.56f, Palette.PopupPanel),
+        ]));
+        Button(scene, hud, WatchVideoName, T.WatchVideoAt, WatchVideoSprite());
+        return new SurvivalHudParts(hud, first, second);
+    }
+
+    /// <summary>A player's bar with the duel bars' look, shown from the start; the two-player bar's score is the shared one, which it hides at the end.</summary>
+    private static barre Bar(Scene scene, GameObject hud, FighterSide side, TextMesh score)
+    {
+        var bar = HealthBarBuilder.Build(scene, hud, side);
+        var root = bar.Transform.Parent!.Parent!.GameObject;
+        root.Name = side.IsSecond ? "BarreSurvie 2" : "BarreSurvie";
+        root.SetActive(true);
+        bar.score = score;
+        return bar;
+    }
+
+    private static GameObject Button(Scene scene, GameObject hud, string name, Vector2 at, Sprite sprite)
+    {
+        var button = Sprite(scene, hud, name, at, buttonOrder, sprite);
+        button.AddComponent<BoxCollider2D>(c =>
+        {
+            c.Size = new Vector2(2f * T.ButtonRadius);
+            c.IsTrigger = true;
+        });
+        button.SetActive(false);
+        return button;
+    }
+
+    private static GameObject Sprite(Scene scene, GameObject parent, string name, Vector2 at, int order, Sprite sprite)
+    {
+        var obj = scene.CreateObject(name, parent);
+        obj.Transform.LocalPosition = new Vector3(at, 0f);
+        obj.AddComponent<SpriteRenderer>(r =>
+        {
+            r.Sprite = sprite;
+            r.SortingLayer = Sorting.Foreground;
+            r.SortingOrder = order;
+        });
+        return obj;
+    }
+
+    private static TextMesh Text(Scene scene, GameObject hud, string name, string text, Vector2 at, float size, Color color)
+    {
+        var obj = scene.CreateObject(name, hud);
+        obj.Transform.LocalPosition = new Vector3(at, 0f);
+        return obj.AddComponent<TextMesh>(t =>
+        {
+            t.Text = text;
+            t.FontSize = size;
+            t.Color = color;
+            t.SortingLayer = Sorting.Foreground;
+            t.SortingOrder = textOrder;
+        });
+    }
+
+    /// <summary>A round button with a circling arrow: a new run.</summary>
+    private static Sprite ReplaySprite()
+    {
+        var r = T.ButtonRadius;
+        var arc = new List<Vector2>();
+        for (var a = 40f; a <= 320f; a += 20f)
+        {
+            var rad = a * GameMath.Deg2Rad;
+            arc.Add(new Vector2(MathF.Cos(rad), MathF.Sin(rad)) * (r * 0.48f));
+        }
+
+        var tip = arc[^1];
+        return new Sprite("Rejouer",
+        [
+            SpriteShape.Circle(Vector2.Zero, r + 0.06f, Palette.Outline),
+            SpriteShape.Circle(Vector2.Zero, r, T.ReplayColor),
+            SpriteShape.Line(Palette.White, r * 0.16f, [.. arc]),
+            SpriteShape.Polygon(Palette.White, tip + new Vector2(-r * 0.22f, r * 0.02f), tip + new Vector2(r * 0.22f, r * 0.02f), tip + new Vector2(0f, -r * 0.26f)),
+        ]);
+    }
+
+    /// <summary>A round button with a screen playing a heart: a video that brings the run back.</summary>
+    private static Sprite WatchVideoSprite()
+    {
+        var r = T.ButtonRadius;
+        var h = r * 0.2f;
+        return new Sprite("Video",
+        [
+            SpriteShape.Circle(Vector2.Zero, r + 0.06f, Palette.Outline),
+            SpriteShape.Circle(Vector2.Zero, r, T.VideoColor),
+            SpriteShape.RoundedRect(Vector2.Zero, new Vector2(r * 1.15f, r * 0.85f), r * 0.12f, Palette.White),
+            SpriteShape.Circle(new Vector2(-h * 0.5f, h * 0.3f), h * 0.62f, Palette.Red),
+            SpriteShape.Circle(new Vector2(h * 0.5f, h * 0.3f), h * 0.62f, Palette.Red),
+            SpriteShape.Polygon(Palette.Red, new Vector2(-h * 1.05f, h * 0.12f), new Vector2(h * 1.05f, h * 0.12f), new Vector2(0f, -h * 1.1f)),
+        ]);
+    }
+}

@@ -1,0 +1,62 @@
+using System.Numerics;
+using WobbleDuel.Content.Physics;
+using WobbleDuel.Content.Sounds;
+using WobbleDuel.Engine.Core;
+using WobbleDuel.Engine.Physics;
+using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game;
+using static WobbleDuel.Content.Survival.SurvivalSolids;
+using T = WobbleDuel.Content.Survival.FallingBlockTuning;
+
+namespace WobbleDuel.Content.Survival;
+
+/// <summary>
+/// The falling blocks: the spawner "Chute de blocs" (<see cref="Createrrain"/>) and its switched-off block template
+/// "Bloc", ground a fighter lands on ("sol"), darkened and at last broken by weapon blows (<see cref="BlockDes"/>), and
+/// gone back to the pool after its lifetime (<see cref="DestroyInTime"/>).
+/// </summary>
+public static class FallingBlockBuilder
+{
+    public const string SpawnerName = "Chute de blocs";
+    public const string BlockName = "Bloc";
+
+    private static readonly Vector2[] outline = Box(new Vector2(-T.Size / 2f), new Vector2(T.Size / 2f));
+    private static readonly Lazy<Sprite> picture = new(() => Paint(BlockName, outline, T.Material));
+
+    public static Createrrain Build(GameObject map)
+    {
+        var spawner = new GameObject(SpawnerName, map);
+        var block = Block(spawner);
+        return spawner.AddComponent<Createrrain>(c =>
+        {
+            c.bloc = block;
+            c.pooledAmount = T.Pool;
+            c.fireTime = T.Period;
+            c.MinPosition = T.MinX;
+            c.MaxPosition = T.MaxX;
+            c.hauteurObjectmin = T.MinY;
+            c.hauteurObjectmax = T.MaxY;
+        });
+    }
+
+    private static GameObject Block(GameObject spawner)
+    {
+        var block = Solid(spawner, BlockName, Vector2.Zero, outline, T.Material, Tags.Ground, picture.Value, PieceOrder);
+        block.AddComponent<Rigidbody2D>(b =>
+        {
+            b.Mass = T.Mass;
+            b.AngularDrag = T.AngularDrag;
+        });
+        block.AddComponent<BlockDes>(d =>
+        {
+            d.AppBlock = block.GetComponent<SpriteRenderer>();
+            d.Block = true;
+            d.CoupArme1 = SoundBank.Get(SoundNames.Clash);
+            d.CoupArme2 = SoundBank.Get(SoundNames.HitHeavy);
+            d.CoupArme3 = SoundBank.Get(SoundNames.Land);
+        });
+        block.AddComponent<DestroyInTime>(d => d.timeToDesactive = T.Lifetime);
+        block.SetActive(false);
+        return block;
+    }
+}

@@ -1,0 +1,19 @@
+using WobbleDuel.Content.Arena;
+using WobbleDuel.Content.Hud;
+using WobbleDuel.Engine.Audio;
+using WobbleDuel.Engine.Core;
+using WobbleDuel.Game;
+
+namespace WobbleDuel.Content.Survival;
+
+/// <summary>What the fight scene adds for a survival run: the run's HUD and the survival arena's template.</summary>
+public static class SurvivalContent
+{
+    /// <returns>The template "SurvivalMap" that match start copies for the survival arena.</returns>
+    public static GameObject Build(Scene scene, GameManager manager, GameObject camera, SoundPlayer? sound, BackdropParts backdrop)
+    {
+        SurvivalSceneryBuilder.StripOnCamera(backdrop, camera);
+        var hud = SurvivalHudBuilder.Build(scene, camera, manager.TwoPlayerSurvival);
+        return SurvivalMapBuilder.Build(scene, hud.First, hud.Second, sound);
+    }
+}

@@ -1,0 +1,118 @@
+using System.Numerics;
+using WobbleDuel.Content.Arenas;
+using WobbleDuel.Content.Physics;
+using WobbleDuel.Engine.Audio;
+using WobbleDuel.Engine.Core;
+using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game;
+using static WobbleDuel.Content.Survival.SurvivalSolids;
+using T = WobbleDuel.Content.Survival.SurvivalMapTuning;
+using W = WobbleDuel.Content.Survival.SurvivalWaveTuning;
+
+namespace WobbleDuel.Content.Survival;
+
+/// <summary>
+/// The survival arena "SurvivalMap": a template that match start copies into the scene for a survival run. It holds a
+/// floor under the whole course with a wall at each end (the arena bounds are off in survival, so these keep the
+/// fighters in), the course generator with its piece templates, the falling blocks, the meteor shower and the
+/// opponents' spawner with its opponent template.
+/// </summary>
+public static class SurvivalMapBuilder
+{
+    public const string Name = "SurvivalMap";
+    public const string FloorName = "Sol";
+    public const string GeneratorName = "Generateur";
+    public const string SpawnerName = "Apparition des ennemis";
+    public const string PadName = "Propulseur Couche";
+
+    private static readonly Vector2[] floorTile = Box(new Vector2(-T.FloorTile / 2f, -T.FloorDepth), new Vector2(T.FloorTile / 2f, 0f));
+    private static readonly Vector2[] wall = Box(new Vector2(-T.WallThickness / 2f, -T.FloorDepth), new Vector2(T.WallThickness / 2f, T.WallTop));
+    private static readonly Lazy<Sprite> floorPicture = new(() => Paint(FloorName, floorTile, T.FloorTiles));
+    private static readonly Lazy<Sprite> wallPicture = new(() => Paint("Mur", wall, T.Walls));
+
+    /// <param name="first">The first player's bar, which keeps the run's score.</param>
+    /// <param name="second">The second player's bar in two-player survival, else null.</param>
+    /// <param name="sound">The scene's shared sound player.</param>
+    public static GameObject Build(Scene scene, barre first, barre? second, SoundPlayer? sound)
+    {
+        var map = new GameObject(Name);
+        SurvivalSceneryBuilder.Build(map);
+        Floor(map);
+        Solid(map, "Mur Gauche", new Vector2(T.CourseLeft - (T.WallThickness / 2f), 0f), wall, T.Walls, Tags.Wall, wallPicture.Value, WallOrder);
+        Solid(map, "Mur Droit", new Vector2(T.CourseRight + (T.WallThickness / 2f), 0f), wall, T.Walls, Tags.Wall, wallPicture.Value, WallOrder);
+        Generator(scene, map);
+        FallingBlockBuilder.Build(map);
+        var meteors = MeteorBuilder.Build(map);
+        Spawner(map, first, second, sound, meteors);
+        return map;
+    }
+
+    /// <summary>One collider under the whole course, so that no seam catches a foot; its picture in tiles.</summary>
+    private static void Floor(GameObject map)
+    {
+        var floor = Solid(map, FloorName, Vector2.Zero, Box(new Vector2(T.CourseLeft, -T.FloorDepth), new Vector2(T.CourseRight, 0f)), T.Floor, Tags.Ground, null, FloorOrder);
+        for (var x = T.CourseLeft + (T.FloorTile / 2f); x - (T.FloorTile / 2f) < T.CourseRight; x += T.FloorTile)
+        {
+            var tile = new GameObject("Dalle", floor);
+            tile.Transform.LocalPosition = new Vector3(x, 0f, 0f);
+            Picture(tile, floorPicture.Value, FloorOrder);
+        }
+    }
+
+    /// <summary>
+    /// The course generator and the templates it copies. The booster pad is a switched-off object of the scene; the
+    /// generator reaches it outside the template, and each copy of the arena shares it. The generator turns every pad
+    /// it places a quarter turn, so the template holds the pad lying on its side: turned, it stands and blows upward.
+    /// </summary>
+    private static void Generator(Scene scene, GameObject map)
+    {
+        var generator = new GameObject(GeneratorName, map);
+        var pad = scene.CreateObject(PadName);
+        BoosterPadBuilder.Build(scene, pad).Transform.LocalAngle = -T.PadTurn;
+        pad.SetActive(false);
+        generator.AddComponent<SurvivorMapGeneration>(g =>
+        {
+            g.EscalierMonte = SurvivalPieceBuilder.Rise(generator);
+            g.EscalierStable = SurvivalPieceBuilder.Level(generator);
+            g.EscalierDescend = SurvivalPieceBuilder.Descent(generator);
+            g.Plateform = SurvivalPieceBuilder.Platform(generator);
+            g.Propulseur = pad;
+        });
+    }
+
+    private static void Spawner(GameObject map, barre first, barre? second, SoundPlayer? sound, MeteoreApparition meteors)
+    {
+        var spawner = new GameObject(SpawnerName, map);
+        var opponent = OpponentBuilder.Build(spawner, first, second, sound);
+        spawner.AddComponent<EnnemiApparition>(s =>
+        {
+            s.ennemi = opponent;
+            s.pooledAmount = W.Pool;
+            s.JoueurVIe = first;
+            s.JoueurVIe2 = second;
+            s.Meteores = meteors;
+            s.ScoreMeteores = W.MeteorScore;
+            s.FirstDelay = W.FirstDelay;
+            s.StartPeriod = W.StartPeriod;
+            s.PeriodPerPoint = W.PeriodPerPoint;
+            s.MinPeriod = W.MinPeriod;
+            s.StartAlive = W.StartAlive;
+            s.PointsPerExtra = W.PointsPerExtra;
+            s.MaxAlive = W.MaxAlive;
+            s.StartSpeed = W.StartSpeed;
+            s.SpeedPerPoint = W.SpeedPerPoint;
+            s.MaxSpeed = W.MaxSpeed;
+            s.DistanceMin = W.DistanceMin;
+            s.DistanceMax = W.DistanceMax;
+            s.HeightMin = W.HeightMin;
+            s.HeightMax = W.HeightMax;
+            s.Clearance = W.Clearance;
+            s.Attempts = W.Attempts;
+            s.SolidMask = 1u << Layers.Ground;
+            s.CourseLeft = T.CourseLeft;
+            s.CourseRight = T.CourseRight;
+            s.PutAwayDistance = W.PutAwayDistance;
+            s.LowestY = W.LowestY;
+        });
+    }
+}

@@ -1,0 +1,119 @@
+using WobbleDuel.Content.Hud;
+using WobbleDuel.Content.Physics;
+using WobbleDuel.Content.Scenes;
+using WobbleDuel.Engine.Rendering;
+
+namespace WobbleDuel.Game.Tests.Content;
+
+public class SurvivalRunContentTests
+{
+    [Fact]
+    public void EmptiedBar_EndsTheRunWithItsTextsAndButtons_AndReplayStartsANewRun()
+    {
+        var run = StartRun(new MatchSetup { Survival = true });
+        var spawner = run.Runtime.FindObjectOfType<EnnemiApparition>()!;
+        Assert.True(spawner.BringOne());
+        var bar = SurvivalBar(run);
+        bar.TimeRecord = 3f;
+
+        bar.Hp = 0f;
+        run.Step();
+
+        Assert.Equal("Score : 3", Text(run, SurvivalHudBuilder.EndScoreName));
+        Assert.Equal("Best Score : 3", Text(run, SurvivalHudBuilder.EndBestName));
+        Assert.True(run.Object(SurvivalHudBuilder.ReplayName).ActiveInHierarchy);
+        Assert.True(run.Object(SurvivalHudBuilder.WatchVideoName).ActiveInHierarchy);
+        Assert.Equal(0f, run.Object(SurvivalHudBuilder.ScoreName).GetComponent<TextMesh>()!.Color.a);
+        Assert.Equal(0, spawner.ActiveCount());
+        run.Step(200);
+        Assert.Equal(0, spawner.ActiveCount());
+
+        var chest = run.Object("Corps");
+        run.Tap(run.Object(SurvivalHudBuilder.ReplayName));
+        run.Step();
+
+        Assert.NotSame(chest, run.Find("Corps"));
+        Assert.Equal(0f, SurvivalBar(run).TimeRecord);
+        Assert.Equal("最高分数 : 3", Text(run, SurvivalHudBuilder.BestName));
+        Assert.False(run.Object(SurvivalHudBuilder.ReplayName).ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void RewardedVideo_ResumesTheRunOnce_AndOpponentsComeAgain()
+    {
+        var run = StartRun(new MatchSetup { Survival = true });
+        var bar = SurvivalBar(run);
+        bar.TimeRecord = 2f;
+        bar.Hp = 0f;
+        run.Step();
+
+        bar.VideoRewarded();
+        run.Step();
+
+        Assert.Equal(1f, bar.Hp);
+        Assert.Equal(2f, bar.TimeRecord);
+        Assert.False(run.Object(SurvivalHudBuilder.WatchVideoName).ActiveInHierarchy);
+        Assert.Equal("", Text(run, SurvivalHudBuilder.EndScoreName));
+        var spawner = run.Runtime.FindObjectOfType<EnnemiApparition>()!;
+        for (var i = 0; i < 400 && spawner.ActiveCount() == 0; i++)
+        {
+            bar.Hp = 1f;
+            run.Step();
+        }
+
+        Assert.True(spawner.ActiveCount() > 0, "no opponent came back after the run resumed");
+
+        bar.Hp = 0f;
+        run.Step();
+        Assert.True(run.Object(SurvivalHudBuilder.ReplayName).ActiveInHierarchy);
+        Assert.False(run.Object(SurvivalHudBuilder.WatchVideoName).ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void TwoPlayerSurvival_FoldsTheSecondPlayerOntoTheFirstPlayersLayers_AndLinksBothBars()
+    {
+        var run = StartRun(new MatchSetup { Survival = true, TwoPlayerSurvival = true });
+
+        Assert.Equal(Layers.LeftBody, run.Object("Corps d").Layer);
+        Assert.Equal(Layers.LeftWeapon, run.Object("Sword2").Layer);
+        var first = SurvivalBar(run);
+        var second = first.AutreJoueurVie!;
+        Assert.True(second.GameObject.ActiveInHierarchy);
+        Assert.Equal("Barre rouge", second.GameObject.Name);
+        Assert.Same(first, second.AutreJoueurVie);
+        Assert.False(first.SurvivalModeOff);
+        Assert.True(second.SurvivalModeOff);
+    }
+
+    /// <summary>Either player's bar running out ends the run, which shows the first player's score.</summary>
+    [Theory]
+    [InlineData(false, "Score : 4")]
+    [InlineData(true, "分数 : 4")]
+    public void TwoPlayerSurvival_EitherBarEmptied_EndsTheRunWithTheTeamsScore(bool secondEmptied, string shown)
+    {
+        var run = StartRun(new MatchSetup { Survival = true, TwoPlayerSurvival = true });
+        var first = SurvivalBar(run);
+        first.TimeRecord = 4f;
+
+        (secondEmptied ? first.AutreJoueurVie! : first).Hp = 0f;
+        run.Step();
+
+        Assert.Equal(shown, Text(run, SurvivalHudBuilder.EndScoreName));
+        Assert.True(run.Object(SurvivalHudBuilder.ReplayName).ActiveInHierarchy);
+        var spawner = run.Runtime.FindObjectOfType<EnnemiApparition>()!;
+        run.Step(300);
+        Assert.Equal(0, spawner.ActiveCount());
+    }
+
+    private static FightRun StartRun(MatchSetup setup)
+    {
+        var run = FightRun.Start(setup);
+        run.SkipStartDelay();
+        return run;
+    }
+
+    /// <summary>The bar that keeps the score: the active "Barre vert" (the duel's stays off in survival).</summary>
+    private static barre SurvivalBar(FightRun run) => run.Runtime.Find("Barre vert")!.GetComponent<barre>()!;
+
+    private static string Text(FightRun run, string name) => run.Object(name).GetComponent<TextMesh>()!.Text;
+}
