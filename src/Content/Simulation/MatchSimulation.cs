@@ -42,6 +42,7 @@ public sealed class MatchSimulation
         Runtime = new Runtime(RuntimeServices.Headless(options.Seed));
         GameContent.RegisterScenes(Runtime, new MatchSetup
         {
+            StartInFight = true,
             LeftWeapon = options.LeftWeapon,
             RightWeapon = options.RightWeapon,
             OnePlayer = true,

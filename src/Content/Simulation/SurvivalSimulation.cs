@@ -32,6 +32,7 @@ public sealed class SurvivalSimulation
         Runtime = new Runtime(services);
         GameContent.RegisterScenes(Runtime, new MatchSetup
         {
+            StartInFight = true,
             Survival = true,
             LeftWeapon = weapon,
 

@@ -51,7 +51,7 @@ public sealed class MenuAdLayerTests
             Opener = opener,
             Bridge = shell,
         });
-        GameContent.RegisterScenes(runtime, new MatchSetup { Ads = settings });
+        GameContent.RegisterScenes(runtime, new MatchSetup { Ads = settings, StartInFight = true });
         runtime.LoadScene(0);
         return (runtime, shell);
     }

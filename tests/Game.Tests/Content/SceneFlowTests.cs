@@ -20,7 +20,7 @@ public class SceneFlowTests
     public void Menu_MovesOnToTheFightKeepingItsManager()
     {
         var runtime = new Runtime(RuntimeServices.Headless(1));
-        GameContent.RegisterScenes(runtime, new MatchSetup { LeftWeapon = "hammer" });
+        GameContent.RegisterScenes(runtime, new MatchSetup { LeftWeapon = "hammer", StartInFight = true });
         runtime.LoadScene(0);
         var manager = runtime.Find("GameManager")!.GetComponent<GameManager>();
 

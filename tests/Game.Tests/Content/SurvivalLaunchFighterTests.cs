@@ -74,6 +74,7 @@ public sealed class SurvivalLaunchFighterTests
         var runtime = new Runtime(RuntimeServices.Headless(6));
         GameContent.RegisterScenes(runtime, new MatchSetup
         {
+            StartInFight = true,
             Survival = true,
             TwoPlayerSurvival = true,
             StartPopup = false,
