@@ -221,7 +221,9 @@ public sealed partial class GameManager
     }
 
     /// <summary>The right player's label against the computer at its current level.</summary>
-    private string ComputerLevelLabel => ComputerLabel + AiLevel.ToString(CultureInfo.InvariantCulture);
+    private string ComputerLevelLabel => LanguageManager.getLanguageText(Runtime, ComputerLabel) + AiLevel.ToString(CultureInfo.InvariantCulture);
+
+    private string SecondPlayerText => LanguageManager.getLanguageText(Runtime, SecondPlayerLabel);
 
     /// <summary>Neither scene countdown is running.</summary>
     private bool TimersIdle => TransitionTimerHome < 1 && TransitionTimerFight < 1;

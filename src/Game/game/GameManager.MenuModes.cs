@@ -46,7 +46,7 @@ public sealed partial class GameManager
         }
         else
         {
-            player2Te = mode == MenuMode.OnePlayer ? ComputerLevelLabel : SecondPlayerLabel;
+            player2Te = mode == MenuMode.OnePlayer ? ComputerLevelLabel : SecondPlayerText;
         }
 
         SetMenuObjects("Player Droite", mode != MenuMode.Survival);
@@ -72,7 +72,7 @@ public sealed partial class GameManager
     /// <summary>Turns the second survival player on or off; only the label changes while a countdown runs.</summary>
     private void AddPlayer()
     {
-        player2Te = SecondPlayerLabel;
+        player2Te = SecondPlayerText;
         if (!TimersIdle)
         {
             return;

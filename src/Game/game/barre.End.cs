@@ -108,7 +108,7 @@ public sealed partial class barre
         var other = AutreJoueurVie!;
         KeepBest(other.TimeRecord);
         OptionPlay!.AddSkinRandom();
-        ShowEndTexts("分数 : ", other.TimeRecord, "最高分数 : ");
+        ShowEndTexts(LanguageManager.getLanguageText(Runtime, "分数 : "), other.TimeRecord, LanguageManager.getLanguageText(Runtime, "最高分数 : "));
         OfferButtons(interstitialPerReplay: false);
         ClearRun();
         STOP = true;

@@ -7,6 +7,9 @@ namespace WobbleDuel.Game.Tests.Content;
 /// <summary>Whole launches of the survival mode over one data folder on disk, as a player's runs on one machine.</summary>
 public sealed class SurvivalLaunchHighScoreTests : IDisposable
 {
+    /// <summary>The simulation plays an English build: the run's best score is labelled in English.</summary>
+    private const string BestLabel = "Best Score : ";
+
     private readonly string folder = Directory.CreateTempSubdirectory("wobble-survival-").FullName;
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
@@ -26,7 +29,7 @@ public sealed class SurvivalLaunchHighScoreTests : IDisposable
 
         var second = Launch(seed: 4);
 
-        Assert.Equal("最高分数 : " + Text(earned), second.Bar.highScore!.Text);
+        Assert.Equal(BestLabel + Text(earned), second.Bar.highScore!.Text);
     }
 
     [Theory]
@@ -40,14 +43,14 @@ public sealed class SurvivalLaunchHighScoreTests : IDisposable
         foreach (var score in scores)
         {
             var run = Launch(seed: 7);
-            Assert.Equal("最高分数 : " + Text(bestSoFar), run.Bar.highScore!.Text);
+            Assert.Equal(BestLabel + Text(bestSoFar), run.Bar.highScore!.Text);
             run.Bar.TimeRecord = score;
             EndRun(run);
             bestSoFar = MathF.Max(bestSoFar, score);
         }
 
         Assert.Equal(best, bestSoFar);
-        Assert.Equal("最高分数 : " + Text(best), Launch(seed: 8).Bar.highScore!.Text);
+        Assert.Equal(BestLabel + Text(best), Launch(seed: 8).Bar.highScore!.Text);
         Assert.Equal(best, new KeyValueStore(StorePath, DebugLog.InMemory()).GetFloat("HighScore", -1f));
     }
 
