@@ -42,6 +42,15 @@ public static class ArenaHazardTuning
     /// <summary>Colour of a bumper's face before its first contact: the shade its flash fades back to.</summary>
     public static readonly Color BumperRest = new(0f, blockrepul.FadeFloor, 0f, 1f);
 
+    /// <summary>
+    /// The bumper's boing: silent below 2 world units per second of impact, full volume from 9, 0.3 of it at the
+    /// threshold, and at most one every 0.15 s of game time so that a whole ragdoll landing on it boings once.
+    /// </summary>
+    public const float BoingMinSpeed = 2f;
+    public const float BoingFullSpeed = 9f;
+    public const float BoingMinVolume = 0.3f;
+    public const float BoingCooldown = 0.15f;
+
     // Station.
 
     /// <summary>Heights of the two tracks: the far one high behind the arena (7.6), the near one down in the street (−2.4).</summary>

@@ -2,11 +2,14 @@ using System.Globalization;
 using System.Numerics;
 using WobbleDuel.Content.Art;
 using WobbleDuel.Content.Physics;
+using WobbleDuel.Content.Scenes;
 using WobbleDuel.Content.Sounds;
+using WobbleDuel.Engine.Audio;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game;
+using WobbleDuel.Game.Demo;
 using T = WobbleDuel.Content.Arenas.ArenaHazardTuning;
 
 namespace WobbleDuel.Content.Arenas;
@@ -49,9 +52,9 @@ public static partial class ArenaLayoutBuilder
                 {
                     b.AppBlock = obj.GetComponent<SpriteRenderer>();
                     b.Block = true;
-                    b.CoupArme1 = SoundBank.Get(SoundNames.HitLight);
-                    b.CoupArme2 = SoundBank.Get(SoundNames.HitHeavy);
-                    b.CoupArme3 = SoundBank.Get(SoundNames.Clash);
+                    b.CoupArme1 = SoundBank.Get(SoundNames.WoodKnock1);
+                    b.CoupArme2 = SoundBank.Get(SoundNames.WoodKnock2);
+                    b.CoupArme3 = SoundBank.Get(SoundNames.WoodKnock3);
                 });
                 break;
             case ArenaScript.Bumper:
@@ -84,6 +87,15 @@ public static partial class ArenaLayoutBuilder
         var radius = (max.X - min.X) / 2f;
         obj.GetComponent<SpriteRenderer>()!.Color = T.BumperRest;
         obj.AddComponent<blockrepul>();
+        obj.AddComponent<ImpactSound>(s =>
+        {
+            s.Player = SharedSound(scene);
+            s.Clip = SoundBank.Get(SoundNames.Boing);
+            s.MinSpeed = T.BoingMinSpeed;
+            s.FullVolumeSpeed = T.BoingFullSpeed;
+            s.MinVolume = T.BoingMinVolume;
+            s.Cooldown = T.BoingCooldown;
+        });
         var rim = scene.CreateObject("Cadre", obj);
         rim.AddComponent<SpriteRenderer>(r =>
         {
@@ -108,9 +120,13 @@ public static partial class ArenaLayoutBuilder
         {
             t.ColorGrenade = T.MineTriggered;
             t.Explose = blast;
-            t.PowerAbility = SoundBank.Get(SoundNames.Explosion);
+            t.PowerAbility = SoundBank.Get(SoundNames.MineArm);
         });
     }
+
+    /// <summary>The scene's shared sound player, when the scene built it before the arenas (the fight scene does).</summary>
+    private static SoundPlayer? SharedSound(Scene scene) =>
+        scene.RootObjects.FirstOrDefault(o => o.Name == SceneObjects.SoundEffect)?.GetComponent<SoundPlayer>();
 
     private static GameObject Light(Scene scene, GameObject mine, string name, Vector2 at, bool on)
     {
@@ -136,6 +152,7 @@ public static partial class ArenaLayoutBuilder
             r.SortingLayer = Sorting.Foreground;
         });
         blast.AddComponent<DestroyInTime>(d => d.timeToDesactive = T.FlashSteps);
+        blast.AddComponent<PlayOnEnable>(p => p.Clip = SoundBank.Get(SoundNames.Explosion));
 
         var push = scene.CreateObject("Souffle", blast);
         push.Layer = Layers.Ground;

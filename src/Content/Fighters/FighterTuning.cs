@@ -127,10 +127,10 @@ public static class FighterTuning
     public const float ChargeBarHeight = 0.72f;
 
     /// <summary>
-    /// The body-part skins' three hit sounds (`CoupStickman1..3`), by sound name: a slap, a heavy thud and a soft thump.
-    /// A fighter's own parts never play them; they are the sounds of a survival opponent's touch.
+    /// The body-part skins' three hit sounds (`CoupStickman1..3`), by sound name: three soft body bumps, a pat, a thud
+    /// and a double bump. A fighter's own parts never play them; they are the sounds of a survival opponent's touch.
     /// </summary>
-    public static readonly string[] SkinHitSounds = [SoundNames.HitLight, SoundNames.HitHeavy, SoundNames.Land];
+    public static readonly string[] SkinHitSounds = [SoundNames.BodyBump1, SoundNames.BodyBump2, SoundNames.BodyBump3];
 
     /// <summary>The floating label: height above the head and follow rate per second (`suiveur.delay`, `speed`).</summary>
     public const float LabelHeight = 1.2f;

@@ -10,7 +10,7 @@ namespace WobbleDuel.Content.Sounds;
 /// then removes any DC offset, fades the edges against clicks and scales the clip to its peak level,
 /// which is the clip's loudness in the mix.
 /// </summary>
-public static class SoundBank
+public static partial class SoundBank
 {
     /// <summary>Below this, in Hz, nothing is audible on laptop speakers; it is cut to remove DC offset.</summary>
     private const float dcCutoffHz = 20f;
@@ -38,6 +38,14 @@ public static class SoundBank
         (SoundNames.Land, 0.5f, Land),
         (SoundNames.RoundEnd, 0.8f, RoundEnd),
         (SoundNames.CountdownTick, 0.6f, CountdownTick),
+        (SoundNames.MineArm, 0.85f, MineArm),
+        (SoundNames.WoodKnock1, 0.8f, WoodKnock1),
+        (SoundNames.WoodKnock2, 0.8f, WoodKnock2),
+        (SoundNames.WoodKnock3, 0.8f, WoodKnock3),
+        (SoundNames.BoosterWhoosh, 0.6f, BoosterWhoosh),
+        (SoundNames.BodyBump1, 0.6f, BodyBump1),
+        (SoundNames.BodyBump2, 0.55f, BodyBump2),
+        (SoundNames.BodyBump3, 0.55f, BodyBump3),
     ];
 
     private static readonly Lazy<IReadOnlyDictionary<string, AudioClip>> all = new(BuildAll);

@@ -20,4 +20,12 @@ public static class SoundNames
     public const string Land = "land";
     public const string RoundEnd = "round_end";
     public const string CountdownTick = "countdown_tick";
+    public const string MineArm = "mine_arm";
+    public const string WoodKnock1 = "wood_knock_1";
+    public const string WoodKnock2 = "wood_knock_2";
+    public const string WoodKnock3 = "wood_knock_3";
+    public const string BoosterWhoosh = "booster_whoosh";
+    public const string BodyBump1 = "body_bump_1";
+    public const string BodyBump2 = "body_bump_2";
+    public const string BodyBump3 = "body_bump_3";
 }

@@ -172,6 +172,35 @@ public static class SoundSynth
         }
     }
 
+    /// <summary>
+    /// Resonant band-pass (a state-variable filter) whose centre glides geometrically across the buffer, unity gain
+    /// at the centre. <paramref name="q"/> sets the width: 1 is broad, 10 rings like a struck body.
+    /// </summary>
+    public static void BandPass(float[] samples, float startCenterHz, float endCenterHz, float q)
+    {
+        ArgumentNullException.ThrowIfNull(samples);
+        var perSample = Math.Pow(endCenterHz / (double)startCenterHz, 1.0 / Math.Max(1, samples.Length - 1));
+        double center = startCenterHz;
+        var damping = 1.0 / q;
+        double band = 0;
+        double low = 0;
+        for (var i = 0; i < samples.Length; i++)
+        {
+            // Trapezoidal integrators stay stable right up to the Nyquist rate, however fast the centre moves.
+            var g = Math.Tan(Math.PI * Math.Min(center, SampleRate * 0.45) / SampleRate);
+            var a1 = 1.0 / (1.0 + (g * (g + damping)));
+            var v3 = samples[i] - low;
+            var v1 = (a1 * band) + (g * a1 * v3);
+            var v2 = low + (g * v1);
+            band = (2.0 * v1) - band;
+            low = (2.0 * v2) - low;
+            samples[i] = (float)(damping * v1);
+            center *= perSample;
+        }
+    }
+
+    public static void BandPass(float[] samples, float centerHz, float q) => BandPass(samples, centerHz, centerHz, q);
+
     public static void Gain(float[] samples, float gain)
     {
         ArgumentNullException.ThrowIfNull(samples);

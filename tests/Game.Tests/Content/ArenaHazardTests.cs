@@ -48,7 +48,7 @@ public class ArenaHazardTests
         Assert.False(mine.GameObject.ActiveSelf);
         Assert.True(blast.ActiveInHierarchy);
         Assert.Equal(mine.Transform.Position, blast.Transform.Position);
-        Assert.Contains(sounds, s => s.Clip.Name == SoundNames.Explosion);
+        Assert.Contains(sounds, s => s.Clip.Name == SoundNames.MineArm);
         arena.Run.Step(ArenaHazardTuning.BlastSteps);
         Assert.True(body.Velocity.Y > 5f && Vector2.Dot(body.Velocity, body.Position - at) > 0f, $"the blast left the body moving at {body.Velocity}");
         arena.Run.Step(ArenaHazardTuning.FlashSteps);

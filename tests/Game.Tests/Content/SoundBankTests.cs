@@ -1,4 +1,7 @@
+using System.Numerics;
+using WobbleDuel.Content.Arenas;
 using WobbleDuel.Content.Sounds;
+using WobbleDuel.Engine.Mathematics;
 
 namespace WobbleDuel.Game.Tests.Content;
 
@@ -26,6 +29,41 @@ public class SoundBankTests
         { SoundNames.Clash, 0.5, 1.2 },
         { SoundNames.RoundEnd, 0.8, 1.5 },
         { SoundNames.Explosion, 0.8, 1.5 },
+        { SoundNames.MineArm, 0.06, 0.15 },
+        { SoundNames.WoodKnock1, 0.1, 0.3 },
+        { SoundNames.WoodKnock2, 0.1, 0.3 },
+        { SoundNames.WoodKnock3, 0.1, 0.3 },
+        { SoundNames.BoosterWhoosh, 0.3, 0.7 },
+        { SoundNames.BodyBump1, 0.08, 0.25 },
+        { SoundNames.BodyBump2, 0.08, 0.25 },
+        { SoundNames.BodyBump3, 0.08, 0.25 },
+    };
+
+    /// <summary>
+    /// Clips that stand in for or beside others in the mix, with the existing clips their loudest 50 ms must sit
+    /// between: the block knocks among the hits they replaced, the body bumps above a landing and below a slap, the
+    /// pad's rush with the other air and spring sounds, the mine's beep among the ticks and hits.
+    /// </summary>
+    public static TheoryData<string, string, string> Balance => new()
+    {
+        { SoundNames.WoodKnock1, SoundNames.Land, SoundNames.HitHeavy },
+        { SoundNames.WoodKnock2, SoundNames.Land, SoundNames.HitHeavy },
+        { SoundNames.WoodKnock3, SoundNames.Land, SoundNames.HitHeavy },
+        { SoundNames.BodyBump1, SoundNames.Land, SoundNames.HitLight },
+        { SoundNames.BodyBump2, SoundNames.Land, SoundNames.HitLight },
+        { SoundNames.BodyBump3, SoundNames.Land, SoundNames.HitLight },
+        { SoundNames.BoosterWhoosh, SoundNames.Whoosh, SoundNames.Jump },
+        { SoundNames.MineArm, SoundNames.Click, SoundNames.HitHeavy },
+    };
+
+    /// <summary>A sine through the band-pass: kept near its centre, cut far either side of it; ratios of output to input level.</summary>
+    public static TheoryData<float, float, float, double, double> BandPassCases => new()
+    {
+        { 1000f, 1000f, 4f, 0.9, 1.05 },
+        { 250f, 1000f, 4f, 0, 0.1 },
+        { 4000f, 1000f, 4f, 0, 0.1 },
+        { 700f, 1000f, 1f, 0.5, 0.9 },
+        { 8000f, 8000f, 10f, 0.9, 1.05 },
     };
 
     [Theory]
@@ -41,6 +79,57 @@ public class SoundBankTests
         var rms = Math.Sqrt(clip.Samples.Average(sample => (double)sample * sample));
         Assert.True(rms > rmsFloor, $"RMS {rms:0.0000}");
         Assert.True(MathF.Abs(clip.Samples[^1]) < 1e-3f, "clip must end silent, or it clicks when it stops");
+    }
+
+    [Theory]
+    [MemberData(nameof(Balance))]
+    public void Clip_SitsBetweenTheClipsItPlaysAmong(string name, string quieter, string louder)
+    {
+        var level = LoudestRms(name);
+
+        Assert.InRange(level, LoudestRms(quieter), LoudestRms(louder));
+    }
+
+    [Theory]
+    [MemberData(nameof(BandPassCases))]
+    public void BandPass_KeepsItsBandAndCutsTheRest(float hz, float centerHz, float q, double minRatio, double maxRatio)
+    {
+        var tone = SoundSynth.Tone(Waveform.Sine, 0.5f, hz);
+
+        SoundSynth.BandPass(tone, centerHz, q);
+
+        // The last half, once the filter has settled; a steady sine's RMS is 1/sqrt(2).
+        var settled = tone[(tone.Length / 2)..];
+        var ratio = Math.Sqrt(settled.Average(sample => (double)sample * sample)) * Math.Sqrt(2);
+        Assert.InRange(ratio, minRatio, maxRatio);
+    }
+
+    /// <summary>
+    /// In the fight, something of a fighter dropped onto the first hazard of its kind: a weapon on a breakable block, a
+    /// body on a bumper or a mine. Only the hazard's own clips may sound, and one of them must.
+    /// </summary>
+    [Theory]
+    [InlineData(ArenaScript.Breaks, 9, "arme", new[] { SoundNames.WoodKnock1, SoundNames.WoodKnock2, SoundNames.WoodKnock3 })]
+    [InlineData(ArenaScript.Bumper, 11, "Untagged", new[] { SoundNames.Boing })]
+    [InlineData(ArenaScript.Mine, 11, "Untagged", new[] { SoundNames.MineArm, SoundNames.Explosion })]
+    public void InTheFight_AHazardSoundsOnlyItsOwnClips(ArenaScript script, int layer, string tag, string[] clips)
+    {
+        var arena = ArenaHazardTests.Fight(ArenaLayouts.All.First(l => l.Solids.Any(s => s.Script == script)).Number);
+        var piece = script switch
+        {
+            ArenaScript.Breaks => arena.Map.GetComponentsInChildren<BlockDes>()[0].GameObject,
+            ArenaScript.Bumper => arena.Map.GetComponentsInChildren<blockrepul>()[0].GameObject,
+            _ => arena.Map.GetComponentsInChildren<Trap>()[0].GameObject,
+        };
+        arena.Runtime.Audio.Drain(_ => { });
+
+        ArenaHazardTests.Drop(arena.Runtime, piece.Transform.Position.Xy() + new Vector2(0.2f, 1.2f), new Vector2(0f, -8f), layer, tag);
+        arena.Run.Step(40);
+
+        var heard = new List<string>();
+        arena.Runtime.Audio.Drain(sound => heard.Add(sound.Clip.Name));
+        Assert.NotEmpty(heard);
+        Assert.All(heard, name => Assert.Contains(name, clips));
     }
 
     [Fact]
@@ -59,5 +148,29 @@ public class SoundBankTests
         var second = SoundBank.BuildAll();
 
         Assert.All(first, pair => Assert.Equal(pair.Value.Samples, second[pair.Key].Samples));
+    }
+
+    /// <summary>The RMS of the clip's loudest 50 ms, which is what the ear compares between short clips.</summary>
+    private static double LoudestRms(string name)
+    {
+        var samples = SoundBank.Get(name).Samples;
+        var window = Math.Min(samples.Length, 2205);
+        double sum = 0;
+        var loudest = 0.0;
+        for (var i = 0; i < samples.Length; i++)
+        {
+            sum += (double)samples[i] * samples[i];
+            if (i >= window)
+            {
+                sum -= (double)samples[i - window] * samples[i - window];
+            }
+
+            if (i >= window - 1)
+            {
+                loudest = Math.Max(loudest, sum);
+            }
+        }
+
+        return Math.Sqrt(loudest / window);
     }
 }
