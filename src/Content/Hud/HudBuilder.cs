@@ -1,6 +1,8 @@
 using System.Numerics;
 using WobbleDuel.Content.Fighters;
+using WobbleDuel.Content.Scenes;
 using WobbleDuel.Engine.Core;
+using WobbleDuel.Game;
 using T = WobbleDuel.Content.Hud.HudTuning;
 
 namespace WobbleDuel.Content.Hud;
@@ -16,6 +18,7 @@ public static class HudBuilder
         var hud = scene.CreateObject("Interface", camera);
         hud.Transform.LocalPosition = new Vector3(0f, 0f, T.Depth);
         hud.Transform.LocalScale = new Vector3(T.Scale, T.Scale, 1f);
+        hud.AddComponent<ViewSizeFollower>(f => f.referenceHalfHeight = CameraTuning.StartHalfHeight);
 
         var leftBar = HealthBarBuilder.Build(scene, hud, FighterSide.Left);
         var rightBar = HealthBarBuilder.Build(scene, hud, FighterSide.Right);

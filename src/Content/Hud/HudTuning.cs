@@ -10,8 +10,9 @@ namespace WobbleDuel.Content.Hud;
 public static class HudTuning
 {
     /// <summary>
-    /// World units per HUD unit. The camera's half height runs from about 7.7 (fighters close) to 12.5 (far apart), 9.7
-    /// at the start; the HUD is drawn for a half height of 6.6 and scaled so that the bars stay inside the closest view.
+    /// World units per HUD unit at the camera's starting half height (9.7). The camera zooms from about 7.7 (fighters
+    /// close) to 12.5 (far apart) and the HUD scales with it, so it keeps its size on screen: laid out for a half height
+    /// of 6.6, it fills the same 82% of the view's height at every zoom.
     /// </summary>
     public const float Scale = 1.2f;
 
