@@ -6,6 +6,7 @@ using WobbleDuel.Content.Art;
 using WobbleDuel.Content.Controls;
 using WobbleDuel.Content.Fighters;
 using WobbleDuel.Content.Hud;
+using WobbleDuel.Content.Menu;
 using WobbleDuel.Content.Physics;
 using WobbleDuel.Content.Survival;
 using WobbleDuel.Content.Weapons;
@@ -39,6 +40,7 @@ public static class FightScene
         }
 
         var camera = CameraBuilder.BuildFight(scene, FighterTuning.HeadCenterHeight);
+        ManagerLayerBuilder.Attach(scene, manager, camera);
         var sound = ManagerBuilder.BuildSoundEffect(scene);
 
         // The scenery first: the arena that keeps the shared hills takes them under itself.

@@ -1,38 +1,55 @@
-using System.Numerics;
-using WobbleDuel.Content.Art;
+using WobbleDuel.Content.L10n;
+using WobbleDuel.Content.Menu;
 using WobbleDuel.Content.Shell;
+using WobbleDuel.Engine.Audio;
 using WobbleDuel.Engine.Core;
-using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game;
 
 namespace WobbleDuel.Content.Scenes;
 
 /// <summary>
-/// The menu scene (build index 0): the game manager, which survives into every later scene, the shared sound
-/// player and the camera. It has no buttons yet: a placeholder starts the fight at once.
+/// The menu scene (build index 0): the game manager, which survives into every later scene, with its own layer; the
+/// ad layer and the localisation; the title view with the three modes, and the customisation view that a mode opens
+/// (the two players' panels, the arena and options in the middle, "Go"). With <see cref="MatchSetup.StartInFight"/>
+/// it goes straight on into the fight.
 /// </summary>
 public static class MenuScene
 {
     public static void Build(Scene scene, MatchSetup setup)
     {
-        CameraBuilder.Build(scene);
-        ManagerBuilder.Build(scene, setup);
+        var camera = CameraBuilder.Build(scene);
+        var interfaceSound = camera.GameObject.AddComponent<SoundPlayer>(s => s.Volume = ManagerTuning.VolumeMax);
+        camera.GameObject.AddComponent<Sound>(s => s.source = interfaceSound);
+
+        // Coming back from a fight, the manager that survived keeps the choices; the one built here is its duplicate.
+        var live = GameManager.Instance(scene.Runtime);
+        var manager = ManagerBuilder.Build(scene, setup);
         ManagerBuilder.BuildSoundEffect(scene);
         if (setup.Ads is { } ads)
         {
             AdLayerBuilder.Build(scene, ads);
         }
 
-        var title = scene.CreateObject("Titre");
-        title.Transform.Position = new Vector3(0f, 6f, 0f);
-        title.AddComponent<TextMesh>(t =>
+        LanguageBuilder.Build(scene);
+        foreach (var each in live is null ? [manager] : (GameManager[])[manager, live])
         {
-            t.Text = "Wobble Duel";
-            t.FontSize = 1.6f;
-            t.Color = Palette.White;
-            t.SortingLayer = Sorting.Foreground;
-        });
+            Configure(each, setup.Ads);
+            ManagerLayerBuilder.Attach(scene, each, camera);
+        }
 
-        scene.CreateObject("Demarrage").AddComponent<MenuQuickStart>(q => q.fightTimer = ManagerTuning.QuickStartTimer);
+        MenuViews.Build(scene, live ?? manager, setup.Ads);
+        if (setup.StartInFight)
+        {
+            scene.CreateObject("Demarrage").AddComponent<MenuQuickStart>(q => q.fightTimer = ManagerTuning.QuickStartTimer);
+        }
+    }
+
+    /// <summary>The manager's content values that only the menu uses: the pages of its links, the weapon names' size.</summary>
+    private static void Configure(GameManager manager, AdSettings? ads)
+    {
+        manager.SocialPageAddress = ads?.SocialPageAddress ?? "";
+        manager.VideoPageAddress = ads?.VideoPageAddress ?? "";
+        manager.StorePageAddress = ads?.StorePageAddress ?? "";
+        manager.WeaponTextPressSize = MenuTuning.WeaponNameSize;
     }
 }

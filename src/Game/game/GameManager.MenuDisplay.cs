@@ -115,15 +115,15 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>The chosen weapon's name in opaque white; an index outside the table leaves the text as it was.</summary>
-    private static void ShowWeaponName(TextMesh? text, int weapon)
+    /// <summary>The chosen weapon's name in the display language, in opaque white; an index outside the table leaves the text as it was.</summary>
+    private void ShowWeaponName(TextMesh? text, int weapon)
     {
         if (text is null)
         {
             return;
         }
 
-        text.Text = WeaponTable.Shown(weapon) ?? text.Text;
+        text.Text = WeaponTable.Shown(weapon) is { } name ? LanguageManager.getLanguageText(Runtime, name) : text.Text;
         text.Color = Color.White;
     }
 

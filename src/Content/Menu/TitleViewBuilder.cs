@@ -1,0 +1,96 @@
+using System.Numerics;
+using WobbleDuel.Content.Art;
+using WobbleDuel.Content.L10n;
+using WobbleDuel.Content.Weapons;
+using WobbleDuel.Engine.Core;
+using WobbleDuel.Engine.Mathematics;
+using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game;
+using S = WobbleDuel.Engine.Rendering.SpriteShape;
+using T = WobbleDuel.Content.Menu.MenuTuning;
+
+namespace WobbleDuel.Content.Menu;
+
+/// <summary>
+/// The title view: "Titre" (the logo over the floor, with the links), "Bouton Selection" with the three mode buttons,
+/// and the two fighters "Player Gauche IMAGE" and "Player Droite IMAGE" facing each other on the floor.
+/// </summary>
+public static class TitleViewBuilder
+{
+    /// <returns>"Titre", under which the title's links and overlays go.</returns>
+    public static GameObject Build(Scene scene, GameObject menu, bool shown)
+    {
+        var title = MenuPieces.View(scene, menu, "Titre", Vector2.Zero, shown);
+        Floor(scene, title);
+        var logo = MenuPieces.Picture(scene, title, LocalisedPictures.Logo, T.LogoAt, LocalisedPictures.Authored(LocalisedPictures.Logo), T.IconOrder);
+        var size = LogoSize();
+        var scale = MathF.Min(T.LogoRoom.X / size.X, T.LogoRoom.Y / size.Y);
+        logo.Transform.LocalScale = new Vector3(scale, scale, 1f);
+
+        Modes(scene, MenuPieces.View(scene, menu, "Bouton Selection", T.ModesAt, shown));
+        Fighter(scene, MenuPieces.View(scene, menu, "Player Gauche IMAGE", Vector2.Zero, shown), 1f, Palette.Blue, WeaponSprites.Sword());
+        Fighter(scene, MenuPieces.View(scene, menu, "Player Droite IMAGE", Vector2.Zero, shown), -1f, Palette.Red, WeaponSprites.Hammer());
+        return title;
+    }
+
+    /// <summary>The larger of the logo's language versions, so that either fits the room given to it.</summary>
+    private static Vector2 LogoSize()
+    {
+        var size = Vector2.Zero;
+        foreach (var language in (int[])[LanguageManager.Chinese, LanguageManager.English])
+        {
+            var (min, max) = MenuShapes.Bounds(LocalisedPictures.In(language, LocalisedPictures.Logo));
+            size = Vector2.Max(size, max - min);
+        }
+
+        return size;
+    }
+
+    private static void Modes(Scene scene, GameObject buttons)
+    {
+        var r = T.ModeSize.Y / 2f;
+        var icon = new Vector2(T.ModeIconX, 0f);
+        Mode(scene, buttons, "Bouton 1 Joueur", "Player1", 1, MenuTexts.OnePlayer, MenuPalette.OnePlayer, MenuGlyphs.Head(icon, r * 1.3f, Palette.White));
+        Mode(scene, buttons, "Bouton 2 Joueurs", "Player2", 0, MenuTexts.TwoPlayers, MenuPalette.TwoPlayers,
+            [.. MenuGlyphs.Head(icon - new Vector2(r * 0.42f, 0f), r * 1.05f, Palette.White), .. MenuGlyphs.Head(icon + new Vector2(r * 0.42f, 0f), r * 1.05f, Palette.Jewel)]);
+        Mode(scene, buttons, "Fight", null, -1, MenuTexts.Survival, MenuPalette.Survival,
+            [.. MenuShapes.Shifted(ShapeSprites.Burst("Survie", r * 0.62f, r * 0.3f, 8, Palette.Jewel).Shapes, icon)]);
+    }
+
+    private static void Mode(Scene scene, GameObject buttons, string name, string? tag, int row, string label, Color fill, S[] icon)
+    {
+        var button = MenuPieces.Button(scene, buttons, name, new Vector2(0f, row * T.ModeStep), MenuShapes.Pill(name, T.ModeSize, fill, icon), T.ModeSize, tag);
+        MenuPieces.Text(scene, button, "Texte", new Vector2(T.ModeLabelX, 0f), label, T.ButtonTextSize);
+    }
+
+    /// <summary>A fighter of the title standing on the floor, its weapon raised in its hand.</summary>
+    private static void Fighter(Scene scene, GameObject view, float facing, Color body, Sprite weapon)
+    {
+        var feet = new Vector2(-T.TitleFigureFeet.X * facing, T.TitleFigureFeet.Y);
+        var figure = StickFigure.Build(scene, view, "Stick", "Contour",
+            new FigureLook(feet, T.TitleFigureScale, facing, body, Palette.Outline, T.Layer, T.FigureOrder));
+        var held = scene.CreateObject("Arme", figure);
+        held.Transform.LocalPosition = new Vector3(StickFigure.Hand(facing), 0f);
+        held.Transform.LocalAngle = facing > 0f ? T.TitleWeaponAngle : 180f - T.TitleWeaponAngle;
+        held.AddComponent<SpriteRenderer>(r =>
+        {
+            r.Sprite = weapon;
+            r.SortingLayer = T.Layer;
+            r.SortingOrder = T.FigureOrder - 1;
+        });
+    }
+
+    /// <summary>The ground the title's fighters stand on, across the whole view.</summary>
+    private static void Floor(Scene scene, GameObject title)
+    {
+        var width = T.BackdropSize.X;
+        var top = T.FloorTop;
+        MenuPieces.Picture(scene, title, "Sol", Vector2.Zero, new Sprite("Sol",
+        [
+            S.Rect(new Vector2(0f, top - 1.5f), new Vector2(width, 3f), Palette.Soil),
+            S.Rect(new Vector2(0f, top - 0.55f), new Vector2(width, 0.12f), Palette.SoilDark),
+            S.Rect(new Vector2(0f, top - 0.16f), new Vector2(width, 0.32f), Palette.Grass),
+            S.Rect(new Vector2(0f, top - 0.04f), new Vector2(width, 0.08f), Palette.GrassLight),
+        ]), T.JoinCardOrder - 1);
+    }
+}
