@@ -84,6 +84,9 @@ internal sealed partial record CommandLineOptions
     /// <summary>Controls the program plays itself before a screenshot, or null.</summary>
     public InputScript? Script { get; init; }
 
+    /// <summary>Buttons a screenshot run presses by itself, in order (--press), or null.</summary>
+    public ScriptedPresses? Presses { get; init; }
+
     /// <summary>The ad entries given here (--ads, --region); null members fall back to the settings file.</summary>
     public AdSettingsEntries AdEntries { get; init; } = new();
 
@@ -165,6 +168,11 @@ internal sealed partial record CommandLineOptions
             "NAME",
             "With --screenshot: controls the program plays before the picture. " + string.Join("; ", InputScript.All.Select(s => $"{s.Name}: {s.Description}")) + ".",
             [.. InputScript.All.Select(s => s.Name)]);
+        var press = new Option<string>("--press")
+        {
+            Description = $"With --screenshot: buttons to press one after the other, by object name (#TAG for a tag), comma-separated, e.g. \"#Player1,WeaponBlue+,Go\"; the first at step {ScriptedPresses.FirstStep}, then one every {ScriptedPresses.Interval} steps.",
+            HelpName = "NAMES",
+        };
         var arena = new Option<int?>("--arena")
         {
             Description = $"The arena, 0 to {GameBegin.LastArena}; {GameBegin.RandomArena} (the default) draws a new one every round.",
@@ -215,6 +223,7 @@ internal sealed partial record CommandLineOptions
             screenshot,
             steps,
             script,
+            press,
             adRequest,
             seed,
             window,
@@ -261,6 +270,11 @@ internal sealed partial record CommandLineOptions
                 errors.Add("--input-script only applies together with --screenshot.");
             }
 
+            if (parsed.GetValue(press) is { } pressed && (path is null || Buttons(pressed).Count == 0))
+            {
+                errors.Add("--press needs button names and only applies together with --screenshot.");
+            }
+
             if (parsed.GetValue(mode) is survival or twoPlayerSurvival)
             {
                 // The survival run has its own course and always its health bars.
@@ -298,7 +312,7 @@ internal sealed partial record CommandLineOptions
                 error.WriteLine($"WobbleDuel: {message}");
             }
 
-            error.WriteLine("Usage: WobbleDuel [--scene menu|fight|demo|icons] [--p1 WEAPON] [--p2 WEAPON] [--mode 2p|1p|survival|survival2] [--arena N] [--ai-level L] [--health on|off] [--left-handed] [--p1-accessory N] [--p2-accessory N] [--p1-color N] [--p2-color N] [--no-start-popup] [--ads off|placeholder] [--region CN|EN] [--ad-request NAME] [--screenshot PATH [--steps N] [--input-script NAME]] [--seed S] [--window WxH] [--mute] [--data-dir DIR]");
+            error.WriteLine("Usage: WobbleDuel [--scene menu|fight|demo|icons] [--p1 WEAPON] [--p2 WEAPON] [--mode 2p|1p|survival|survival2] [--arena N] [--ai-level L] [--health on|off] [--left-handed] [--p1-accessory N] [--p2-accessory N] [--p1-color N] [--p2-color N] [--no-start-popup] [--ads off|placeholder] [--region CN|EN] [--ad-request NAME] [--screenshot PATH [--steps N] [--input-script NAME] [--press NAMES]] [--seed S] [--window WxH] [--mute] [--data-dir DIR]");
             error.WriteLine("Run WobbleDuel --help for details.");
             exitCode = UsageErrorExitCode;
             return null;
@@ -314,6 +328,7 @@ internal sealed partial record CommandLineOptions
         exitCode = 0;
         var sceneName = parsed.GetValue(scene);
         var chosenScript = parsed.GetValue(script) is { } name ? InputScript.Find(name) : null;
+        var presses = parsed.GetValue(press) is { } list ? new ScriptedPresses(Buttons(list)) : null;
         return new CommandLineOptions
         {
             DemoScene = sceneName == demoScene,
@@ -334,10 +349,11 @@ internal sealed partial record CommandLineOptions
             LeftHanded = parsed.GetValue(leftHanded),
             StartPopup = !parsed.GetValue(noPopup),
             Script = chosenScript,
+            Presses = presses,
             AdEntries = new AdSettingsEntries(Ads: parsed.GetValue(ads), Region: parsed.GetValue(region)),
             AdRequest = parsed.GetValue(adRequest) is { } request ? AdRequest.Find(request) : null,
             ScreenshotPath = parsed.GetValue(screenshot),
-            ScreenshotSteps = parsed.GetValue(steps) ?? chosenScript?.DefaultSteps ?? DefaultScreenshotSteps,
+            ScreenshotSteps = parsed.GetValue(steps) ?? chosenScript?.DefaultSteps ?? presses?.StepsNeeded ?? DefaultScreenshotSteps,
             Seed = parsed.GetValue(seed),
             WindowSize = parsed.GetValue(window),
             Mute = parsed.GetValue(mute),
@@ -363,6 +379,9 @@ internal sealed partial record CommandLineOptions
         });
         return option;
     }
+
+    private static List<string> Buttons(string list) =>
+        [.. list.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)];
 
     /// <summary>An option that takes a whole number from <paramref name="min"/> to <paramref name="max"/> (null when not given).</summary>
     private static Option<int?> WholeNumberOption(string name, string description, int min, int max) =>

@@ -44,7 +44,7 @@ internal sealed class GameWindow(Runtime runtime, DesktopShell shell, DesktopSet
             Initialise();
             if (options.ScreenshotPath is { } path)
             {
-                return Screenshot(path, options.ScreenshotSteps, options.Script, options.AdRequest);
+                return Screenshot(path, options.ScreenshotSteps, options.Script, options.AdRequest, options.Presses);
             }
 
             for (var frame = 0; !Raylib.WindowShouldClose() && !shell.ExitRequested; frame++)
@@ -132,11 +132,13 @@ internal sealed class GameWindow(Runtime runtime, DesktopShell shell, DesktopSet
         runtime.LoadScene(0);
     }
 
-    private int Screenshot(string path, int steps, InputScript? script, AdRequest? adRequest)
+    private int Screenshot(string path, int steps, InputScript? script, AdRequest? adRequest, ScriptedPresses? presses)
     {
         var view = FitView();
         for (var step = 0; step < steps; step++)
         {
+            presses?.Before(step, runtime, log.Write);
+
             if (script is not null)
             {
                 joysticks.Update(script.At(step));
