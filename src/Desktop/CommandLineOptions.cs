@@ -170,7 +170,7 @@ internal sealed partial record CommandLineOptions
             [.. InputScript.All.Select(s => s.Name)]);
         var press = new Option<string>("--press")
         {
-            Description = $"With --screenshot: buttons to press one after the other, by object name (#TAG for a tag), comma-separated, e.g. \"#Player1,WeaponBlue+,Go\"; the first at step {ScriptedPresses.FirstStep}, then one every {ScriptedPresses.Interval} steps.",
+            Description = $"With --screenshot: buttons to press one after the other, by object name (#TAG for a tag), comma-separated, \"-\" for a pause, e.g. \"#Player1,WeaponBlue+,Go,-,-,SContinueBtn\"; the first at step {ScriptedPresses.FirstStep}, then one every {ScriptedPresses.Interval} steps.",
             HelpName = "NAMES",
         };
         var arena = new Option<int?>("--arena")

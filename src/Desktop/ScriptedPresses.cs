@@ -7,7 +7,8 @@ namespace WobbleDuel.Desktop;
 
 /// <summary>
 /// Buttons a screenshot run presses by itself (--press), one after the other, like a click of the mouse on each:
-/// a touch begins on the button's place on screen and ends on the next step. A name with a leading '#' is a tag.
+/// a touch begins on the button's place on screen and ends on the next step. A name with a leading '#' is a tag;
+/// "-" presses nothing and only lets one interval go by (a scene load, a fade).
 /// </summary>
 internal sealed class ScriptedPresses
 {
@@ -15,6 +16,9 @@ internal sealed class ScriptedPresses
     public const int FirstStep = 40;
 
     public const int Interval = 30;
+
+    /// <summary>The entry that only waits one interval.</summary>
+    public const string Wait = "-";
 
     /// <summary>A finger id no mouse, touch or key uses.</summary>
     private const int finger = 90;
@@ -47,6 +51,11 @@ internal sealed class ScriptedPresses
         }
 
         var name = buttons[since / Interval];
+        if (name == Wait)
+        {
+            return;
+        }
+
         var target = Target(runtime, name);
         var camera = runtime.Find("Main Camera")?.GetComponent<Camera>();
         if (target is null || camera is null)
