@@ -12,7 +12,8 @@ namespace WobbleDuel.Content.Hud;
 
 /// <summary>
 /// The HUD of a survival run, "Interface Survie" under the camera. The first player's bar "Barre vert" keeps the run's
-/// score and shows it with the best score; in two-player survival the second player's bar stands opposite it, each
+/// score and shows it with the best score on a plate (<see cref="ScorePlate"/>) that goes with the score at the run's
+/// end and comes back with it on a resumption; in two-player survival the second player's bar stands opposite it, each
 /// bar knowing the other. The end of the run is ready for the bar to show: the texts "Text Score" and "Best Text Score"
 /// (present and empty) and the buttons "Watch Video" and "Replay Survival" (switched off; sprites with a collider,
 /// which the bar finds under a touch through the camera).
@@ -20,6 +21,7 @@ namespace WobbleDuel.Content.Hud;
 public static class SurvivalHudBuilder
 {
     public const string Name = "Interface Survie";
+    public const string PlateName = "Plaque Score";
     public const string ScoreName = "Score Survie";
     public const string BestName = "Meilleur Score";
     public const string EndScoreName = "Text Score";
@@ -38,9 +40,17 @@ public static class SurvivalHudBuilder
         hud.Transform.LocalPosition = new Vector3(0f, 0f, HudTuning.Depth);
         hud.Transform.LocalScale = new Vector3(HudTuning.Scale, HudTuning.Scale, 1f);
 
-        Sprite(scene, hud, "Plaque Score", T.PlateCenter, plateOrder, new Sprite("Plaque", [SpriteShape.RoundedRect(Vector2.Zero, T.PlateSize, 0.45f, T.PlateColor)]));
+        var plate = Sprite(scene, hud, PlateName, T.PlateCenter, plateOrder, new Sprite("Plaque", [SpriteShape.RoundedRect(Vector2.Zero, T.PlateSize, 0.45f, T.PlateColor)]));
         var score = Text(scene, hud, ScoreName, "0", T.ScoreAt, T.ScoreSize, T.TextColor);
         var best = Text(scene, hud, BestName, "", T.BestAt, T.BestSize, T.BestColor);
+
+        // The bar hides the running score at the run's end and shows it on a resumption: the plate and the best score go and come with it.
+        plate.AddComponent<ScorePlate>(p =>
+        {
+            p.Score = score;
+            p.Sprites = [plate.GetComponent<SpriteRenderer>()!];
+            p.Texts = [best];
+        });
 
         var first = Bar(scene, hud, FighterSide.Left, score);
         first.SurvivalModeOff = false;

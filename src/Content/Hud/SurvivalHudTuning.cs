@@ -20,17 +20,20 @@ public static class SurvivalHudTuning
     public static readonly Vector2 BestAt = new(0f, 4.45f);
     public const float BestSize = 0.4f;
 
-    /// <summary>The end of the run: its panel, the run's score and the best score on it.</summary>
-    public static readonly Vector2 PanelCenter = new(0f, 0.9f);
+    /// <summary>
+    /// The end of the run: its panel, the run's score and the best score on it. The panel stands high enough that a
+    /// fighter's name tag, standing under it, stays clear of it; the score plate above it has gone by then.
+    /// </summary>
+    public static readonly Vector2 PanelCenter = new(0f, 1.6f);
     public static readonly Vector2 PanelSize = new(8.6f, 5.2f);
-    public static readonly Vector2 EndScoreAt = new(0f, 2.35f);
+    public static readonly Vector2 EndScoreAt = new(0f, 3.05f);
     public const float EndScoreSize = 1f;
-    public static readonly Vector2 EndBestAt = new(0f, 1.25f);
+    public static readonly Vector2 EndBestAt = new(0f, 1.95f);
     public const float EndBestSize = 0.6f;
 
     /// <summary>The two buttons under the texts: "Watch Video" on the left, "Replay Survival" on the right.</summary>
-    public static readonly Vector2 WatchVideoAt = new(-1.8f, -0.55f);
-    public static readonly Vector2 ReplayAt = new(1.8f, -0.55f);
+    public static readonly Vector2 WatchVideoAt = new(-1.8f, 0.15f);
+    public static readonly Vector2 ReplayAt = new(1.8f, 0.15f);
     public const float ButtonRadius = 0.8f;
 
     public static readonly Color PlateColor = new(0.08f, 0.09f, 0.15f, 0.6f);

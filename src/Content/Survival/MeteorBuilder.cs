@@ -1,7 +1,10 @@
 using System.Numerics;
 using WobbleDuel.Content.Art;
 using WobbleDuel.Content.Physics;
+using WobbleDuel.Content.Sounds;
+using WobbleDuel.Engine.Audio;
 using WobbleDuel.Engine.Core;
+using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game;
@@ -11,20 +14,33 @@ namespace WobbleDuel.Content.Survival;
 
 /// <summary>
 /// The meteor shower "Pluie de meteores": a <see cref="MeteoreApparition"/> that keeps over the first player's head
-/// (<see cref="suiveur"/>), its switched-off meteor template "Meteore" (<see cref="meteore"/>) and the burst
-/// "Explosion Meteore" every meteor turns into (<see cref="appTimeOrCol"/>): a flash that throws the bodies in it back
-/// and goes out by itself. The shower starts switched off; the opponents' spawner switches it on.
+/// (<see cref="suiveur"/>), its switched-off meteor template "Meteore" (<see cref="meteore"/>, falling by
+/// <see cref="MeteorFall"/> with its fiery trail and the warning "Alerte" it lays on the ground below), and the bursts
+/// "Explosion Meteore" a meteor turns into: flashes with sparks that throw the bodies in them back and go out by
+/// themselves. The shower starts switched off; the opponents' spawner switches it on.
 /// </summary>
 public static class MeteorBuilder
 {
     public const string ShowerName = "Pluie de meteores";
     public const string MeteorName = "Meteore";
+    public const string WarningName = "Alerte";
     public const string BurstName = "Explosion Meteore";
 
-    private static readonly Lazy<Sprite> rock = new(RockSprite);
-    private static readonly Lazy<Sprite> flash = new(() => ShapeSprites.Burst("Explosion", T.BurstRadius, T.BurstRadius * 0.55f, 9, T.Burst));
+    /// <summary>Drawing orders in the foreground layer: the trail under the rock, the embers over it, the bursts on top.</summary>
+    private const int glowOrder = 1;
+    private const int coreOrder = 2;
+    private const int rockOrder = 3;
+    private const int emberOrder = 4;
+    private const int burstOrder = 5;
 
-    public static MeteoreApparition Build(GameObject map)
+    /// <summary>The warning lies on the ground, over the arena's pieces and under the fighters.</summary>
+    private const int warningOrder = 5;
+
+    private static readonly Lazy<Sprite> rock = new(RockSprite);
+    private static readonly Lazy<Sprite> flash = new(FlashSprite);
+    private static readonly Lazy<Sprite> warning = new(WarningSprite);
+
+    public static MeteoreApparition Build(GameObject map, SoundPlayer? sound)
     {
         var shower = new GameObject(ShowerName, map);
         shower.AddComponent<suiveur>(s =>
@@ -32,8 +48,15 @@ public static class MeteorBuilder
             s.Player1 = false;
             s.speed = T.FollowRate;
         });
-        var burst = Burst(map);
-        var meteor = Meteor(shower, burst);
+
+        // One burst for every meteor, so that two landing close together each get theirs.
+        var bursts = new GameObject[T.Pool];
+        for (var i = 0; i < bursts.Length; i++)
+        {
+            bursts[i] = Burst(map);
+        }
+
+        var meteor = Meteor(shower, bursts, sound);
         return shower.AddComponent<MeteoreApparition>(m =>
         {
             m.bloc = meteor;
@@ -46,7 +69,7 @@ public static class MeteorBuilder
     }
 
     /// <summary>On the ground layer, so that it meets the ground, both sides' bodies and weapons, and bursts on the first of them.</summary>
-    private static GameObject Meteor(GameObject shower, GameObject burst)
+    private static GameObject Meteor(GameObject shower, GameObject[] bursts, SoundPlayer? sound)
     {
         var meteor = new GameObject(MeteorName, shower) { Tag = SurvivalTags.Erasable, Layer = Layers.Ground };
         meteor.AddComponent<Rigidbody2D>(b =>
@@ -55,7 +78,7 @@ public static class MeteorBuilder
             b.GravityScale = T.GravityScale;
             b.IsBullet = true;
 
-            // Its tail keeps streaming up behind it.
+            // Its trail and its warning keep upright.
             b.Constraints = RigidbodyConstraints2D.FreezeRotation;
         });
         meteor.AddComponent<CircleCollider2D>(c => c.Radius = T.Radius);
@@ -63,11 +86,79 @@ public static class MeteorBuilder
         {
             r.Sprite = rock.Value;
             r.SortingLayer = Sorting.Foreground;
+            r.SortingOrder = rockOrder;
         });
+        Trail(meteor);
+        var mark = Warning(meteor);
         meteor.AddComponent<meteore>();
-        meteor.AddComponent<appTimeOrCol>(a => a.ObjectApparaitre = burst);
+        meteor.AddComponent<MeteorFall>(f =>
+        {
+            f.FallSpeed = T.FallSpeed;
+            f.Warning = mark;
+            f.SolidMask = 1u << Layers.Ground;
+            f.RayLength = T.RayLength;
+            f.WarningStartScale = T.WarningStartScale;
+            f.PulsePeriod = T.PulsePeriod;
+            f.PulseAmount = T.PulseAmount;
+            f.PulseDim = T.PulseDim;
+            f.Explosions = bursts;
+            f.Sparks = T.Sparks;
+            f.BurstSound = SoundBank.Get(SoundNames.Explosion);
+            f.BurstVolume = T.BurstVolume;
+            f.source = sound;
+            f.MaxSteps = T.MaxSteps;
+        });
         meteor.SetActive(false);
         return meteor;
+    }
+
+    /// <summary>The fiery trail: a wide glow and a hot core fading where the rock has been, and embers streaming up off it.</summary>
+    private static void Trail(GameObject meteor)
+    {
+        Streak(meteor, "Traine", glowOrder, T.Glow, T.GlowLife, T.GlowSize);
+        Streak(meteor, "Coeur", coreOrder, T.Core, T.CoreLife, T.CoreSize);
+        Particles(meteor, "Braises", emberOrder, p =>
+        {
+            p.StartColor = T.Ember;
+            p.EmissionRate = T.EmberRate;
+            p.Lifetime = T.EmberLife;
+            p.Speed = T.EmberSpeed;
+            p.Spread = T.EmberSpread;
+            p.Size = T.EmberSize;
+        });
+    }
+
+    private static void Streak(GameObject meteor, string name, int order, Color color, float life, float size) =>
+        Particles(meteor, name, order, p =>
+        {
+            p.Trail = true;
+            p.StartColor = color;
+            p.EmissionRate = T.TrailRate;
+            p.Lifetime = life;
+            p.Size = size;
+        });
+
+    private static void Particles(GameObject meteor, string name, int order, Action<ParticleEmitter> look) =>
+        new GameObject(name, meteor).AddComponent<ParticleEmitter>(p =>
+        {
+            look(p);
+            p.SortingLayer = Sorting.Foreground;
+            p.SortingOrder = order;
+        });
+
+    /// <summary>The warning laid on the ground below a falling meteor, flattened as a shadow on the floor would be; shown by the meteor.</summary>
+    private static GameObject Warning(GameObject meteor)
+    {
+        var mark = new GameObject(WarningName, meteor);
+        mark.Transform.LocalScale = new Vector3(1f, T.WarningFlatten, 1f);
+        mark.AddComponent<SpriteRenderer>(r =>
+        {
+            r.Sprite = warning.Value;
+            r.SortingLayer = Sorting.Arena;
+            r.SortingOrder = warningOrder;
+        });
+        mark.SetActive(false);
+        return mark;
     }
 
     private static GameObject Burst(GameObject map)
@@ -89,24 +180,55 @@ public static class MeteorBuilder
         {
             r.Sprite = flash.Value;
             r.SortingLayer = Sorting.Foreground;
+            r.SortingOrder = burstOrder;
+        });
+        burst.AddComponent<ParticleEmitter>(p =>
+        {
+            p.PlayOnAwake = false;
+            p.StartColor = T.Spark;
+            p.Lifetime = T.SparkLife;
+            p.Speed = T.SparkSpeed;
+            p.Spread = 360f;
+            p.Size = T.SparkSize;
+            p.GravityScale = T.SparkGravity;
+            p.SortingLayer = Sorting.Foreground;
+            p.SortingOrder = burstOrder;
         });
         burst.AddComponent<DestroyInTime>(d => d.timeToDesactive = T.BurstSteps);
         burst.SetActive(false);
         return burst;
     }
 
-    /// <summary>A dark rock with a fiery tail streaming up behind it.</summary>
+    /// <summary>A dark rock in a fiery shell; the trail behind it is drawn by its particles.</summary>
     private static Sprite RockSprite()
     {
         var r = T.Radius;
         return new Sprite(MeteorName,
         [
-            SpriteShape.Polygon(T.TailGlow, new Vector2(-r * 0.9f, 0f), new Vector2(r * 0.9f, 0f), new Vector2(0f, T.TailLength)),
-            SpriteShape.Polygon(T.Fire, new Vector2(-r * 0.75f, r * 0.2f), new Vector2(r * 0.75f, r * 0.2f), new Vector2(0f, T.TailLength * 0.55f)),
+            SpriteShape.Circle(Vector2.Zero, r * 1.35f, T.Glow),
             SpriteShape.Circle(Vector2.Zero, r * 1.15f, T.Fire),
             SpriteShape.Circle(Vector2.Zero, r, T.Rock),
             SpriteShape.Circle(new Vector2(-r * 0.3f, -r * 0.2f), r * 0.28f, T.RockDark),
             SpriteShape.Circle(new Vector2(r * 0.35f, r * 0.25f), r * 0.2f, T.RockDark),
+        ]);
+    }
+
+    /// <summary>A fiery star with a hot white core.</summary>
+    private static Sprite FlashSprite()
+    {
+        var star = ShapeSprites.Burst("Explosion", T.BurstRadius, T.BurstRadius * 0.55f, 9, T.Burst);
+        return new Sprite("Explosion", [.. star.Shapes, SpriteShape.Circle(Vector2.Zero, T.BurstRadius * 0.3f, T.BurstCore)]);
+    }
+
+    /// <summary>A dark shadow inside a red ring and a fainter inner ring, round the origin.</summary>
+    private static Sprite WarningSprite()
+    {
+        var r = T.WarningRadius;
+        return new Sprite(WarningName,
+        [
+            SpriteShape.Circle(Vector2.Zero, r, T.Shadow),
+            SpriteShape.Ring(Vector2.Zero, r, r * 0.16f, T.WarningRing),
+            SpriteShape.Ring(Vector2.Zero, r * 0.55f, r * 0.1f, T.WarningRing.WithAlpha(0.6f)),
         ]);
     }
 }

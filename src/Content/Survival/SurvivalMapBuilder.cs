@@ -3,10 +3,12 @@ using WobbleDuel.Content.Arenas;
 using WobbleDuel.Content.Physics;
 using WobbleDuel.Engine.Audio;
 using WobbleDuel.Engine.Core;
+using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game;
 using static WobbleDuel.Content.Survival.SurvivalSolids;
 using T = WobbleDuel.Content.Survival.SurvivalMapTuning;
+using P = WobbleDuel.Content.Survival.SurvivalPadTuning;
 using W = WobbleDuel.Content.Survival.SurvivalWaveTuning;
 
 namespace WobbleDuel.Content.Survival;
@@ -25,9 +27,9 @@ public static class SurvivalMapBuilder
     public const string SpawnerName = "Apparition des ennemis";
     public const string PadName = "Propulseur Couche";
 
-    private static readonly Vector2[] floorTile = Box(new Vector2(-T.FloorTile / 2f, -T.FloorDepth), new Vector2(T.FloorTile / 2f, 0f));
+    private static readonly Vector2[] floorTile = Box(new Vector2(-(T.FloorTile / 2f) - T.FloorTileOverlap, -T.FloorDepth), new Vector2((T.FloorTile / 2f) + T.FloorTileOverlap, 0f));
     private static readonly Vector2[] wall = Box(new Vector2(-T.WallThickness / 2f, -T.FloorDepth), new Vector2(T.WallThickness / 2f, T.WallTop));
-    private static readonly Lazy<Sprite> floorPicture = new(() => Paint(FloorName, floorTile, T.FloorTiles));
+    private static readonly Lazy<GroundPicture> floorPicture = new(() => GroundPicture.Paint(FloorName, floorTile));
     private static readonly Lazy<Sprite> wallPicture = new(() => Paint("Mur", wall, T.Walls));
 
     /// <param name="first">The first player's bar, which keeps the run's score.</param>
@@ -42,12 +44,15 @@ public static class SurvivalMapBuilder
         Solid(map, "Mur Droit", new Vector2(T.CourseRight + (T.WallThickness / 2f), 0f), wall, T.Walls, Tags.Wall, wallPicture.Value, WallOrder);
         Generator(scene, map);
         FallingBlockBuilder.Build(map);
-        var meteors = MeteorBuilder.Build(map);
+        var meteors = MeteorBuilder.Build(map, sound);
         Spawner(map, first, second, sound, meteors);
         return map;
     }
 
-    /// <summary>One collider under the whole course, so that no seam catches a foot; its picture in tiles.</summary>
+    /// <summary>
+    /// One collider under the whole course, so that no seam catches a foot; its picture in overlapping tiles, every
+    /// tile's soil under every tile's detail, so that neither a gap nor a tile's edge shows where two of them meet.
+    /// </summary>
     private static void Floor(GameObject map)
     {
         var floor = Solid(map, FloorName, Vector2.Zero, Box(new Vector2(T.CourseLeft, -T.FloorDepth), new Vector2(T.CourseRight, 0f)), T.Floor, Tags.Ground, null, FloorOrder);
@@ -55,7 +60,8 @@ public static class SurvivalMapBuilder
         {
             var tile = new GameObject("Dalle", floor);
             tile.Transform.LocalPosition = new Vector3(x, 0f, 0f);
-            Picture(tile, floorPicture.Value, FloorOrder);
+            Picture(tile, floorPicture.Value.Body, FloorBodyOrder);
+            Picture(new GameObject(DetailName, tile), floorPicture.Value.Detail, FloorOrder);
         }
     }
 
@@ -68,7 +74,9 @@ public static class SurvivalMapBuilder
     {
         var generator = new GameObject(GeneratorName, map);
         var pad = scene.CreateObject(PadName);
-        BoosterPadBuilder.Build(scene, pad).Transform.LocalAngle = -T.PadTurn;
+        var booster = BoosterPadBuilder.Build(scene, pad);
+        booster.Transform.LocalAngle = -T.PadTurn;
+        Reach(booster);
         pad.SetActive(false);
         generator.AddComponent<SurvivorMapGeneration>(g =>
         {
@@ -78,6 +86,19 @@ public static class SurvivalMapBuilder
             g.Plateform = SurvivalPieceBuilder.Platform(generator);
             g.Propulseur = pad;
         });
+    }
+
+    /// <summary>
+    /// Stretches the pad's updraft, collider and picture alike, to the survival course's height, and gives it the
+    /// course's push: a pad here is a lift to the next row.
+    /// </summary>
+    private static void Reach(GameObject booster)
+    {
+        var draft = booster.Transform.Find(BoosterPadBuilder.DraftName)!.GameObject;
+        draft.Transform.LocalScale = new Vector3(1f, P.DraftHeight / BoosterPadTuning.DraftHeight, 1f);
+        var effector = draft.GetComponent<AreaEffector2D>()!;
+        effector.ForceMagnitude = P.DraftForce;
+        effector.Drag = P.DraftDrag;
     }
 
     private static void Spawner(GameObject map, barre first, barre? second, SoundPlayer? sound, MeteoreApparition meteors)

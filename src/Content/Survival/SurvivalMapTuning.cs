@@ -25,6 +25,9 @@ public static class SurvivalMapTuning
     /// <summary>The floor is drawn in tiles of this width, all sharing one picture.</summary>
     public const float FloorTile = 32f;
 
+    /// <summary>How far the picture of a floor tile, or of a ground-line piece at the level top, reaches over its neighbour (0.3): more than the painter keeps its detail off a piece's edge.</summary>
+    public const float FloorTileOverlap = 0.3f;
+
     /// <summary>Thickness of an end wall (wide enough to fill the view beside it) and its top, far above the highest platforms.</summary>
     public const float WallThickness = 26f;
     public const float WallTop = 90f;
@@ -56,7 +59,7 @@ public static class SurvivalMapTuning
 
     public static ArenaMaterial Floor => ArenaMaterials.Grass;
 
-    /// <summary>The floor's tiles are drawn without an outline, which would show as a seam wherever two of them meet.</summary>
+    /// <summary>The floor's tiles and the ground-line pieces are drawn without an outline, which would show as a seam wherever two of them meet.</summary>
     public static ArenaMaterial FloorTiles { get; } = ArenaMaterials.Grass with { Edge = Color.Clear };
 
     public static ArenaMaterial Walls => ArenaMaterials.Rock;

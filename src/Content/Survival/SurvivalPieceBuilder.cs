@@ -25,27 +25,39 @@ public static class SurvivalPieceBuilder
     private const float topY = T.PlateauTop - T.PieceHeight;
     private const float sunkY = floorY - T.PieceSink;
 
+    /// <summary>How far the pictures of a rise and a descent reach, flat, over the level top they meet.</summary>
+    private const float reach = T.FloorTileOverlap;
+
     private static readonly Vector2[] rise = [new(0f, sunkY), new(T.PieceLength, sunkY), new(T.PieceLength, topY), new(0f, floorY)];
     private static readonly Vector2[] level = Box(new Vector2(0f, sunkY), new Vector2(T.PieceLength, topY));
     private static readonly Vector2[] descent = [new(0f, sunkY), new(T.PieceLength, sunkY), new(T.PieceLength, floorY), new(0f, topY)];
     private static readonly Vector2[] platform = Box(new Vector2(-T.PlatformLength / 2f, -T.PlatformThickness / 2f), new Vector2(T.PlatformLength / 2f, T.PlatformThickness / 2f));
 
-    private static readonly Lazy<Sprite> risePicture = new(() => Paint(RiseName, rise, T.Floor));
-    private static readonly Lazy<Sprite> levelPicture = new(() => Paint(LevelName, level, T.Floor));
-    private static readonly Lazy<Sprite> descentPicture = new(() => Paint(DescentName, descent, T.Floor));
+    // A rise is always followed by a level top and a descent always follows one: their pictures run on a little over it.
+    private static readonly Lazy<GroundPicture> risePicture = new(() => GroundPicture.Paint(RiseName, [new(0f, sunkY), new(T.PieceLength + reach, sunkY), new(T.PieceLength + reach, topY), new(0f, floorY)]));
+    private static readonly Lazy<GroundPicture> levelPicture = new(() => GroundPicture.Paint(LevelName, level));
+    private static readonly Lazy<GroundPicture> descentPicture = new(() => GroundPicture.Paint(DescentName, [new(-reach, sunkY), new(T.PieceLength, sunkY), new(T.PieceLength, floorY), new(-reach, topY)]));
     private static readonly Lazy<Sprite> platformPicture = new(() => Paint(PlatformName, platform, T.Platforms));
 
-    public static GameObject Rise(GameObject parent) => Piece(parent, RiseName, rise, T.Floor, risePicture.Value);
+    public static GameObject Rise(GameObject parent) => GroundPiece(parent, RiseName, rise, risePicture.Value);
 
-    public static GameObject Level(GameObject parent) => Piece(parent, LevelName, level, T.Floor, levelPicture.Value);
+    public static GameObject Level(GameObject parent) => GroundPiece(parent, LevelName, level, levelPicture.Value);
 
-    public static GameObject Descent(GameObject parent) => Piece(parent, DescentName, descent, T.Floor, descentPicture.Value);
+    public static GameObject Descent(GameObject parent) => GroundPiece(parent, DescentName, descent, descentPicture.Value);
 
-    public static GameObject Platform(GameObject parent) => Piece(parent, PlatformName, platform, T.Platforms, platformPicture.Value);
+    public static GameObject Platform(GameObject parent) => Piece(parent, PlatformName, platform, T.Platforms, platformPicture.Value, PieceOrder);
 
-    private static GameObject Piece(GameObject parent, string name, Vector2[] outline, ArenaMaterial material, Sprite picture)
+    /// <summary>A piece of the ground line: its soil under, and its detail over, the soil of every piece it meets.</summary>
+    private static GameObject GroundPiece(GameObject parent, string name, Vector2[] outline, GroundPicture picture)
     {
-        var piece = Solid(parent, name, Vector2.Zero, outline, material, Tags.Ground, picture, PieceOrder);
+        var piece = Piece(parent, name, outline, T.Floor, picture.Body, PieceBodyOrder);
+        Picture(new GameObject(DetailName, piece), picture.Detail, PieceOrder);
+        return piece;
+    }
+
+    private static GameObject Piece(GameObject parent, string name, Vector2[] outline, ArenaMaterial material, Sprite picture, int order)
+    {
+        var piece = Solid(parent, name, Vector2.Zero, outline, material, Tags.Ground, picture, order);
         piece.SetActive(false);
         return piece;
     }

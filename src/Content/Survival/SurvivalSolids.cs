@@ -14,10 +14,18 @@ namespace WobbleDuel.Content.Survival;
 /// </summary>
 internal static class SurvivalSolids
 {
-    /// <summary>Drawing order inside the arena's sorting layer: the floor, then what stands on it, then the end walls.</summary>
+    /// <summary>
+    /// Drawing order inside the arena's sorting layer: the floor's soil and its detail, then the soil and the detail of
+    /// what stands on it (the platforms and blocks have one picture, at the detail's order), then the end walls.
+    /// </summary>
+    public const int FloorBodyOrder = 0;
     public const int FloorOrder = 1;
-    public const int PieceOrder = 2;
-    public const int WallOrder = 3;
+    public const int PieceBodyOrder = 2;
+    public const int PieceOrder = 3;
+    public const int WallOrder = 4;
+
+    /// <summary>Name of the child that carries a ground picture's detail.</summary>
+    public const string DetailName = "Motif";
 
     /// <summary>A solid template under <paramref name="parent"/> at <paramref name="at"/>, with its collider and, unless <paramref name="picture"/> is null, its picture.</summary>
     public static GameObject Solid(GameObject parent, string name, Vector2 at, Vector2[] outline, ArenaMaterial material, string tag, Sprite? picture, int order)

@@ -51,39 +51,6 @@ public class SurvivalOpponentContentTests
         Assert.True(Spawner(high).Meteores!.Enable);
     }
 
-    /// <summary>Once the score calls for them, meteors drop from height 40 and burst on what they hit, before their own timer would burst them.</summary>
-    [Fact]
-    public void Meteors_FallFromHighUp_AndBurstOnWhatTheyHit()
-    {
-        var run = StartRun(17);
-        var shower = Spawner(run).Meteores!;
-        var bursts = 0;
-        var falling = new Dictionary<GameObject, int>();
-        for (var step = 0; step < 1200 && bursts < 3; step++)
-        {
-            Keep(run, score: 20f);
-            run.Step();
-            foreach (var meteor in shower.blocs)
-            {
-                if (meteor.ActiveSelf && !falling.ContainsKey(meteor))
-                {
-                    Assert.InRange(meteor.Transform.Position.Y, 39f, 40f);
-                    falling[meteor] = step;
-                }
-                else if (!meteor.ActiveSelf && falling.Remove(meteor, out var from))
-                {
-                    var burst = meteor.GetComponent<appTimeOrCol>()!.ObjectApparaitre!;
-                    Assert.True(step - from < appTimeOrCol.Lifetime, $"a meteor fell {step - from} steps without meeting anything");
-                    Assert.True(burst.ActiveSelf);
-                    Assert.True(burst.Transform.Position.Y < 36f, $"a meteor burst at {burst.Transform.Position}");
-                    bursts++;
-                }
-            }
-        }
-
-        Assert.Equal(3, bursts);
-    }
-
     /// <summary>An opponent brought in next to what it meets: a weapon knocks it out for a point, a body it reaches loses health.</summary>
     [Theory]
     [InlineData("Sword1", 1.7f, 1f, 0f)]

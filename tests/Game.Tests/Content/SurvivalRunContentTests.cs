@@ -105,6 +105,28 @@ public class SurvivalRunContentTests
         Assert.Equal(0, spawner.ActiveCount());
     }
 
+    /// <summary>The score's plate and the best score on it go with the running score at the run's end and come back on a resumption.</summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void ScorePlate_GoesWithTheRunsEnd_AndComesBackOnAResumption(bool twoPlayers, bool secondEmptied)
+    {
+        var run = StartRun(new MatchSetup { Survival = true, TwoPlayerSurvival = twoPlayers });
+        var plate = run.Object(SurvivalHudBuilder.PlateName).GetComponent<SpriteRenderer>()!;
+        var best = run.Object(SurvivalHudBuilder.BestName).GetComponent<TextMesh>()!;
+        var first = SurvivalBar(run);
+        Assert.Equal((1f, 1f), (plate.Color.a, best.Color.a));
+
+        (secondEmptied ? first.AutreJoueurVie! : first).Hp = 0f;
+        run.Step();
+        Assert.Equal((0f, 0f), (plate.Color.a, best.Color.a));
+
+        first.VideoRewarded();
+        run.Step();
+        Assert.Equal((1f, 1f), (plate.Color.a, best.Color.a));
+    }
+
     private static FightRun StartRun(MatchSetup setup)
     {
         var run = FightRun.Start(setup);
