@@ -10,6 +10,7 @@ namespace WobbleDuel.Desktop;
 internal sealed class InputScript
 {
     private static readonly DirectionKeys upRight = new(Up: true, Down: false, Left: false, Right: true);
+    private static readonly DirectionKeys right = new(Up: false, Down: false, Left: false, Right: true);
 
     /// <summary>Every script, by name.</summary>
     public static IReadOnlyList<InputScript> All { get; } =
@@ -18,6 +19,10 @@ internal sealed class InputScript
         // let go on 245; ten steps later the thrust is under way, with its gas and the gauge line black.
         new("thrust", "W+D held from step 225 to 245, then let go: a sword thrust up-right", defaultSteps: 255,
             [new Hold(225, 245, new JoystickControls { LeftKeys = upRight })]),
+
+        // The blue fighter pulls itself to the right for 20 s: on the survival course, up to and over the first stairs.
+        new("advance", "D held from step 60 to 1060: the blue fighter heads right", defaultSteps: 1060,
+            [new Hold(60, 1060, new JoystickControls { LeftKeys = right })]),
     ];
 
     private readonly Hold[] holds;

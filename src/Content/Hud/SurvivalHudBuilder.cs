@@ -1,6 +1,7 @@
 using System.Numerics;
 using WobbleDuel.Content.Art;
 using WobbleDuel.Content.Fighters;
+using WobbleDuel.Content.Scenes;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
@@ -39,6 +40,7 @@ public static class SurvivalHudBuilder
         var hud = scene.CreateObject(Name, camera);
         hud.Transform.LocalPosition = new Vector3(0f, 0f, HudTuning.Depth);
         hud.Transform.LocalScale = new Vector3(HudTuning.Scale, HudTuning.Scale, 1f);
+        hud.AddComponent<ViewSizeFollower>(f => f.referenceHalfHeight = CameraTuning.StartHalfHeight);
 
         var plate = Sprite(scene, hud, PlateName, T.PlateCenter, plateOrder, new Sprite("Plaque", [SpriteShape.RoundedRect(Vector2.Zero, T.PlateSize, 0.45f, T.PlateColor)]));
         var score = Text(scene, hud, ScoreName, "0", T.ScoreAt, T.ScoreSize, T.TextColor);
