@@ -5,8 +5,6 @@ namespace WobbleDuel.Desktop;
 /// <summary>A 2D affine map x' = M·x + t, used to take sprite points straight to window pixels in one step.</summary>
 internal readonly record struct Affine2D(float M11, float M12, float M21, float M22, float Tx, float Ty)
 {
-    public static Affine2D Identity => new(1f, 0f, 0f, 1f, 0f, 0f);
-
     /// <summary>Scale, then rotate counter-clockwise by <paramref name="degrees"/>, then move by <paramref name="translation"/>.</summary>
     public static Affine2D ScaleRotateTranslate(Vector2 scale, float degrees, Vector2 translation)
     {
@@ -17,9 +15,6 @@ internal readonly record struct Affine2D(float M11, float M12, float M21, float 
 
     /// <summary>How much the map stretches lengths on average (for widths and circle detail).</summary>
     public float MeanScale => MathF.Sqrt(MathF.Abs((M11 * M22) - (M12 * M21)));
-
-    /// <summary>True iff the map mirrors (turns counter-clockwise outlines clockwise).</summary>
-    public bool Mirrors => (M11 * M22) - (M12 * M21) < 0f;
 
     public Vector2 Apply(Vector2 p) => new((M11 * p.X) + (M12 * p.Y) + Tx, (M21 * p.X) + (M22 * p.Y) + Ty);
 

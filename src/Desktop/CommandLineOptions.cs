@@ -177,13 +177,13 @@ internal sealed partial record CommandLineOptions
         {
             Description = $"The arena, 0 to {GameBegin.LastArena}; {GameBegin.RandomArena} (the default) draws a new one every round.",
             HelpName = "N",
-            CustomParser = result => ParseWholeNumber(result, "--arena", min: 0),
+            CustomParser = result => ParseWholeNumber(result, "--arena", 0, GameBegin.LastArena),
         };
         var aiLevel = new Option<int?>("--ai-level")
         {
             Description = $"The computer's level in a one-player match, {MatchSetup.LowestLevel} to {MatchSetup.HighestLevel} (default {MatchSetup.LowestLevel}).",
             HelpName = "L",
-            CustomParser = result => ParseWholeNumber(result, "--ai-level", min: MatchSetup.LowestLevel),
+            CustomParser = result => ParseWholeNumber(result, "--ai-level", MatchSetup.LowestLevel, MatchSetup.HighestLevel),
         };
         var leftAccessory = WholeNumberOption("--p1-accessory", $"The left fighter's accessory, 0 (none, the default) to {GameManager.LastAccessory}.", 0, GameManager.LastAccessory);
         var rightAccessory = WholeNumberOption("--p2-accessory", $"The right fighter's accessory, 0 (none, the default) to {GameManager.LastAccessory}.", 0, GameManager.LastAccessory);
@@ -248,16 +248,6 @@ internal sealed partial record CommandLineOptions
             if (parsed.GetValue(steps) is not null && path is null)
             {
                 errors.Add("--steps only applies together with --screenshot.");
-            }
-
-            if (parsed.GetValue(arena) is > GameBegin.LastArena)
-            {
-                errors.Add($"--arena goes from 0 to {GameBegin.LastArena}.");
-            }
-
-            if (parsed.GetValue(aiLevel) is > MatchSetup.HighestLevel)
-            {
-                errors.Add($"--ai-level goes from {MatchSetup.LowestLevel} to {MatchSetup.HighestLevel}.");
             }
 
             if (parsed.GetValue(dataDir) is { } dir && string.IsNullOrWhiteSpace(dir))
@@ -392,7 +382,8 @@ internal sealed partial record CommandLineOptions
             CustomParser = result => ParseWholeNumber(result, name, min, max),
         };
 
-    private static int? ParseWholeNumber(ArgumentResult result, string option, int min, int max = int.MaxValue)
+    /// <summary>The option's one token as a whole number from <paramref name="min"/> to <paramref name="max"/>; otherwise an error on the result, and null.</summary>
+    internal static int? ParseWholeNumber(ArgumentResult result, string option, int min, int max = int.MaxValue)
     {
         var text = result.Tokens.Count == 1 ? result.Tokens[0].Value : "";
         if (!int.TryParse(text, System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out var value))

@@ -114,7 +114,7 @@ internal sealed class GameFont : IDisposable
     }
 
     /// <summary>Where the anchor sits in the text block, as fractions of its width and height from the top-left.</summary>
-    private static (float Horizontal, float Vertical) Fractions(TextAnchor anchor) => anchor switch
+    public static (float Horizontal, float Vertical) Fractions(TextAnchor anchor) => anchor switch
     {
         TextAnchor.UpperLeft => (0f, 0f),
         TextAnchor.UpperCenter => (0.5f, 0f),

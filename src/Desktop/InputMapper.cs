@@ -17,11 +17,9 @@ internal sealed class InputMapper
     /// <summary>Added to touch-point ids so they never meet the mouse's id (0) nor the key and pad fingers' (100 and 101).</summary>
     public const int TouchFingerOffset = 10;
 
-    /// <summary>How close, in window pixels, a touch point may be to the held mouse to count as the mouse itself.</summary>
-    private const float mouseEchoDistance = 1f;
-
     private readonly VirtualFinger mouse = new(MouseFingerId);
     private readonly Dictionary<int, VirtualFinger> touches = [];
+    private readonly List<(int Id, Vector2 At)> points = [];
     private readonly HashSet<int> seen = [];
     private readonly HashSet<int> swallowed = [];
     private bool mouseSwallowed;
@@ -74,18 +72,9 @@ internal sealed class InputMapper
     private void UpdateTouches(InputState input, Letterbox view, Vector2 mouseWindow, bool mouseHeld, Func<Vector2, bool> swallows)
     {
         seen.Clear();
-        var count = Raylib.GetTouchPointCount();
-        for (var i = 0; i < count; i++)
+        WindowTouches.Read(mouseWindow, mouseHeld, points);
+        foreach (var (id, window) in points)
         {
-            var id = Raylib.GetTouchPointId(i);
-            var window = Raylib.GetTouchPosition(i);
-
-            // A platform that also reports the held mouse as a touch point would press it twice; it is finger 0 already.
-            if (mouseHeld && Vector2.Distance(window, mouseWindow) <= mouseEchoDistance)
-            {
-                continue;
-            }
-
             seen.Add(id);
             if (swallowed.Contains(id))
             {

@@ -13,8 +13,6 @@ internal sealed class OverlayPainter(Painter painter)
 
     private readonly List<Vector2> outer = [];
     private readonly List<Vector2> inner = [];
-    private readonly List<float> widths = [];
-    private readonly List<RlColor> colors = [];
 
     public void RoundedBox(Rectangle box, float radius, RlColor color)
     {
@@ -36,12 +34,7 @@ internal sealed class OverlayPainter(Painter painter)
         painter.Band(CollectionsMarshal.AsSpan(outer), CollectionsMarshal.AsSpan(inner), color);
     }
 
-    public void Disc(Vector2 center, float radius, RlColor color)
-    {
-        outer.Clear();
-        ShapeTessellator.Circle(center, radius, ShapeTessellator.CircleSegments(radius), outer);
-        painter.ConvexPolygon(CollectionsMarshal.AsSpan(outer), color);
-    }
+    public void Disc(Vector2 center, float radius, RlColor color) => painter.Disc(center, radius, color);
 
     /// <summary>
     /// An arc of a circle drawn as a stroke, from the top going clockwise on screen through
@@ -63,7 +56,7 @@ internal sealed class OverlayPainter(Painter painter)
             outer.Add(center + new Vector2(sin * radius, -cos * radius));
         }
 
-        Stroke(outer, width, color);
+        painter.Stroke(CollectionsMarshal.AsSpan(outer), width, color);
     }
 
     public void Line(Vector2 from, Vector2 to, float width, RlColor color)
@@ -71,7 +64,7 @@ internal sealed class OverlayPainter(Painter painter)
         outer.Clear();
         outer.Add(from);
         outer.Add(to);
-        Stroke(outer, width, color);
+        painter.Stroke(CollectionsMarshal.AsSpan(outer), width, color);
     }
 
     public void Triangle(Vector2 a, Vector2 b, Vector2 c, RlColor color)
@@ -81,19 +74,6 @@ internal sealed class OverlayPainter(Painter painter)
         outer.Add(b);
         outer.Add(c);
         painter.ConvexPolygon(CollectionsMarshal.AsSpan(outer), color);
-    }
-
-    private void Stroke(List<Vector2> points, float width, RlColor color)
-    {
-        widths.Clear();
-        colors.Clear();
-        for (var i = 0; i < points.Count; i++)
-        {
-            widths.Add(width);
-            colors.Add(color);
-        }
-
-        painter.Stroke(CollectionsMarshal.AsSpan(points), CollectionsMarshal.AsSpan(widths), CollectionsMarshal.AsSpan(colors));
     }
 
     private static Vector2 Min(Rectangle box) => new(box.X, box.Y);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using EngineColor = WobbleDuel.Engine.Mathematics.Color;
 using RlColor = Raylib_cs.Color;
@@ -21,6 +22,9 @@ internal sealed class Painter
     private readonly List<Vector2> inset = [];
     private readonly List<Vector2> outset = [];
     private readonly List<Vector2> innerEdge = [];
+    private readonly List<Vector2> circle = [];
+    private readonly List<float> evenWidths = [];
+    private readonly List<RlColor> evenColors = [];
 
     public static RlColor ToRaylib(EngineColor c) => new(
         (byte)Math.Clamp(MathF.Round(c.r * 255f), 0f, 255f),
@@ -70,6 +74,14 @@ internal sealed class Painter
 
         Rlgl.End();
         FeatherBand(color);
+    }
+
+    /// <summary>A filled circle, as fine as its size needs.</summary>
+    public void Disc(Vector2 center, float radius, RlColor color)
+    {
+        circle.Clear();
+        ShapeTessellator.Circle(center, radius, ShapeTessellator.CircleSegments(radius), circle);
+        ConvexPolygon(CollectionsMarshal.AsSpan(circle), color);
     }
 
     /// <summary>The band between two closed outlines of equal length (a ring), soft on both sides.</summary>
@@ -149,6 +161,20 @@ internal sealed class Painter
         }
 
         Rlgl.End();
+    }
+
+    /// <summary>A stroke of one width (pixels) and one colour along <paramref name="points"/>.</summary>
+    public void Stroke(ReadOnlySpan<Vector2> points, float width, RlColor color)
+    {
+        evenWidths.Clear();
+        evenColors.Clear();
+        for (var i = 0; i < points.Length; i++)
+        {
+            evenWidths.Add(width);
+            evenColors.Add(color);
+        }
+
+        Stroke(points, CollectionsMarshal.AsSpan(evenWidths), CollectionsMarshal.AsSpan(evenColors));
     }
 
     /// <summary>A texture mapped onto four window corners (top-left, top-right, bottom-right, bottom-left of the picture).</summary>

@@ -57,7 +57,7 @@ internal sealed class ScriptedPresses
         }
 
         var target = Target(runtime, name);
-        var camera = runtime.Find("Main Camera")?.GetComponent<Camera>();
+        var camera = runtime.Find(SceneRenderer.MainCameraName)?.GetComponent<Camera>();
         if (target is null || camera is null)
         {
             log($"--press: nothing to press for \"{name}\" at step {step}");

@@ -11,12 +11,10 @@ namespace WobbleDuel.Desktop;
 /// </summary>
 internal sealed class ShellControls(DesktopShell shell)
 {
-    /// <summary>How close, in window pixels, a touch point may be to the held mouse to count as the mouse itself.</summary>
-    private const float mouseEchoDistance = 1f;
-
     private static readonly KeyboardKey[] closeKeys = [KeyboardKey.Enter, KeyboardKey.KpEnter, KeyboardKey.Space];
 
     private readonly Dictionary<int, Press> touches = [];
+    private readonly List<(int Id, Vector2 At)> points = [];
     private readonly HashSet<int> seen = [];
     private bool mouseOnClose;
     private bool pointingHand;
@@ -76,18 +74,9 @@ internal sealed class ShellControls(DesktopShell shell)
     private void UpdateTouches(ShellLayout layout, Vector2 mouse, bool mouseHeld)
     {
         seen.Clear();
-        var count = Raylib.GetTouchPointCount();
-        for (var i = 0; i < count; i++)
+        WindowTouches.Read(mouse, mouseHeld, points);
+        foreach (var (id, at) in points)
         {
-            var id = Raylib.GetTouchPointId(i);
-            var at = Raylib.GetTouchPosition(i);
-
-            // Platforms that report the held mouse as a touch point too would click twice.
-            if (mouseHeld && Vector2.Distance(at, mouse) <= mouseEchoDistance)
-            {
-                continue;
-            }
-
             seen.Add(id);
             touches[id] = touches.TryGetValue(id, out var press)
                 ? press with { Last = at }

@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
-using System.Globalization;
 using WobbleDuel.Content.Simulation;
 using WobbleDuel.Content.Weapons;
 using WobbleDuel.Game;
@@ -132,30 +131,12 @@ internal static class SimCommand
         {
             Description = description,
             HelpName = helpName,
-            CustomParser = result => Whole(result, name, min, max),
+            CustomParser = result => CommandLineOptions.ParseWholeNumber(result, name, min, max),
         };
-
-    private static int? Whole(ArgumentResult result, string name, int min, int max)
-    {
-        var text = result.Tokens.Count == 1 ? result.Tokens[0].Value : "";
-        if (!int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value))
-        {
-            result.AddError($"{name} wants a whole number, not '{text}'.");
-            return null;
-        }
-
-        if (value < min || value > max)
-        {
-            result.AddError(max == int.MaxValue ? $"{name} must be {min} or more, not {value}." : $"{name} must be {min} to {max}, not {value}.");
-            return null;
-        }
-
-        return value;
-    }
 
     private static int? ParseArena(ArgumentResult result)
     {
         var text = result.Tokens.Count == 1 ? result.Tokens[0].Value : "";
-        return text == randomArena ? GameBegin.RandomArena : Whole(result, "--arena", 0, GameBegin.LastArena);
+        return text == randomArena ? GameBegin.RandomArena : CommandLineOptions.ParseWholeNumber(result, "--arena", 0, GameBegin.LastArena);
     }
 }

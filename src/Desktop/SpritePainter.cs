@@ -51,14 +51,6 @@ internal sealed class SpritePainter(Painter painter, TextureCache textures)
     /// <summary>The smallest box around everything the sprite draws, in its local units.</summary>
     public (Vector2 Min, Vector2 Max) Bounds(Sprite sprite) => bounds.GetValue(sprite, s => new(Measure(s))).Value;
 
-    /// <summary>A filled circle in window pixels (particles).</summary>
-    public void Disc(Vector2 center, float radius, Raylib_cs.Color color)
-    {
-        outer.Clear();
-        ShapeTessellator.Circle(center, radius, ShapeTessellator.CircleSegments(radius), outer);
-        painter.ConvexPolygon(CollectionsMarshal.AsSpan(outer), color);
-    }
-
     /// <summary>A stroke in window pixels whose colour and width go from the first point to the last by length.</summary>
     public void GradientStroke(ReadOnlySpan<Vector2> points, float startWidth, float endWidth, EngineColor startColor, EngineColor endColor)
     {
@@ -121,21 +113,9 @@ internal sealed class SpritePainter(Painter painter, TextureCache textures)
                     outer.Add(toWindow.Apply(p));
                 }
 
-                var width = shape.Thickness * toWindow.MeanScale;
                 line.Clear();
                 ShapeTessellator.Distinct(CollectionsMarshal.AsSpan(outer), line);
-                if (line.Count >= 2)
-                {
-                    widths.Clear();
-                    colors.Clear();
-                    for (var i = 0; i < line.Count; i++)
-                    {
-                        widths.Add(width);
-                        colors.Add(color);
-                    }
-
-                    painter.Stroke(CollectionsMarshal.AsSpan(line), CollectionsMarshal.AsSpan(widths), CollectionsMarshal.AsSpan(colors));
-                }
+                painter.Stroke(CollectionsMarshal.AsSpan(line), shape.Thickness * toWindow.MeanScale, color);
 
                 break;
             default:

@@ -132,19 +132,9 @@ internal sealed class UiRenderer(SpritePainter sprites, GameFont font)
 
     private void DrawText(UiText text, UiRect rect, float scale, Letterbox view)
     {
-        var (fx, fy) = text.Alignment switch
-        {
-            TextAnchor.UpperLeft => (0f, 1f),
-            TextAnchor.UpperCenter => (0.5f, 1f),
-            TextAnchor.UpperRight => (1f, 1f),
-            TextAnchor.MiddleLeft => (0f, 0.5f),
-            TextAnchor.MiddleRight => (1f, 0.5f),
-            TextAnchor.LowerLeft => (0f, 0f),
-            TextAnchor.LowerCenter => (0.5f, 0f),
-            TextAnchor.LowerRight => (1f, 0f),
-            _ => (0.5f, 0.5f),
-        };
-        var at = view.ToWindow(rect.Min + (rect.Size * new Vector2(fx, fy)));
+        // The anchor's place in the rectangle: the logical screen counts up from the bottom, the font down from the top.
+        var (horizontal, fromTop) = GameFont.Fractions(text.Alignment);
+        var at = view.ToWindow(rect.Min + (rect.Size * new Vector2(horizontal, 1f - fromTop)));
         font.Draw(text.Text, at, text.Alignment, text.FontSize * scale, 0f, Painter.ToRaylib(text.Color));
     }
 

@@ -68,16 +68,22 @@ public sealed partial class Runtime
         return list;
     }
 
-    // Components look objects up by name every step (the camera hook), so this walk allocates nothing.
+    // Components look objects up by name every step (the camera hook): a static visitor given its state allocates nothing.
     private GameObject? FindFirst(string value, bool byTag, bool includeInactive) =>
-        FindIn(ActiveScene.RootObjects, value, byTag, includeInactive) ?? FindIn(PersistentScene.RootObjects, value, byTag, includeInactive);
+        Walk((Value: value, ByTag: byTag), static (o, s) => (s.ByTag ? o.Tag : o.Name) == s.Value, includeInactive);
 
-    private static GameObject? FindIn(IReadOnlyList<GameObject> objects, string value, bool byTag, bool includeInactive)
+    /// <summary>Visits objects until <paramref name="visit"/> returns true.</summary>
+    private void Walk(Func<GameObject, bool> visit, bool includeInactive) => Walk(visit, static (o, v) => v(o), includeInactive);
+
+    /// <summary>Visits objects, depth first, active scene first, until <paramref name="visit"/> returns true; returns that object.</summary>
+    private GameObject? Walk<TState>(TState state, Func<GameObject, TState, bool> visit, bool includeInactive) =>
+        WalkRoots(ActiveScene.RootObjects, state, visit, includeInactive) ?? WalkRoots(PersistentScene.RootObjects, state, visit, includeInactive);
+
+    private static GameObject? WalkRoots<TState>(IReadOnlyList<GameObject> roots, TState state, Func<GameObject, TState, bool> visit, bool includeInactive)
     {
-        for (var i = 0; i < objects.Count; i++)
+        for (var i = 0; i < roots.Count; i++)
         {
-            var found = FindInTree(objects[i], value, byTag, includeInactive);
-            if (found is not null)
+            if (WalkTree(roots[i], state, visit, includeInactive) is { } found)
             {
                 return found;
             }
@@ -86,14 +92,21 @@ public sealed partial class Runtime
         return null;
     }
 
-    private static GameObject? FindInTree(GameObject obj, string value, bool byTag, bool includeInactive)
+    // Index loops: a foreach over the children's interface would allocate on every visit.
+    private static GameObject? WalkTree<TState>(GameObject obj, TState state, Func<GameObject, TState, bool> visit, bool includeInactive)
     {
-        if (obj.IsDestroyed || (!includeInactive && !obj.ActiveInHierarchy))
+        if (obj.IsDestroyed)
         {
             return null;
         }
 
-        if ((byTag ? obj.Tag : obj.Name) == value)
+        // An inactive parent hides its children from active-only searches.
+        if (!includeInactive && !obj.ActiveInHierarchy)
+        {
+            return null;
+        }
+
+        if (visit(obj, state))
         {
             return obj;
         }
@@ -101,62 +114,12 @@ public sealed partial class Runtime
         var children = obj.Transform.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            var found = FindInTree(children[i].GameObject, value, byTag, includeInactive);
-            if (found is not null)
+            if (WalkTree(children[i].GameObject, state, visit, includeInactive) is { } found)
             {
                 return found;
             }
         }
 
         return null;
-    }
-
-    /// <summary>Visits objects until <paramref name="visit"/> returns true.</summary>
-    private void Walk(Func<GameObject, bool> visit, bool includeInactive)
-    {
-        foreach (var root in ActiveScene.RootObjects)
-        {
-            if (WalkTree(root, visit, includeInactive))
-            {
-                return;
-            }
-        }
-
-        foreach (var root in PersistentScene.RootObjects)
-        {
-            if (WalkTree(root, visit, includeInactive))
-            {
-                return;
-            }
-        }
-    }
-
-    private static bool WalkTree(GameObject obj, Func<GameObject, bool> visit, bool includeInactive)
-    {
-        if (obj.IsDestroyed)
-        {
-            return false;
-        }
-
-        // An inactive parent hides its children from active-only searches.
-        if (!includeInactive && !obj.ActiveInHierarchy)
-        {
-            return false;
-        }
-
-        if (visit(obj))
-        {
-            return true;
-        }
-
-        foreach (var child in obj.Transform.Children)
-        {
-            if (WalkTree(child.GameObject, visit, includeInactive))
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 }

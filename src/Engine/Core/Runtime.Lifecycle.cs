@@ -1,11 +1,7 @@
-using System.Collections.Concurrent;
-using System.Reflection;
-
 namespace WobbleDuel.Engine.Core;
 
 public sealed partial class Runtime
 {
-    private static readonly ConcurrentDictionary<Type, UpdateKinds> OverridesByType = new();
     private readonly List<Component> fixedUpdaters = [];
     private readonly List<Component> updaters = [];
     private readonly List<Component> lateUpdaters = [];
@@ -13,15 +9,6 @@ public sealed partial class Runtime
     private readonly List<(GameObject Obj, bool WasActive)> activationScratch = [];
     private int deferDepth;
     private bool listsDirty;
-
-    [Flags]
-    private enum UpdateKinds
-    {
-        None = 0,
-        FixedUpdate = 1,
-        Update = 2,
-        LateUpdate = 4,
-    }
 
     private enum UpdateKind
     {
@@ -270,43 +257,21 @@ public sealed partial class Runtime
 
     private void Register(Component c)
     {
-        var kinds = OverridesByType.GetOrAdd(c.GetType(), FindOverrides);
-        if ((kinds & UpdateKinds.FixedUpdate) != 0)
+        var hooks = ComponentHooks.Of(c);
+        if ((hooks & ComponentHook.FixedUpdate) != 0)
         {
             fixedUpdaters.Add(c);
         }
 
-        if ((kinds & UpdateKinds.Update) != 0)
+        if ((hooks & ComponentHook.Update) != 0)
         {
             updaters.Add(c);
         }
 
-        if ((kinds & UpdateKinds.LateUpdate) != 0)
+        if ((hooks & ComponentHook.LateUpdate) != 0)
         {
             lateUpdaters.Add(c);
         }
-    }
-
-    private static UpdateKinds FindOverrides(Type type)
-    {
-        var kinds = UpdateKinds.None;
-        const BindingFlags flags = BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public;
-        if (type.GetMethod("FixedUpdate", flags)!.DeclaringType != typeof(Component))
-        {
-            kinds |= UpdateKinds.FixedUpdate;
-        }
-
-        if (type.GetMethod("Update", flags)!.DeclaringType != typeof(Component))
-        {
-            kinds |= UpdateKinds.Update;
-        }
-
-        if (type.GetMethod("LateUpdate", flags)!.DeclaringType != typeof(Component))
-        {
-            kinds |= UpdateKinds.LateUpdate;
-        }
-
-        return kinds;
     }
 
     private void RunUpdates(UpdateKind kind)

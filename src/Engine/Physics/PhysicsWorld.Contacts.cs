@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-using System.Reflection;
 using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
 using WobbleDuel.Engine.Core;
@@ -20,7 +18,6 @@ public sealed partial class PhysicsWorld
     private readonly List<ColliderPair> stayScratch = [];
     private readonly Dictionary<Component, Dictionary<Collider2D, int>> effectorOverlaps = [];
     private readonly HashSet<Rigidbody2D> effectorScratch = [];
-    private static readonly ConcurrentDictionary<Type, bool> CollisionHookTypes = new();
     private int nextColliderId;
 
     /// <summary>Number of collider pairs touching now (triggers included).</summary>
@@ -273,21 +270,13 @@ public sealed partial class PhysicsWorld
         var list = obj.Components;
         for (var i = 0; i < list.Count; i++)
         {
-            if (CollisionHookTypes.GetOrAdd(list[i].GetType(), OverridesCollisionHook))
+            if (ComponentHooks.Has(list[i], ComponentHook.Collision))
             {
                 return true;
             }
         }
 
         return false;
-    }
-
-    private static bool OverridesCollisionHook(Type type)
-    {
-        const BindingFlags flags = BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public;
-        Type[] parameters = [typeof(Collision2D)];
-        return type.GetMethod("OnCollisionEnter2D", flags, parameters)!.DeclaringType != typeof(Component)
-            || type.GetMethod("OnCollisionExit2D", flags, parameters)!.DeclaringType != typeof(Component);
     }
 
     private void TrackEffector(Collider2D effectorSide, Collider2D other, int delta)

@@ -21,13 +21,10 @@ public static class PictureAddress
             return false;
         }
 
-        foreach (var c in address)
+        if (UrlOpener.HasWhitespaceOrControl(address))
         {
-            if (char.IsWhiteSpace(c) || char.IsControl(c))
-            {
-                reason = "address contains whitespace or control characters";
-                return false;
-            }
+            reason = "address contains whitespace or control characters";
+            return false;
         }
 
         var scheme = SchemeOf(address);

@@ -37,6 +37,18 @@ public sealed class PictureRequest
     public bool TryComplete(ImageData picture)
     {
         ArgumentNullException.ThrowIfNull(picture);
+        return TryEnd(picture, null);
+    }
+
+    /// <summary>Ends the request without a picture; false (and nothing changes) if it had already ended.</summary>
+    public bool TryFail(string reason)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(reason);
+        return TryEnd(null, reason);
+    }
+
+    private bool TryEnd(ImageData? picture, string? reason)
+    {
         lock (gate)
         {
             if (done.Task.IsCompleted)
@@ -45,22 +57,6 @@ public sealed class PictureRequest
             }
 
             image = picture;
-            done.SetResult();
-            return true;
-        }
-    }
-
-    /// <summary>Ends the request without a picture; false (and nothing changes) if it had already ended.</summary>
-    public bool TryFail(string reason)
-    {
-        ArgumentException.ThrowIfNullOrEmpty(reason);
-        lock (gate)
-        {
-            if (done.Task.IsCompleted)
-            {
-                return false;
-            }
-
             failure = reason;
             done.SetResult();
             return true;

@@ -1,6 +1,5 @@
 using System.ComponentModel;
 using System.Diagnostics;
-using System.Text;
 
 namespace WobbleDuel.Engine.Services;
 
@@ -51,14 +50,10 @@ public sealed class UrlOpener
             return false;
         }
 
-        // Checked before parsing because Uri quietly trims and escapes such characters.
-        foreach (char c in url)
+        if (HasWhitespaceOrControl(url))
         {
-            if (char.IsWhiteSpace(c) || char.IsControl(c))
-            {
-                reason = "address contains whitespace or control characters";
-                return false;
-            }
+            reason = "address contains whitespace or control characters";
+            return false;
         }
 
         if (!Uri.TryCreate(url, UriKind.Absolute, out Uri? parsed))
@@ -92,7 +87,7 @@ public sealed class UrlOpener
     {
         if (!TryValidate(url, out Uri? uri, out string reason))
         {
-            log.Write($"UrlOpener: refused \"{ForLog(url ?? string.Empty)}\": {reason}");
+            log.Write($"UrlOpener: refused \"{LogText.OneLine(url)}\": {reason}");
             return false;
         }
 
@@ -124,22 +119,20 @@ public sealed class UrlOpener
         return startInfo;
     }
 
-    // A refused address may carry line breaks; escaping them keeps it on one log line.
-    private static string ForLog(string text)
+    /// <summary>
+    /// True iff <paramref name="address"/> has whitespace or control characters; addresses are checked for them
+    /// before parsing because Uri quietly trims and escapes such characters.
+    /// </summary>
+    internal static bool HasWhitespaceOrControl(string address)
     {
-        var builder = new StringBuilder(text.Length);
-        foreach (char c in text)
+        foreach (var c in address)
         {
-            if (char.IsControl(c))
+            if (char.IsWhiteSpace(c) || char.IsControl(c))
             {
-                builder.Append($"\\u{(int)c:x4}");
-            }
-            else
-            {
-                builder.Append(c);
+                return true;
             }
         }
 
-        return builder.ToString();
+        return false;
     }
 }

@@ -202,6 +202,39 @@ public sealed class SceneObjectTests
         Assert.NotNull(scene.Runtime.FindObjectOfType<Marker>());
     }
 
+    /// <summary>Components look objects up by name every step, so a lookup, hit or miss, must leave no garbage.</summary>
+    [Fact]
+    public void Looking_up_by_name_or_tag_allocates_nothing()
+    {
+        var arena = scene.Create("Arena");
+        for (var i = 0; i < 5; i++)
+        {
+            scene.Create($"Post {i}", scene.Create($"Row {i}", arena));
+        }
+
+        var off = scene.Create("Off");
+        scene.Create("Hidden", off).Tag = "Player";
+        off.SetActive(false);
+        var keeper = scene.Create("Keeper");
+        keeper.Tag = "Player";
+        scene.Runtime.DontDestroyOnLoad(keeper);
+        var r = scene.Runtime;
+        GameObject?[] Lookups() => [r.Find("Post 4"), r.Find("Hidden"), r.FindIncludingInactive("Hidden"), r.FindWithTag("Player"), r.Find("Nobody")];
+        var expected = new[] { "Post 4", null, "Hidden", "Keeper", null };
+        Assert.Equal(expected, Lookups().Select(o => o?.Name));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+        {
+            r.Find("Post 4");
+            r.FindIncludingInactive("Hidden");
+            r.FindWithTag("Player");
+            r.Find("Nobody");
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static void AssertNear(Vector2 expected, Vector3 actual)
     {
         Assert.True(Vector2.Distance(expected, new Vector2(actual.X, actual.Y)) < Tolerance, $"expected {expected}, got {actual}");
