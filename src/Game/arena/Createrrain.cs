@@ -60,15 +60,15 @@ public sealed class Createrrain : Component
     }
 
     /// <summary>
-    /// A pool of <paramref name="size"/> switched-off copies of <paramref name="template"/> at the scene root, where
-    /// the world positions they are given keep them put.
+    /// A pool of <paramref name="size"/> switched-off copies of <paramref name="template"/>, under
+    /// <paramref name="parent"/> or at the scene root, where the world positions they are given keep them put.
     /// </summary>
-    internal static List<GameObject> FillPool(Runtime runtime, GameObject template, int size)
+    internal static List<GameObject> FillPool(Runtime runtime, GameObject template, int size, GameObject? parent = null)
     {
         var pool = new List<GameObject>();
         for (var i = 0; i < size; i++)
         {
-            var copy = runtime.Instantiate(template);
+            var copy = runtime.Instantiate(template, parent);
             copy.SetActive(false);
             pool.Add(copy);
         }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using WobbleDuel.Engine.Core;
+using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
 
 namespace WobbleDuel.Game;
@@ -95,14 +96,7 @@ public sealed class EnnemiApparition : Component
 
     protected override void Start()
     {
-        ennemis = [];
-        for (var i = 0; i < pooledAmount; i++)
-        {
-            var copy = Runtime.Instantiate(ennemi!, GameObject);
-            copy.SetActive(false);
-            ennemis.Add(copy);
-        }
-
+        ennemis = Createrrain.FillPool(Runtime, ennemi!, pooledAmount, GameObject);
         countdown = FirstDelay;
         foreach (var name in (ReadOnlySpan<string>)["Corps", "Corps d"])
         {
@@ -258,7 +252,16 @@ public sealed class EnnemiApparition : Component
             return true;
         }
 
+        // A plain loop: a predicate here would be a new closure for every opponent on every step.
         var reach = PutAwayDistance * PutAwayDistance;
-        return players.Count > 0 && players.TrueForAll(p => Vector2.DistanceSquared(new Vector2(at.X, at.Y), new Vector2(p.Transform.Position.X, p.Transform.Position.Y)) > reach);
+        foreach (var player in players)
+        {
+            if (!(Vector2.DistanceSquared(at.Xy(), player.Transform.Position.Xy()) > reach))
+            {
+                return false;
+            }
+        }
+
+        return players.Count > 0;
     }
 }

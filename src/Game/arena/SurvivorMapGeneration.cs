@@ -126,12 +126,9 @@ public sealed class SurvivorMapGeneration : Component
     /// <summary>Every body-part skin's rigid body, switched on or not, loses its movement constraints.</summary>
     private void FreeSkinBodies()
     {
-        foreach (var skin in Runtime.FindObjectsOfType<skinad>(includeInactive: true))
+        foreach (var body in skinad.Bodies(Runtime))
         {
-            if (skin.GetComponent<Rigidbody2D>() is { } body)
-            {
-                body.Constraints = RigidbodyConstraints2D.None;
-            }
+            body.Constraints = RigidbodyConstraints2D.None;
         }
     }
 

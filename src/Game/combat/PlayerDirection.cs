@@ -122,8 +122,7 @@ public sealed partial class PlayerDirection : Component
     {
         if (!AI)
         {
-            var stick = SideJoystick().inputVector;
-            return new Vector2(stick.X, stick.Y);
+            return WeaponAim.Input(WeaponAim.Joystick(PlayerOneOrTwo, SkinChoose!, leftJoystick!, rightJoystick!));
         }
 
         if (PowerWeapon >= 0)
@@ -144,16 +143,6 @@ public sealed partial class PlayerDirection : Component
 
         var toTarget = GameMath.Normalized(chased.Transform.Position - Transform.Position);
         return new Vector2(toTarget.X, toTarget.Y);
-    }
-
-    private VirtualJoystick SideJoystick()
-    {
-        if (PlayerOneOrTwo)
-        {
-            return rightJoystick!;
-        }
-
-        return SkinChoose!.OnePlayer && !SkinChoose.LeftUser ? rightJoystick! : leftJoystick!;
     }
 
     /// <summary>The body chased by a computer-controlled arm, or null when <see cref="AiSuivrePlayer"/> names neither player.</summary>

@@ -95,16 +95,8 @@ public sealed partial class GameBegin : Component
     /// True until the start popup has been shown once in this run of the game; the menu's home button clears it too.
     /// It outlives scene loads (one flag per runtime).
     /// </summary>
-    public static ref bool canStartPopup(Runtime runtime)
-    {
-        if (!runtime.Singletons.TryGetValue(typeof(StartPopupFlag), out var flag))
-        {
-            flag = new StartPopupFlag();
-            runtime.Singletons[typeof(StartPopupFlag)] = flag;
-        }
-
-        return ref ((StartPopupFlag)flag).Value;
-    }
+    public static ref bool canStartPopup(Runtime runtime) =>
+        ref PerRuntime.Get(runtime, typeof(StartPopupFlag), static () => new StartPopupFlag()).Value;
 
     protected override void Start()
     {

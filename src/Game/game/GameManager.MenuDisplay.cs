@@ -14,8 +14,14 @@ public sealed partial class GameManager
 {
     partial void RefreshMenuDisplay()
     {
-        foreach (var sprite in Runtime.FindObjectsOfType<SpriteRenderer>(includeInactive: true))
+        var objects = CurrentMenuObjects();
+        foreach (var sprite in objects.Markers)
         {
+            if (sprite.IsDestroyed)
+            {
+                continue;
+            }
+
             switch (sprite.GameObject.Name)
             {
                 case "Lefty":
@@ -40,38 +46,47 @@ public sealed partial class GameManager
         }
 
         var arena = Survival ? GameBegin.SurvivalArena : map;
-        foreach (var preview in Runtime.FindObjectsOfType<map>(includeInactive: true))
+        foreach (var preview in objects.ArenaPreviews)
         {
-            preview.GameObject.SetActive(preview.MapNum == arena);
-        }
-
-        Skin1 = Runtime.Find("Stick Bleu");
-        Tint(Skin1, skinColor);
-
-        foreach (var panel in Runtime.FindObjectsOfType<MenuType>())
-        {
-            if (panel.GameObject.Name == "Player Droite")
+            if (!preview.IsDestroyed)
             {
-                RefreshRightPanel();
+                preview.GameObject.SetActive(preview.MapNum == arena);
             }
         }
 
-        WeaponBlueText = Runtime.Find("Text B weapon")?.GetComponent<TextMesh>();
-        foreach (var icon in Runtime.FindObjectsOfType<ArmeBleu>())
+        Skin1 = objects.Find("Stick Bleu");
+        Tint(Skin1, skinColor);
+
+        foreach (var panel in objects.RightPanels)
         {
-            ShowSprite(icon.GameObject, icon.num == weaponB);
+            if (MenuObjects.Active(panel) && panel.GameObject.Name == "Player Droite")
+            {
+                RefreshRightPanel(objects);
+            }
+        }
+
+        WeaponBlueText = objects.Find("Text B weapon")?.GetComponent<TextMesh>();
+        foreach (var icon in objects.BlueIcons)
+        {
+            if (MenuObjects.Active(icon))
+            {
+                ShowSprite(icon.GameObject, icon.num == weaponB);
+            }
         }
 
         ShowWeaponName(WeaponBlueText, weaponB);
-        foreach (var accessory in Runtime.FindObjectsOfType<SkinBleu>())
+        foreach (var accessory in objects.BlueAccessories)
         {
-            ShowAccessory(accessory.GameObject, accessory.num == AccesorieB, AccesorieB, skinColor);
+            if (MenuObjects.Active(accessory))
+            {
+                ShowAccessory(accessory.GameObject, accessory.num == AccesorieB, AccesorieB, skinColor);
+            }
         }
     }
 
-    private void RefreshRightPanel()
+    private void RefreshRightPanel(MenuObjects objects)
     {
-        var label = Runtime.Find("Text Player2")?.GetComponent<TextMesh>();
+        var label = objects.Find("Text Player2")?.GetComponent<TextMesh>();
         if (label is not null)
         {
             label.Text = player2Te;
@@ -80,7 +95,7 @@ public sealed partial class GameManager
         if (OnePlayer)
         {
             // The level button is only usable against the computer.
-            var level = Runtime.Find("AiLevel");
+            var level = objects.Find("AiLevel");
             var button = level?.GetComponent<BoxCollider2D>();
             if (button is not null)
             {
@@ -90,18 +105,24 @@ public sealed partial class GameManager
             ShowSprite(level, true);
         }
 
-        Skin2 = Runtime.Find("Stick Jaune");
+        Skin2 = objects.Find("Stick Jaune");
         Tint(Skin2, skinColor2);
-        WeaponRedText = Runtime.Find("Text R weapon")?.GetComponent<TextMesh>();
-        foreach (var icon in Runtime.FindObjectsOfType<ArmeRouge>())
+        WeaponRedText = objects.Find("Text R weapon")?.GetComponent<TextMesh>();
+        foreach (var icon in objects.RedIcons)
         {
-            ShowSprite(icon.GameObject, icon.num == weaponR);
+            if (MenuObjects.Active(icon))
+            {
+                ShowSprite(icon.GameObject, icon.num == weaponR);
+            }
         }
 
         ShowWeaponName(WeaponRedText, weaponR);
-        foreach (var accessory in Runtime.FindObjectsOfType<SkinRouge>())
+        foreach (var accessory in objects.RedAccessories)
         {
-            ShowAccessory(accessory.GameObject, accessory.num == AccesorieR, AccesorieR, skinColor2);
+            if (MenuObjects.Active(accessory))
+            {
+                ShowAccessory(accessory.GameObject, accessory.num == AccesorieR, AccesorieR, skinColor2);
+            }
         }
     }
 

@@ -28,11 +28,7 @@ public sealed partial class GameManager
         var k = random.Range(firstWinnableSkin, lastWinnableSkin + 1);
         var bit = 1 << k;
 
-        limitNumber = 1;
-        while (limitNumber <= SkinNumber / 2)
-        {
-            limitNumber *= 2;
-        }
+        limitNumber = SkinManager.HighestPowerOfTwo(SkinNumber);
 
         var log = Runtime.Services.Log;
         if ((SkinNumber & bit) != 0)

@@ -112,7 +112,7 @@ public sealed partial class barre
     private void ClearRun()
     {
         RemoveErasable();
-        foreach (var body in SurvivalBodies())
+        foreach (var body in skinad.Bodies(Runtime))
         {
             body.Constraints = RigidbodyConstraints2D.FreezeAll;
         }
@@ -135,7 +135,7 @@ public sealed partial class barre
             }
         }
 
-        foreach (var body in SurvivalBodies())
+        foreach (var body in skinad.Bodies(Runtime))
         {
             body.Constraints = RigidbodyConstraints2D.None;
         }
@@ -168,22 +168,6 @@ public sealed partial class barre
         {
             obj.SetActive(false);
         }
-    }
-
-    /// <summary>The rigid bodies of every body-part skin of the scene, active or not.</summary>
-    private List<Rigidbody2D> SurvivalBodies()
-    {
-        var bodies = new List<Rigidbody2D>();
-        foreach (var part in Runtime.FindObjectsOfType<skinad>(includeInactive: true))
-        {
-            var body = part.GetComponent<Rigidbody2D>();
-            if (body is not null)
-            {
-                bodies.Add(body);
-            }
-        }
-
-        return bodies;
     }
 }
 #pragma warning restore CS8981

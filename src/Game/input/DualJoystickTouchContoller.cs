@@ -24,46 +24,18 @@ public sealed class DualJoystickTouchContoller : Component
     protected override void Start()
     {
         var log = Runtime.Services.Log;
-
-        leftJoystick = leftJoystickBackgroundImage?.GetComponent<LeftJoystick>();
-        if (leftJoystick is null)
-        {
-            log.Write("There is no LeftJoystick script attached to the Left Joystick game object.");
-        }
-        else
-        {
-            leftJoystickBackgroundImage!.Enabled = leftJoystickAlwaysVisible;
-        }
-
-        leftJoystickHandleImage = leftJoystickBackgroundImage is null ? null : JoystickPlacement.FindKnob(leftJoystickBackgroundImage);
-        if (leftJoystickHandleImage is null)
-        {
-            log.Write("There is no left joystick handle image attached to this script.");
-        }
-        else
-        {
-            leftJoystickHandleImage.Enabled = leftJoystickAlwaysVisible;
-        }
-
-        rightJoystick = rightJoystickBackgroundImage?.GetComponent<RightJoystick>();
-        if (rightJoystick is null)
-        {
-            log.Write("There is no RightJoystick script attached to Right Joystick game object.");
-        }
-        else
-        {
-            rightJoystickBackgroundImage!.Enabled = rightJoystickAlwaysVisible;
-        }
-
-        rightJoystickHandleImage = rightJoystickBackgroundImage is null ? null : JoystickPlacement.FindKnob(rightJoystickBackgroundImage);
-        if (rightJoystickHandleImage is null)
-        {
-            log.Write("There is no right joystick handle attached to this script.");
-        }
-        else
-        {
-            rightJoystickHandleImage.Enabled = rightJoystickAlwaysVisible;
-        }
+        (leftJoystick, leftJoystickHandleImage) = JoystickPlacement.Bind<LeftJoystick>(
+            leftJoystickBackgroundImage,
+            leftJoystickAlwaysVisible,
+            log,
+            "There is no LeftJoystick script attached to the Left Joystick game object.",
+            "There is no left joystick handle image attached to this script.");
+        (rightJoystick, rightJoystickHandleImage) = JoystickPlacement.Bind<RightJoystick>(
+            rightJoystickBackgroundImage,
+            rightJoystickAlwaysVisible,
+            log,
+            "There is no RightJoystick script attached to Right Joystick game object.",
+            "There is no right joystick handle attached to this script.");
     }
 
     protected override void FixedUpdate()
@@ -78,38 +50,10 @@ public sealed class DualJoystickTouchContoller : Component
         for (var i = 0; i < input.TouchCount; i++)
         {
             var touch = input.GetTouch(i);
-            if (touch.Phase == TouchPhase.Began)
-            {
-                if (touch.Position.X < half)
-                {
-                    leftSideFingerID = touch.FingerId;
-                    if (leftJoystick is not null && leftJoystickHandleImage is not null)
-                    {
-                        JoystickPlacement.Place(leftJoystick, leftJoystickBackgroundImage!, leftJoystickHandleImage, touch.Position);
-                    }
-                }
-
-                if (touch.Position.X > half)
-                {
-                    rightSideFingerID = touch.FingerId;
-                    if (rightJoystick is not null && rightJoystickHandleImage is not null)
-                    {
-                        JoystickPlacement.Place(rightJoystick, rightJoystickBackgroundImage!, rightJoystickHandleImage, touch.Position);
-                    }
-                }
-            }
-            else if (touch.Phase == TouchPhase.Ended)
-            {
-                if (touch.FingerId == leftSideFingerID && leftJoystick is not null && leftJoystickHandleImage is not null)
-                {
-                    JoystickPlacement.SetVisible(leftJoystickBackgroundImage!, leftJoystickHandleImage, leftJoystickAlwaysVisible);
-                }
-
-                if (touch.FingerId == rightSideFingerID && rightJoystick is not null && rightJoystickHandleImage is not null)
-                {
-                    JoystickPlacement.SetVisible(rightJoystickBackgroundImage!, rightJoystickHandleImage, rightJoystickAlwaysVisible);
-                }
-            }
+            JoystickPlacement.Follow(
+                touch, touch.Position.X < half, ref leftSideFingerID, leftJoystick, leftJoystickBackgroundImage, leftJoystickHandleImage, leftJoystickAlwaysVisible);
+            JoystickPlacement.Follow(
+                touch, touch.Position.X > half, ref rightSideFingerID, rightJoystick, rightJoystickBackgroundImage, rightJoystickHandleImage, rightJoystickAlwaysVisible);
         }
     }
 }

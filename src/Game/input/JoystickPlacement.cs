@@ -1,4 +1,7 @@
 using System.Numerics;
+using WobbleDuel.Engine.Core;
+using WobbleDuel.Engine.Input;
+using WobbleDuel.Engine.Services;
 using WobbleDuel.Engine.UI;
 
 namespace WobbleDuel.Game;
@@ -39,12 +42,64 @@ internal static class JoystickPlacement
         SetVisible(disc, knob, true);
     }
 
-    /// <summary>The knob: the image of the disc's first child, or null.</summary>
-    public static UiImage? FindKnob(UiImage disc)
+    /// <summary>
+    /// The joystick on a disc and the disc's knob, as a touch controller takes them when it starts: each one missing
+    /// is logged with its line, and each one found is shown only when its side is always visible.
+    /// </summary>
+    public static (T? Joystick, UiImage? Knob) Bind<T>(UiImage? disc, bool alwaysVisible, DebugLog log, string noJoystickLine, string noKnobLine)
+        where T : VirtualJoystick
     {
-        var t = disc.Transform;
-        return t.ChildCount > 0 ? t.GetChild(0).GameObject.GetComponent<UiImage>() : null;
+        var joystick = disc?.GetComponent<T>();
+        if (joystick is null)
+        {
+            log.Write(noJoystickLine);
+        }
+        else
+        {
+            disc!.Enabled = alwaysVisible;
+        }
+
+        var knob = disc is null ? null : FindKnob(disc.Transform);
+        if (knob is null)
+        {
+            log.Write(noKnobLine);
+        }
+        else
+        {
+            knob.Enabled = alwaysVisible;
+        }
+
+        return (joystick, knob);
     }
+
+    /// <summary>
+    /// One touch as one side's controller sees it: a touch beginning in the side's half (<paramref name="inHalf"/>)
+    /// takes the side's finger and places the disc under it; the end of the side's finger's touch hides the disc again
+    /// unless it is always visible. A side without its joystick or knob only keeps the finger.
+    /// </summary>
+    public static void Follow(Touch touch, bool inHalf, ref int fingerId, VirtualJoystick? joystick, UiImage? disc, UiImage? knob, bool alwaysVisible)
+    {
+        var served = joystick is not null && knob is not null;
+        if (touch.Phase == TouchPhase.Began)
+        {
+            if (inHalf)
+            {
+                fingerId = touch.FingerId;
+                if (served)
+                {
+                    Place(joystick!, disc!, knob!, touch.Position);
+                }
+            }
+        }
+        else if (touch.Phase == TouchPhase.Ended && touch.FingerId == fingerId && served)
+        {
+            SetVisible(disc!, knob!, alwaysVisible);
+        }
+    }
+
+    /// <summary>The knob: the image of the disc's first child, or null.</summary>
+    public static UiImage? FindKnob(Transform disc) =>
+        disc.ChildCount > 0 ? disc.GetChild(0).GameObject.GetComponent<UiImage>() : null;
 
     public static void SetVisible(UiImage disc, UiImage knob, bool visible)
     {

@@ -13,29 +13,13 @@ public sealed class RightJoystickTouchContoller : Component
     public RightJoystick? rightJoystick;
     public int rightSideFingerID;
 
-    protected override void Start()
-    {
-        var log = Runtime.Services.Log;
-        rightJoystick = rightJoystickBackgroundImage?.GetComponent<RightJoystick>();
-        if (rightJoystick is null)
-        {
-            log.Write("There is no RightJoystick script attached to Right Joystick game object.");
-        }
-        else
-        {
-            rightJoystickBackgroundImage!.Enabled = rightJoyStickAlwaysVisible;
-        }
-
-        rightJoystickHandleImage = rightJoystickBackgroundImage is null ? null : JoystickPlacement.FindKnob(rightJoystickBackgroundImage);
-        if (rightJoystickHandleImage is null)
-        {
-            log.Write("There is no right joystick handle attached to this script.");
-        }
-        else
-        {
-            rightJoystickHandleImage.Enabled = rightJoyStickAlwaysVisible;
-        }
-    }
+    protected override void Start() =>
+        (rightJoystick, rightJoystickHandleImage) = JoystickPlacement.Bind<RightJoystick>(
+            rightJoystickBackgroundImage,
+            rightJoyStickAlwaysVisible,
+            Runtime.Services.Log,
+            "There is no RightJoystick script attached to Right Joystick game object.",
+            "There is no right joystick handle attached to this script.");
 
     protected override void FixedUpdate()
     {
@@ -49,19 +33,8 @@ public sealed class RightJoystickTouchContoller : Component
         for (var i = 0; i < input.TouchCount; i++)
         {
             var touch = input.GetTouch(i);
-            var served = rightJoystick is not null && rightJoystickHandleImage is not null;
-            if (touch.Phase == TouchPhase.Began && touch.Position.X > half)
-            {
-                rightSideFingerID = touch.FingerId;
-                if (served)
-                {
-                    JoystickPlacement.Place(rightJoystick!, rightJoystickBackgroundImage!, rightJoystickHandleImage!, touch.Position);
-                }
-            }
-            else if (touch.Phase == TouchPhase.Ended && touch.FingerId == rightSideFingerID && served)
-            {
-                JoystickPlacement.SetVisible(rightJoystickBackgroundImage!, rightJoystickHandleImage!, rightJoyStickAlwaysVisible);
-            }
+            JoystickPlacement.Follow(
+                touch, touch.Position.X > half, ref rightSideFingerID, rightJoystick, rightJoystickBackgroundImage, rightJoystickHandleImage, rightJoyStickAlwaysVisible);
         }
     }
 }

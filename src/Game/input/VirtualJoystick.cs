@@ -66,7 +66,7 @@ public abstract class VirtualJoystick : Component, IPointerDownHandler, IDragHan
     {
         var log = Runtime.Services.Log;
         var own = GetComponent<UiImage>();
-        var knob = Transform.ChildCount > 0 ? Transform.GetChild(0).GameObject.GetComponent<UiImage>() : null;
+        var knob = JoystickPlacement.FindKnob(Transform);
         if (own is null)
         {
             log.Write("There is no joystick image attached to this script.");

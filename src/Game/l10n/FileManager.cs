@@ -16,13 +16,7 @@ public sealed partial class FileManager : Component
     public static Dictionary<string, string> addht(Runtime runtime)
     {
         ArgumentNullException.ThrowIfNull(runtime);
-        if (!runtime.Singletons.TryGetValue(typeof(FileManager), out var texts))
-        {
-            texts = new Dictionary<string, string>(StringComparer.Ordinal);
-            runtime.Singletons[typeof(FileManager)] = texts;
-        }
-
-        return (Dictionary<string, string>)texts;
+        return PerRuntime.Get(runtime, typeof(FileManager), static () => new Dictionary<string, string>(StringComparer.Ordinal));
     }
 
     /// <summary>True for an optional sign, digits, an optional point and digits; the empty text matches too.</summary>

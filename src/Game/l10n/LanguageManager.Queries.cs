@@ -9,16 +9,8 @@ public sealed partial class LanguageManager
     /// The authored language's column in the text table: 2 from the start of the run, 1 for good once a manager
     /// authored in Chinese has woken. One value per runtime.
     /// </summary>
-    public static ref int changeType(Runtime runtime)
-    {
-        if (!runtime.Singletons.TryGetValue(typeof(AuthoredColumn), out var column))
-        {
-            column = new AuthoredColumn();
-            runtime.Singletons[typeof(AuthoredColumn)] = column;
-        }
-
-        return ref ((AuthoredColumn)column).Value;
-    }
+    public static ref int changeType(Runtime runtime) =>
+        ref PerRuntime.Get(runtime, typeof(AuthoredColumn), static () => new AuthoredColumn()).Value;
 
     /// <summary>
     /// The display language, 1 (Chinese) for a domestic build and 2 (English) otherwise, as the ad layer's

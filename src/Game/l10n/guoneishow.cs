@@ -16,13 +16,7 @@ public sealed class guoneishow : Component
     public static ref bool hasshow(Runtime runtime)
     {
         ArgumentNullException.ThrowIfNull(runtime);
-        if (!runtime.Singletons.TryGetValue(typeof(guoneishow), out var flag))
-        {
-            flag = new ShownFlag();
-            runtime.Singletons[typeof(guoneishow)] = flag;
-        }
-
-        return ref ((ShownFlag)flag).Value;
+        return ref PerRuntime.Get(runtime, typeof(guoneishow), static () => new ShownFlag()).Value;
     }
 
     protected override void Start()

@@ -39,16 +39,7 @@ public sealed class InertEnable : Component
         }
     }
 
-    private static Counter Count(Runtime runtime)
-    {
-        if (!runtime.Singletons.TryGetValue(typeof(InertEnable), out var found))
-        {
-            found = new Counter();
-            runtime.Singletons[typeof(InertEnable)] = found;
-        }
-
-        return (Counter)found;
-    }
+    private static Counter Count(Runtime runtime) => PerRuntime.Get(runtime, typeof(InertEnable), static () => new Counter());
 
     private sealed class Counter
     {

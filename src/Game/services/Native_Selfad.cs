@@ -47,16 +47,8 @@ public sealed partial class Native_Selfad : Component
     public string btnstr = "";
 
     /// <summary>Every panel enabled so far in <paramref name="runtime"/>, by its object; destroyed ones stay listed.</summary>
-    public static Dictionary<GameObject, Native_Selfad> allAd(Runtime runtime)
-    {
-        if (!runtime.Singletons.TryGetValue(typeof(Native_Selfad), out var found))
-        {
-            found = new Dictionary<GameObject, Native_Selfad>();
-            runtime.Singletons[typeof(Native_Selfad)] = found;
-        }
-
-        return (Dictionary<GameObject, Native_Selfad>)found;
-    }
+    public static Dictionary<GameObject, Native_Selfad> allAd(Runtime runtime) =>
+        PerRuntime.Get(runtime, typeof(Native_Selfad), static () => new Dictionary<GameObject, Native_Selfad>());
 
     /// <summary>Asks for an ad again.</summary>
     public void flushAd() => iv();

@@ -13,13 +13,7 @@ public sealed class SDKPlatformManager
     public static SDKPlatformManager getInstance(Runtime runtime)
     {
         ArgumentNullException.ThrowIfNull(runtime);
-        if (!runtime.Singletons.TryGetValue(typeof(SDKPlatformManager), out var found))
-        {
-            found = new SDKPlatformManager();
-            runtime.Singletons[typeof(SDKPlatformManager)] = found;
-        }
-
-        return (SDKPlatformManager)found;
+        return PerRuntime.Get(runtime, typeof(SDKPlatformManager), static () => new SDKPlatformManager());
     }
 
     public void SDKInit()

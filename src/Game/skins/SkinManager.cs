@@ -70,16 +70,24 @@ public sealed class SkinManager : Component
         }
     }
 
+    /// <summary>The highest power of two not above <paramref name="mask"/>, found by doubling from 1; 1 for a mask below 2.</summary>
+    internal static int HighestPowerOfTwo(int mask)
+    {
+        var power = 1;
+        while (power <= mask / 2)
+        {
+            power *= 2;
+        }
+
+        return power;
+    }
+
     private void ReadCollection()
     {
         SkinMaskNumber = Gmanaj!.SkinNumber;
         skinB = Runtime.FindObjectsOfType<SkinBleu>(includeInactive: true);
         skinR = Runtime.FindObjectsOfType<SkinRouge>(includeInactive: true);
-        limitNumber = 1;
-        while (limitNumber <= SkinMaskNumber / 2)
-        {
-            limitNumber *= 2;
-        }
+        limitNumber = HighestPowerOfTwo(SkinMaskNumber);
 
         for (var i = 0; i < skinB.Count; i++)
         {

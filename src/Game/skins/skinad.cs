@@ -109,6 +109,21 @@ public sealed class skinad : Component
     /// <summary>The draw of <see cref="randomFrappe"/> that bursts the knock-back.</summary>
     private const int burstDraw = 2;
 
+    /// <summary>The rigid bodies of every body-part skin of the scene, switched on or not.</summary>
+    internal static List<Rigidbody2D> Bodies(Runtime runtime)
+    {
+        var bodies = new List<Rigidbody2D>();
+        foreach (var part in runtime.FindObjectsOfType<skinad>(includeInactive: true))
+        {
+            if (part.GetComponent<Rigidbody2D>() is { } body)
+            {
+                bodies.Add(body);
+            }
+        }
+
+        return bodies;
+    }
+
     protected override void Start()
     {
         source ??= Runtime.Find("Main Camera")?.GetComponent<SoundPlayer>();
@@ -269,13 +284,13 @@ public sealed class skinad : Component
         }
 
         var bursts = KnockBackBursts();
+        var push = Runtime.FindIncludingInactive("RedKnockback2")?.GetComponent<PointEffector2D>();
         foreach (var contact in contacts)
         {
             foreach (var burst in bursts)
             {
                 burst.SetActive(false);
                 burst.SetActive(true);
-                var push = Runtime.FindIncludingInactive("RedKnockback2")?.GetComponent<PointEffector2D>();
                 if (push is not null)
                 {
                     push.ForceMagnitude = KnockBackForce;

@@ -60,12 +60,14 @@ public sealed class Jambe : Component
     public Vector2 WeaponMoove;
 
     private HingeJoint2D? ownHinge;
+    private HingeJoint2D? footHinge;
 
     protected override void Start()
     {
         autrejambe = jambe2!.GetComponent<Jambe>();
         BrasMove = DirectionBras!.GetComponent<PlayerDirection>();
         ownHinge = GetComponent<HingeJoint2D>();
+        footHinge = pied!.GetComponent<HingeJoint2D>();
     }
 
     protected override void FixedUpdate()
@@ -73,7 +75,7 @@ public sealed class Jambe : Component
         var x = BrasMove!.direction.X;
         var m = WeaponMoove.X;
 
-        var foot = pied!.GetComponent<HingeJoint2D>()!;
+        var foot = footHinge!;
         var limits = FromHinge(foot.Limits);
         var changed = false;
         anglejambe = -ownHinge!.JointAngle;

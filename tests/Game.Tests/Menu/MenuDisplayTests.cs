@@ -125,6 +125,24 @@ public sealed class MenuDisplayTests
         Assert.Equal(new Color(1f, 0f, 0f), world.Sprite("Stick Jaune").Color);
     }
 
+    [Fact]
+    public void AfterTheMenuReloadsTheDisplayRewritesTheNewScenesObjects()
+    {
+        var world = new MenuWorld();
+        var manager = world.Manager;
+        (manager.map, manager.HealthBar, manager.weaponB, manager.AccesorieB) = (5, true, 1, 2);
+
+        world.Runtime.LoadScene("Menu");
+        world.Step();
+
+        Assert.Same(manager, world.Manager);
+        Assert.Equal((false, true), (world.Object("Map 0").ActiveSelf, world.Object("Map 5").ActiveSelf));
+        Assert.Equal((true, false), (world.Sprite("Vie On").Enabled, world.Sprite("Vie Off").Enabled));
+        Assert.Equal("剑", world.Text("Text B weapon").Text);
+        Assert.Equal((false, true), (world.Sprite("AccessoryB1").Enabled, world.Sprite("AccessoryB2").Enabled));
+        Assert.Same(world.Object("Stick Bleu"), manager.Skin1);
+    }
+
     [Theory]
     [InlineData(true, true, true, false, true)]
     [InlineData(true, false, false, true, true)]
