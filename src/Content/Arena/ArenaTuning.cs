@@ -17,9 +17,6 @@ public static class ArenaTuning
     /// <summary>Depth of the first arena's floor.</summary>
     public const float GroundDepth = 4f;
 
-    /// <summary>Height of the first arena's lid: it keeps a thrown fighter in the arena.</summary>
-    public const float CeilingHeight = 11.6f;
-
     /// <summary>
     /// The fall zone under everything: a body that falls out of an arena (or tunnels through a floor) ends the round
     /// there. Centre and size; it lies below the arena bounds' lower end (y −8).

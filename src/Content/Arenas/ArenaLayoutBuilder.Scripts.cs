@@ -4,7 +4,6 @@ using WobbleDuel.Content.Art;
 using WobbleDuel.Content.Physics;
 using WobbleDuel.Content.Scenes;
 using WobbleDuel.Content.Sounds;
-using WobbleDuel.Engine.Audio;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
@@ -89,7 +88,7 @@ public static partial class ArenaLayoutBuilder
         obj.AddComponent<blockrepul>();
         obj.AddComponent<ImpactSound>(s =>
         {
-            s.Player = SharedSound(scene);
+            s.Player = ManagerBuilder.SoundEffectOf(scene);
             s.Clip = SoundBank.Get(SoundNames.Boing);
             s.MinSpeed = T.BoingMinSpeed;
             s.FullVolumeSpeed = T.BoingFullSpeed;
@@ -123,10 +122,6 @@ public static partial class ArenaLayoutBuilder
             t.PowerAbility = SoundBank.Get(SoundNames.MineArm);
         });
     }
-
-    /// <summary>The scene's shared sound player, when the scene built it before the arenas (the fight scene does).</summary>
-    private static SoundPlayer? SharedSound(Scene scene) =>
-        scene.RootObjects.FirstOrDefault(o => o.Name == SceneObjects.SoundEffect)?.GetComponent<SoundPlayer>();
 
     private static GameObject Light(Scene scene, GameObject mine, string name, Vector2 at, bool on)
     {
@@ -165,7 +160,7 @@ public static partial class ArenaLayoutBuilder
         push.AddComponent<PointEffector2D>(e =>
         {
             e.ForceMagnitude = T.BlastForce;
-            e.ColliderMask = (1u << Layers.LeftBody) | (1u << Layers.RightBody);
+            e.ColliderMask = Layers.BodiesMask;
         });
         push.AddComponent<DestroyInTime>(d => d.timeToDesactive = T.BlastSteps);
         blast.SetActive(false);

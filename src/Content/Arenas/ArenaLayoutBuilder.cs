@@ -19,9 +19,6 @@ public static partial class ArenaLayoutBuilder
     /// <summary>The object of an arena that holds its round-end zones.</summary>
     public const string ZonesName = "Fin de manche";
 
-    /// <summary>The tag of bouncy ground, read by the fighters' feet.</summary>
-    private const string bouncyTag = "rebond";
-
     /// <summary>Drawing order of an arena's pieces inside the arena's sorting layer, back to front.</summary>
     private const int propOrder = 0;
     private const int floorOrder = 1;
@@ -72,7 +69,7 @@ public static partial class ArenaLayoutBuilder
         obj.Tag = solid.Surface switch
         {
             ArenaSurface.Wall => Tags.Wall,
-            ArenaSurface.Bouncy => bouncyTag,
+            ArenaSurface.Bouncy => Tags.Bouncy,
             _ => Tags.Ground,
         };
         obj.Layer = Layers.Ground;

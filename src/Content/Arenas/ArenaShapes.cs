@@ -4,7 +4,7 @@ using WobbleDuel.Engine.Rendering;
 
 namespace WobbleDuel.Content.Arenas;
 
-/// <summary>Small drawing helpers shared by the arena painters.</summary>
+/// <summary>Small drawing helpers shared by the arena painters and the menu's pictures.</summary>
 internal static class ArenaShapes
 {
     /// <summary>A repeatable scatter value in [−1, 1] for a point: the same arena looks the same every time.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using WobbleDuel.Content.Survival;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Game;
 
@@ -23,7 +24,7 @@ public static class ArenaTable
     private static readonly Color rose = Bytes(200, 150, 150);
 
     /// <summary>The survival arena: grey to white, a tall strip, no arena bounds.</summary>
-    public static ArenaLook Survival { get; } = new(-1, "SurvivalMap", new Color(1f / 3f, 1f / 3f, 1f / 3f), new Color(1f, 1f, 1f))
+    public static ArenaLook Survival { get; } = new(GameBegin.SurvivalArena, SurvivalMapBuilder.Name, new Color(1f / 3f, 1f / 3f, 1f / 3f), new Color(1f, 1f, 1f))
     {
         StripScale = new Vector3(5f, 420f, 1f),
         BoundsOff = true,

@@ -70,7 +70,7 @@ public static class BoosterPadBuilder
             e.ForceAngle = T.DraftAngle;
             e.ForceMagnitude = T.DraftForce;
             e.Drag = T.DraftDrag;
-            e.ColliderMask = (1u << Layers.LeftBody) | (1u << Layers.RightBody);
+            e.ColliderMask = Layers.BodiesMask;
         });
         draft.AddComponent<SpriteRenderer>(r =>
         {

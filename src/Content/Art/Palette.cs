@@ -43,7 +43,6 @@ public static class Palette
     // Arena.
     public static readonly Color SkyTop = Color.FromBytes(70, 130, 220);
     public static readonly Color SkyBottom = Color.FromBytes(190, 224, 250);
-    public static readonly Color FarHill = Color.FromBytes(132, 186, 150);
     public static readonly Color NearHill = Color.FromBytes(92, 160, 96);
     public static readonly Color Grass = Color.FromBytes(96, 178, 74);
     public static readonly Color GrassLight = Color.FromBytes(130, 206, 96);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using WobbleDuel.Content.Art;
 using WobbleDuel.Content.Fighters;
+using WobbleDuel.Content.Scenes;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Engine.UI;
@@ -20,8 +21,8 @@ public static class JoystickBuilder
         var canvas = scene.CreateObject("Canvas");
         canvas.AddComponent<Canvas>(c => c.RenderMode = CanvasRenderMode.ScreenSpaceOverlay);
 
-        var left = Disc(scene, canvas, "Left Joystick", Vector2.Zero, T.DiscCenterFromCorner, FighterSide.Left.KnobColor);
-        var right = Disc(scene, canvas, "Right Joystick", Vector2.UnitX, new Vector2(-T.DiscCenterFromCorner.X, T.DiscCenterFromCorner.Y), FighterSide.Right.KnobColor);
+        var left = Disc(scene, canvas, SceneObjects.LeftJoystick, Vector2.Zero, T.DiscCenterFromCorner, FighterSide.Left.KnobColor);
+        var right = Disc(scene, canvas, SceneObjects.RightJoystick, Vector2.UnitX, new Vector2(-T.DiscCenterFromCorner.X, T.DiscCenterFromCorner.Y), FighterSide.Right.KnobColor);
         var leftStick = left.AddComponent<LeftJoystick>(Configure);
         var rightStick = right.AddComponent<RightJoystick>(Configure);
 

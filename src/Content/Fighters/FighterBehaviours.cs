@@ -1,6 +1,5 @@
 using System.Numerics;
 using WobbleDuel.Content.Controls;
-using WobbleDuel.Content.Scenes;
 using WobbleDuel.Content.Sounds;
 using WobbleDuel.Engine.Audio;
 using WobbleDuel.Engine.Core;
@@ -63,10 +62,6 @@ internal static class FighterBehaviours
             o.orientation = side.Facing;
             o.direction = new Vector2(side.Facing, 0f);
         });
-
-    /// <summary>The scene's shared sound player "SoundEffect", when the scene built it before the fighters.</summary>
-    public static SoundPlayer? SoundEffect(Scene scene) =>
-        scene.RootObjects.FirstOrDefault(o => o.Name == SceneObjects.SoundEffect)?.GetComponent<SoundPlayer>();
 
     /// <summary>The parts that turn back upright by themselves.</summary>
     public static void Balance(params GameObject[] parts)

@@ -2,6 +2,7 @@ using System.Numerics;
 using WobbleDuel.Content.Physics;
 using WobbleDuel.Content.Art;
 using WobbleDuel.Content.Controls;
+using WobbleDuel.Content.Scenes;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
@@ -71,7 +72,7 @@ public static class FighterBuilder
         FighterBehaviours.Legs(side, hand, pelvis, controller, (backThigh, backShin), (frontThigh, frontShin));
 
         var rig = new FighterRig(side, root, head, chest, pelvis, upperArm, hand, freeUpper, freeFore, backThigh, frontThigh, backShin, frontShin, shield, bar, controller);
-        FighterBehaviours.Skins(side, [.. rig.BodyParts, fist], FighterBehaviours.SoundEffect(scene));
+        FighterBehaviours.Skins(side, [.. rig.BodyParts, fist], ManagerBuilder.SoundEffectOf(scene));
         FighterBehaviours.Facing(side, controller, face);
         return rig;
     }

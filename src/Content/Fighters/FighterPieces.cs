@@ -48,23 +48,11 @@ internal static class FighterPieces
     {
         var fist = scene.CreateObject("Poing", hand);
         fist.Layer = side.BodyLayer;
-        fist.AddComponent<SpriteRenderer>(r =>
-        {
-            r.Sprite = ShapeSprites.Disc("Poing", T.FistRadius, Palette.White);
-            r.Color = side.BodyColor;
-            r.SortingLayer = Sorting.Fighters;
-            r.SortingOrder = Sorting.Fist;
-        });
-        var contour = scene.CreateObject("Contour", fist);
-        contour.Layer = side.BodyLayer;
-        contour.AddComponent<SpriteRenderer>(r =>
-        {
-            r.Sprite = ShapeSprites.Disc("Poing contour", T.FistRadius + T.OutlineWidth, Palette.White);
-            r.Color = Palette.Outline;
-            r.SortingLayer = Sorting.Fighters;
-            r.SortingOrder = Sorting.Fist - 1;
-        });
-        contour.AddComponent<Articulation>();
+        BodyParts.Paint(scene, fist, side,
+            ShapeSprites.Disc("Poing", T.FistRadius, Palette.White),
+            ShapeSprites.Disc("Poing contour", T.FistRadius + T.OutlineWidth, Palette.White),
+            Sorting.Fist - 1,
+            Sorting.Fist);
         return fist;
     }
 

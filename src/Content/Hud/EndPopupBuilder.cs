@@ -17,18 +17,13 @@ public static class EndPopupBuilder
 {
     public static void Build(Scene scene, GameObject hud)
     {
-        var popup = Hidden(scene, scene.CreateObject("GameEndPopup", hud), Sorting.PopupPanel, new Sprite("Panneau",
-        [
-            SpriteShape.RoundedRect(Vector2.Zero, T.PanelSize + new Vector2(0.12f), 0.62f, Palette.PopupRim),
-            SpriteShape.RoundedRect(Vector2.Zero, T.PanelSize, 0.56f, Palette.PopupPanel),
-        ]));
+        var popup = Hidden(scene, scene.CreateObject("GameEndPopup", hud), Sorting.PopupPanel, new Sprite("Panneau", PopupShapes.Panel(T.PanelSize)));
         popup.Transform.LocalPosition = new Vector3(T.Center, 0f);
 
         var r = T.ButtonRadius;
         var button = Hidden(scene, scene.CreateObject("Continue", popup), Sorting.PopupButton, new Sprite("Continuer",
         [
-            SpriteShape.Circle(Vector2.Zero, r + 0.06f, Palette.Outline),
-            SpriteShape.Circle(Vector2.Zero, r, Palette.BarFull),
+            .. PopupShapes.Button(r, Palette.BarFull),
             SpriteShape.Polygon(Palette.White, new Vector2(-r * 0.3f, -r * 0.45f), new Vector2(r * 0.5f, 0f), new Vector2(-r * 0.3f, r * 0.45f)),
         ]));
         button.Transform.LocalPosition = new Vector3(0f, -T.ButtonDrop, 0f);
@@ -53,22 +48,19 @@ public static class EndPopupBuilder
     {
         var rate = Hidden(scene, scene.CreateObject("Rate", hud), Sorting.PopupPanel, new Sprite("Note",
         [
-            SpriteShape.RoundedRect(Vector2.Zero, T.PanelSize + new Vector2(0.12f), 0.62f, Palette.PopupRim),
-            SpriteShape.RoundedRect(Vector2.Zero, T.PanelSize, 0.56f, Palette.PopupPanel),
+            .. PopupShapes.Panel(T.PanelSize),
             .. Enumerable.Range(0, 5).Select(i => StarShape(new Vector2((i - 2) * T.RatingStarGap, T.RatingStarHeight), T.RatingStarRadius)),
         ]));
         rate.Transform.LocalPosition = new Vector3(T.Center, 0f);
         var r = T.ButtonRadius;
         Answer(scene, rate, "Yes", new Vector2(T.RatingAnswerGap, -T.ButtonDrop), new Sprite("Oui",
         [
-            SpriteShape.Circle(Vector2.Zero, r + 0.06f, Palette.Outline),
-            SpriteShape.Circle(Vector2.Zero, r, Palette.BarFull),
+            .. PopupShapes.Button(r, Palette.BarFull),
             SpriteShape.Line(Palette.White, r * 0.22f, new Vector2(-r * 0.45f, 0f), new Vector2(-r * 0.1f, -r * 0.35f), new Vector2(r * 0.45f, r * 0.35f)),
         ]));
         Answer(scene, rate, "No", new Vector2(-T.RatingAnswerGap, -T.ButtonDrop), new Sprite("Non",
         [
-            SpriteShape.Circle(Vector2.Zero, r + 0.06f, Palette.Outline),
-            SpriteShape.Circle(Vector2.Zero, r, Palette.PopupRim),
+            .. PopupShapes.Button(r, Palette.PopupRim),
             SpriteShape.Line(Palette.White, r * 0.22f, new Vector2(-r * 0.35f, -r * 0.35f), new Vector2(r * 0.35f, r * 0.35f)),
             SpriteShape.Line(Palette.White, r * 0.22f, new Vector2(-r * 0.35f, r * 0.35f), new Vector2(r * 0.35f, -r * 0.35f)),
         ]));

@@ -15,6 +15,10 @@ namespace WobbleDuel.Content.Hud;
 /// </summary>
 public static class HealthBarBuilder
 {
+    /// <summary>The fills that carry `barre`: the first fighter's and the second fighter's.</summary>
+    public const string LeftFillName = "Barre vert";
+    public const string RightFillName = "Barre rouge";
+
     public static barre Build(Scene scene, GameObject hud, FighterSide side)
     {
         var f = side.Facing;
@@ -30,7 +34,7 @@ public static class HealthBarBuilder
         // The bar keeps its outer end and shrinks toward it: the right one is the left one mirrored.
         var track = scene.CreateObject("Piste", root);
         track.Transform.LocalScale = new Vector3(T.BarWidth * f, 1f, 1f);
-        var fill = scene.CreateObject(side.IsSecond ? "Barre rouge" : "Barre vert", track);
+        var fill = scene.CreateObject(side.IsSecond ? RightFillName : LeftFillName, track);
         fill.Transform.LocalScale = new Vector3(1f, T.BarHeight, 1f);
         fill.AddComponent<SpriteRenderer>(r =>
         {

@@ -15,11 +15,7 @@ public static class HudBuilder
 {
     public static HudParts Build(Scene scene, GameObject camera)
     {
-        var hud = scene.CreateObject("Interface", camera);
-        hud.Transform.LocalPosition = new Vector3(0f, 0f, T.Depth);
-        hud.Transform.LocalScale = new Vector3(T.Scale, T.Scale, 1f);
-        hud.AddComponent<ViewSizeFollower>(f => f.referenceHalfHeight = CameraTuning.StartHalfHeight);
-
+        var hud = Root(scene, camera, "Interface");
         var leftBar = HealthBarBuilder.Build(scene, hud, FighterSide.Left);
         var rightBar = HealthBarBuilder.Build(scene, hud, FighterSide.Right);
         var leftScore = HealthBarBuilder.Score(scene, hud, FighterSide.Left);
@@ -28,5 +24,15 @@ public static class HudBuilder
         FadeOverlayBuilder.Build(scene, hud);
         var popup = StartPopupBuilder.Build(scene, hud);
         return new HudParts(leftBar, rightBar, leftScore, rightScore, popup);
+    }
+
+    /// <summary>A HUD's root under the camera, in front of the scene, keeping its size on screen while the camera zooms.</summary>
+    internal static GameObject Root(Scene scene, GameObject camera, string name)
+    {
+        var hud = scene.CreateObject(name, camera);
+        hud.Transform.LocalPosition = new Vector3(0f, 0f, T.Depth);
+        hud.Transform.LocalScale = new Vector3(T.Scale, T.Scale, 1f);
+        hud.AddComponent<ViewSizeFollower>(f => f.referenceHalfHeight = CameraTuning.StartHalfHeight);
+        return hud;
     }
 }

@@ -42,6 +42,17 @@ public static class HudTuning
     /// <summary>How far the hit flash glows out around the bar's frame.</summary>
     public const float FlashMargin = 0.16f;
 
+    /// <summary>
+    /// The popups' panels: how much wider and taller the light rim is than the panel it frames, and the corner radii
+    /// of the rim and of the panel.
+    /// </summary>
+    public const float PopupRimGrowth = 0.12f;
+    public const float PopupRimCorner = 0.62f;
+    public const float PopupCorner = 0.56f;
+
+    /// <summary>Width of the dark edge round a popup's round button.</summary>
+    public const float PopupButtonEdge = 0.06f;
+
     /// <summary>The win counts: size, and their place under each bar's inner end.</summary>
     public const float ScoreSize = 0.6f;
     public static readonly Vector2 LeftScoreCenter = new(-2.2f, 4.93f);

@@ -1,7 +1,6 @@
 using System.Numerics;
 using WobbleDuel.Content.Art;
 using WobbleDuel.Content.Fighters;
-using WobbleDuel.Content.Scenes;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
@@ -37,10 +36,7 @@ public static class SurvivalHudBuilder
 
     public static SurvivalHudParts Build(Scene scene, GameObject camera, bool twoPlayers)
     {
-        var hud = scene.CreateObject(Name, camera);
-        hud.Transform.LocalPosition = new Vector3(0f, 0f, HudTuning.Depth);
-        hud.Transform.LocalScale = new Vector3(HudTuning.Scale, HudTuning.Scale, 1f);
-        hud.AddComponent<ViewSizeFollower>(f => f.referenceHalfHeight = CameraTuning.StartHalfHeight);
+        var hud = HudBuilder.Root(scene, camera, Name);
 
         var plate = Sprite(scene, hud, PlateName, T.PlateCenter, plateOrder, new Sprite("Plaque", [SpriteShape.RoundedRect(Vector2.Zero, T.PlateSize, 0.45f, T.PlateColor)]));
         var score = Text(scene, hud, ScoreName, "0", T.ScoreAt, T.ScoreSize, T.TextColor);
@@ -70,11 +66,7 @@ public static class SurvivalHudBuilder
         var replay = Button(scene, hud, ReplayName, T.ReplayAt, ReplaySprite());
 
         // The panel shows and goes with "Replay Survival", which every run end shows and a resumption hides.
-        Sprite(scene, replay, "Panneau Fin", T.PanelCenter - T.ReplayAt, plateOrder, new Sprite("Panneau Fin",
-        [
-            SpriteShape.RoundedRect(Vector2.Zero, T.PanelSize + new Vector2(0.12f), 0.62f, Palette.PopupRim),
-            SpriteShape.RoundedRect(Vector2.Zero, T.PanelSize, 0.56f, Palette.PopupPanel),
-        ]));
+        Sprite(scene, replay, "Panneau Fin", T.PanelCenter - T.ReplayAt, plateOrder, new Sprite("Panneau Fin", PopupShapes.Panel(T.PanelSize)));
         Button(scene, hud, WatchVideoName, T.WatchVideoAt, WatchVideoSprite());
         return new SurvivalHudParts(hud, first, second);
     }
@@ -143,8 +135,7 @@ public static class SurvivalHudBuilder
         var tip = arc[^1];
         return new Sprite("Rejouer",
         [
-            SpriteShape.Circle(Vector2.Zero, r + 0.06f, Palette.Outline),
-            SpriteShape.Circle(Vector2.Zero, r, T.ReplayColor),
+            .. PopupShapes.Button(r, T.ReplayColor),
             SpriteShape.Line(Palette.White, r * 0.16f, [.. arc]),
             SpriteShape.Polygon(Palette.White, tip + new Vector2(-r * 0.22f, r * 0.02f), tip + new Vector2(r * 0.22f, r * 0.02f), tip + new Vector2(0f, -r * 0.26f)),
         ]);
@@ -157,8 +148,7 @@ public static class SurvivalHudBuilder
         var h = r * 0.2f;
         return new Sprite("Video",
         [
-            SpriteShape.Circle(Vector2.Zero, r + 0.06f, Palette.Outline),
-            SpriteShape.Circle(Vector2.Zero, r, T.VideoColor),
+            .. PopupShapes.Button(r, T.VideoColor),
             SpriteShape.RoundedRect(Vector2.Zero, new Vector2(r * 1.15f, r * 0.85f), r * 0.12f, Palette.White),
             SpriteShape.Circle(new Vector2(-h * 0.5f, h * 0.3f), h * 0.62f, Palette.Red),
             SpriteShape.Circle(new Vector2(h * 0.5f, h * 0.3f), h * 0.62f, Palette.Red),

@@ -1,3 +1,5 @@
+using WobbleDuel.Game;
+
 namespace WobbleDuel.Content.L10n;
 
 /// <summary>
@@ -6,8 +8,8 @@ namespace WobbleDuel.Content.L10n;
 /// </summary>
 public static class AccessoryNames
 {
-    /// <summary>The highest accessory index.</summary>
-    public const int Last = 25;
+    /// <summary>The highest accessory index: the last one the menu's arrows reach.</summary>
+    public const int Last = GameManager.LastAccessory;
 
     /// <summary>Rows for accessories 1 to 25, in index order: tag, Chinese, English.</summary>
     public static readonly string[,] Rows =

@@ -16,17 +16,8 @@ namespace WobbleDuel.Content.Menu;
 /// </summary>
 public static class ArenaPreviews
 {
-    /// <summary>The index of the survival arena.</summary>
-    public const int Survival = -1;
-
-    /// <summary>The index of the random choice.</summary>
-    public const int Random = 21;
-
-    /// <summary>The highest arena index.</summary>
-    public const int Last = 28;
-
     /// <summary>Every index that has a card, in menu order: the survival arena, then 0 to 28.</summary>
-    public static IReadOnlyList<int> Indexes { get; } = [.. Enumerable.Range(Survival, Last + 2)];
+    public static IReadOnlyList<int> Indexes { get; } = [.. Enumerable.Range(GameBegin.SurvivalArena, GameBegin.LastArena + 2)];
 
     /// <summary>
     /// Each card is painted once and shared: sprites are never changed once made, and a shared shape is
@@ -44,12 +35,12 @@ public static class ArenaPreviews
 
     private static Sprite Paint(int index)
     {
-        if (index == Random)
+        if (index == GameBegin.RandomArena)
         {
             return new Sprite("Apercu Hasard", ArenaPreviewCards.Shuffled(For));
         }
 
-        if (index == Survival)
+        if (index == GameBegin.SurvivalArena)
         {
             var course = ArenaPreviewCourse.Layout;
             var view = View(ArenaPreviewCourse.ViewLeft, ArenaPreviewCourse.ViewLeft + ArenaPreviewCourse.ViewWidth);

@@ -72,7 +72,7 @@ public static class CentreViewBuilder
         var health = Toggle(scene, centre, "Coeur1", T.HealthAt, MenuTexts.HealthBars);
         Face(scene, health, "Vie On", MenuPalette.ToggleOn, MenuGlyphs.Heart(mark, r * 0.8f, Palette.Heart));
         Face(scene, health, "Vie Off", MenuPalette.TogglePlate, 
-            [MenuGlyphs.Heart(mark, r * 0.8f, MenuPalette.HeartOff), .. MenuShapes.Shifted(MenuGlyphs.Cross(r * 0.9f, MenuPalette.Mute), mark)]);
+            [MenuGlyphs.Heart(mark, r * 0.8f, MenuPalette.HeartOff), .. ArenaShapes.Moved(MenuGlyphs.Cross(r * 0.9f, MenuPalette.Mute), mark)]);
 
         var hand = Toggle(scene, centre, "Left Handed Option", T.HandednessAt, MenuTexts.LeftHanded);
         Face(scene, hand, "Lefty", MenuPalette.ToggleOn, MenuShapes.TickBox(mark, T.TickBox, MenuPalette.TickBox, Palette.White));

@@ -105,8 +105,6 @@ public static class IconPalette
     // Arena cards.
     public static readonly Color CardEdge = Color.FromBytes(22, 24, 38);
     public static readonly Color CardRim = new(1f, 1f, 1f, 0.9f);
-    public static readonly Color CardBack = Color.FromBytes(92, 70, 200);
-    public static readonly Color CardBackPattern = Color.FromBytes(128, 104, 236);
     public static readonly Color RandomSkyTop = Color.FromBytes(255, 150, 90);
     public static readonly Color RandomSkyBottom = Color.FromBytes(150, 80, 220);
 }

@@ -47,7 +47,6 @@ public static class MenuPalette
 
     // The manager's layer.
     public static readonly Color LayerButton = new(0.08f, 0.09f, 0.16f, 0.78f);
-    public static readonly Color LayerRim = new(1f, 1f, 1f, 0.55f);
     public static readonly Color Mute = Color.FromBytes(236, 72, 72);
 
     /// <summary>The flash over the menu when a mode opens the customisation view (its alpha is the overlay's).</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using WobbleDuel.Content.Arenas;
 using WobbleDuel.Content.Art;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Rendering;
@@ -89,23 +90,6 @@ public static class MenuShapes
         return new Sprite(name, shapes);
     }
 
-    /// <summary>A flat ellipse (the shadow a preview figure stands on).</summary>
-    public static S Ellipse(Vector2 center, Vector2 radii, Color color, int points = 28)
-    {
-        var corners = new Vector2[points];
-        for (var i = 0; i < points; i++)
-        {
-            var (s, c) = MathF.SinCos(2f * MathF.PI * i / points);
-            corners[i] = center + new Vector2(c * radii.X, s * radii.Y);
-        }
-
-        return S.Polygon(color, corners);
-    }
-
-    /// <summary>The shapes moved by <paramref name="by"/>.</summary>
-    public static IEnumerable<S> Shifted(IEnumerable<S> shapes, Vector2 by) =>
-        shapes.Select(s => s with { Points = [.. s.Points.Select(p => p + by)] });
-
     /// <summary>A square tick box of side <paramref name="side"/> at <paramref name="center"/>, ticked or empty.</summary>
     public static S[] TickBox(Vector2 center, float side, Color fill, Color? tick)
     {
@@ -116,7 +100,7 @@ public static class MenuShapes
         };
         if (tick is Color ink)
         {
-            box.AddRange(Shifted(MenuGlyphs.Tick(side * 0.62f, ink), center));
+            box.AddRange(ArenaShapes.Moved(MenuGlyphs.Tick(side * 0.62f, ink), center));
         }
 
         return [.. box];

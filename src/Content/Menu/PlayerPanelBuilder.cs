@@ -1,6 +1,8 @@
 using System.Numerics;
 using WobbleDuel.Content.Accessories;
+using WobbleDuel.Content.Arenas;
 using WobbleDuel.Content.Fighters;
+using WobbleDuel.Content.Menu.Icons;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
@@ -50,7 +52,7 @@ public static class PlayerPanelBuilder
         // Against the computer the header becomes the level button; the display switches it on in a one-player match.
         var knob = new Vector2(T.HeaderButtonX, 0f);
         var level = MenuPieces.Button(scene, panel, "AiLevel", at, MenuShapes.Pill("AiLevel", T.HeaderSize, side.Accent,
-            [SpriteShape.Circle(knob, T.HeaderButtonRadius, MenuPalette.Panel), .. MenuShapes.Shifted(MenuGlyphs.Cycle(T.HeaderButtonRadius * 1.6f, MenuPalette.Text), knob)]), T.HeaderSize);
+            [SpriteShape.Circle(knob, T.HeaderButtonRadius, MenuPalette.Panel), .. ArenaShapes.Moved(MenuGlyphs.Cycle(T.HeaderButtonRadius * 1.6f, MenuPalette.Text), knob)]), T.HeaderSize);
         level.GetComponent<SpriteRenderer>()!.Enabled = false;
         level.GetComponent<BoxCollider2D>()!.Enabled = false;
 
@@ -64,7 +66,7 @@ public static class PlayerPanelBuilder
 
     private static GameObject Figure(Scene scene, GameObject panel, MenuSide side, GameManager manager)
     {
-        MenuPieces.Picture(scene, panel, "Ombre", T.FigureFeet, new Sprite("Ombre", [MenuShapes.Ellipse(Vector2.Zero, T.PedestalRadii, MenuPalette.Pedestal)]), T.InnerOrder);
+        MenuPieces.Picture(scene, panel, "Ombre", T.FigureFeet, new Sprite("Ombre", [IconPen.Ellipse(Vector2.Zero, T.PedestalRadii, MenuPalette.Pedestal)]), T.InnerOrder);
         var outlined = side.IsRight ? manager.Outline2 : manager.Outline1;
         var body = side.IsRight ? manager.skinColor2 : manager.skinColor;
         var figure = StickFigure.Build(scene, panel, side.Figure, side.Outline,

@@ -1,4 +1,5 @@
 using System.Numerics;
+using WobbleDuel.Content.Arenas;
 using WobbleDuel.Content.Art;
 using WobbleDuel.Content.L10n;
 using WobbleDuel.Content.Weapons;
@@ -54,7 +55,7 @@ public static class TitleViewBuilder
         Mode(scene, buttons, "Bouton 2 Joueurs", "Player2", 0, MenuTexts.TwoPlayers, MenuPalette.TwoPlayers,
             [.. MenuGlyphs.Head(icon - new Vector2(r * 0.42f, 0f), r * 1.05f, Palette.White), .. MenuGlyphs.Head(icon + new Vector2(r * 0.42f, 0f), r * 1.05f, Palette.Jewel)]);
         Mode(scene, buttons, "Fight", null, -1, MenuTexts.Survival, MenuPalette.Survival,
-            [.. MenuShapes.Shifted(ShapeSprites.Burst("Survie", r * 0.62f, r * 0.3f, 8, Palette.Jewel).Shapes, icon)]);
+            [.. ArenaShapes.Moved(ShapeSprites.Burst("Survie", r * 0.62f, r * 0.3f, 8, Palette.Jewel).Shapes, icon)]);
     }
 
     private static void Mode(Scene scene, GameObject buttons, string name, string? tag, int row, string label, Color fill, S[] icon)

@@ -28,6 +28,9 @@ public static class Layers
     /// <summary>Parts made intangible to bodies for a while: they only meet the ground.</summary>
     public const int Intangible = 20;
 
+    /// <summary>The layer mask of both fighters' bodies, for the effectors that push fighters and nothing else.</summary>
+    public const uint BodiesMask = (1u << LeftBody) | (1u << RightBody);
+
     /// <summary>
     /// A fighter never meets itself (body with body, body with its own weapon); it meets the ground, the other
     /// body and the other weapon; weapons meet each other and the ground.

@@ -50,4 +50,8 @@ public static class ManagerBuilder
         obj.AddComponent<Sound>(s => s.source = player);
         return player;
     }
+
+    /// <summary>The scene's "SoundEffect" player, when the scene has built it already (the fight scene does, before its arenas and fighters).</summary>
+    public static SoundPlayer? SoundEffectOf(Scene scene) =>
+        scene.RootObjects.FirstOrDefault(o => o.Name == SceneObjects.SoundEffect)?.GetComponent<SoundPlayer>();
 }

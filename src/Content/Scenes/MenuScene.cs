@@ -30,7 +30,7 @@ public static class MenuScene
             AdLayerBuilder.Build(scene, ads);
         }
 
-        LanguageBuilder.Build(scene);
+        LanguageBuilder.Build(scene, setup.Language);
         foreach (var each in live is null ? [manager] : (GameManager[])[manager, live])
         {
             Configure(each, setup.Ads);

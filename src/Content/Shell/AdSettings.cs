@@ -1,4 +1,3 @@
-using System.Globalization;
 using WobbleDuel.Game;
 
 namespace WobbleDuel.Content.Shell;
@@ -23,9 +22,6 @@ public sealed record AdSettings(
 {
     /// <summary>The ad layer's build region for <see cref="Region"/>.</summary>
     public ADManager.gnhw LocaleArea => Region == AdRegion.CN ? ADManager.gnhw.CN : ADManager.gnhw.EN;
-
-    /// <summary>Ads off, region from this machine's display language, no page addresses.</summary>
-    public static AdSettings ForThisMachine() => new(AdsMode.Off, RegionFromCulture(CultureInfo.CurrentUICulture.Name));
 
     /// <summary>
     /// CN for a Chinese culture name ("zh", "zh-CN", "zh-Hant-TW", also the POSIX form "zh_CN.UTF-8"), EN for

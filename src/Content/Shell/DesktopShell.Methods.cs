@@ -100,13 +100,19 @@ public sealed partial class DesktopShell
     {
         if (!Placeholders)
         {
-            RaiseCallback("onVideoShow", null);
-            RaiseCallback("onVideoComplete", null);
+            GrantVideo();
             return;
         }
 
         // A second request while one plays waits for the one on screen, whose outcome it then shares.
         Video ??= new ShellPanel(ShellPanelKind.RewardedVideo, ShellTuning.VideoLabel, 0f, ShellTuning.VideoLength);
+    }
+
+    /// <summary>The video was watched to its end: the game hears that it showed and earned its reward.</summary>
+    private void GrantVideo()
+    {
+        RaiseCallback("onVideoShow", null);
+        RaiseCallback("onVideoComplete", null);
     }
 
     private void Toast(string text)

@@ -81,8 +81,7 @@ public sealed partial class DesktopShell : HostBridgeBase
             if (Video.Finished)
             {
                 Video = null;
-                RaiseCallback("onVideoShow", null);
-                RaiseCallback("onVideoComplete", null);
+                GrantVideo();
             }
         }
     }

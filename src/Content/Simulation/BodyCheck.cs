@@ -6,9 +6,11 @@ namespace WobbleDuel.Content.Simulation;
 /// <summary>The check every simulated step makes: each body in play is at a finite place.</summary>
 internal static class BodyCheck
 {
-    /// <param name="where">Where the run is, for the message ("round 2, step 310").</param>
-    /// <exception cref="SimulationFault">A body in play is not at a finite place.</exception>
-    public static void RequireFinite(Runtime runtime, string where)
+    /// <summary>
+    /// Null while every body in play is at a finite place; else what went wrong, for the caller to say where (the
+    /// message is only made for a fault, as the check runs every step).
+    /// </summary>
+    public static string? Lost(Runtime runtime)
     {
         List<string>? lost = null;
         foreach (var body in runtime.FindObjectsOfType<Rigidbody2D>())
@@ -21,9 +23,8 @@ internal static class BodyCheck
             }
         }
 
-        if (lost is not null)
-        {
-            throw new SimulationFault($"{where}: {(lost.Count == 1 ? "a body is" : $"{lost.Count} bodies are")} not at a finite place: {string.Join(", ", lost)}");
-        }
+        return lost is null
+            ? null
+            : $"{(lost.Count == 1 ? "a body is" : $"{lost.Count} bodies are")} not at a finite place: {string.Join(", ", lost)}";
     }
 }

@@ -139,7 +139,10 @@ public sealed class MatchSimulation
     {
         BeforeStep?.Invoke(Runtime);
         Runtime.Step();
-        BodyCheck.RequireFinite(Runtime, $"round {round}, step {step}");
+        if (BodyCheck.Lost(Runtime) is { } lost)
+        {
+            throw new SimulationFault($"round {round}, step {step}: {lost}");
+        }
     }
 
     private RoundReport Ended(int round, int step, (int Left, int Right) before, (int Left, int Right) after, FightObjects fight)

@@ -1,3 +1,4 @@
+using WobbleDuel.Content.Hud;
 using WobbleDuel.Content.Scenes;
 using WobbleDuel.Content.Shell;
 using WobbleDuel.Content.Weapons;
@@ -16,7 +17,7 @@ namespace WobbleDuel.Content.Simulation;
 public sealed class SurvivalSimulation
 {
     /// <summary>The survival player's bar, which keeps the run's score.</summary>
-    public const string BarName = "Barre vert";
+    public const string BarName = HealthBarBuilder.LeftFillName;
 
     /// <summary>Frames the menu gets to go on into the fight (default 10; it takes 2).</summary>
     private const int launchLimitSteps = 10;
@@ -120,18 +121,21 @@ public sealed class SurvivalSimulation
         Player.Play();
         Runtime.Step();
         Steps++;
-        var where = $"step {Steps}";
         if (Runtime.ActiveScene != fight)
         {
-            throw new SimulationFault($"{where}: the fight scene was left during the run");
+            throw new SimulationFault($"step {Steps}: the fight scene was left during the run");
         }
 
-        BodyCheck.RequireFinite(Runtime, where);
+        if (BodyCheck.Lost(Runtime) is { } lost)
+        {
+            throw new SimulationFault($"step {Steps}: {lost}");
+        }
+
         Opponents.Update(Runtime);
         var score = Bar.TimeRecord;
         if (score < lastScore)
         {
-            throw new SimulationFault($"{where}: the score went down from {lastScore} to {score}");
+            throw new SimulationFault($"step {Steps}: the score went down from {lastScore} to {score}");
         }
 
         lastScore = score;

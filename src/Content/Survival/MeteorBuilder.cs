@@ -174,7 +174,7 @@ public static class MeteorBuilder
         burst.AddComponent<PointEffector2D>(p =>
         {
             p.ForceMagnitude = T.BurstForce;
-            p.ColliderMask = (1u << Layers.LeftBody) | (1u << Layers.RightBody);
+            p.ColliderMask = Layers.BodiesMask;
         });
         burst.AddComponent<SpriteRenderer>(r =>
         {

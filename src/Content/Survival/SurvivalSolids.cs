@@ -60,6 +60,4 @@ internal static class SurvivalSolids
 
     /// <summary>The rectangle from <paramref name="min"/> to <paramref name="max"/>.</summary>
     public static Vector2[] Box(Vector2 min, Vector2 max) => [min, new(max.X, min.Y), max, new(min.X, max.Y)];
-
-    public static string SolidTag(ArenaSurface surface) => surface == ArenaSurface.Wall ? Tags.Wall : Tags.Ground;
 }

@@ -1,0 +1,30 @@
+using WobbleDuel.Content.L10n;
+using WobbleDuel.Content.Scenes;
+using WobbleDuel.Engine.Core;
+
+namespace WobbleDuel.Game.Tests.Content;
+
+public sealed class MenuLanguageTests
+{
+    public static TheoryData<LanguageSettings?, bool, string, string?> Settings => new()
+    {
+        { null, false, LanguageManager.DefaultHarvestFile, null },
+        { new LanguageSettings(HarvestTexts: true, HarvestFile: "texts/rows.txt", DataDirectory: "/data/wobble"), true, "texts/rows.txt", "/data/wobble" },
+        { new LanguageSettings(HarvestTexts: false, DataDirectory: "/data/wobble"), false, LanguageManager.DefaultHarvestFile, "/data/wobble" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Settings))]
+    public void TheMenusLocalisation_HarvestsAsTheHostAsked(LanguageSettings? settings, bool harvest, string file, string? folder)
+    {
+        var runtime = new Runtime(RuntimeServices.Headless(1));
+        GameContent.RegisterScenes(runtime, new MatchSetup { Language = settings });
+        runtime.LoadScene(SceneObjects.MenuScene);
+
+        var manager = runtime.Find(LanguageBuilder.ObjectName)!.GetComponent<LanguageManager>()!;
+
+        Assert.Equal(harvest, manager.printTextArrr);
+        Assert.Equal(file, manager.harvestFile);
+        Assert.Equal(folder, manager.harvestFolder);
+    }
+}
