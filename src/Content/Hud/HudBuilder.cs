@@ -2,6 +2,7 @@ using System.Numerics;
 using WobbleDuel.Content.Fighters;
 using WobbleDuel.Content.Scenes;
 using WobbleDuel.Engine.Core;
+using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game;
 using T = WobbleDuel.Content.Hud.HudTuning;
 
@@ -32,7 +33,7 @@ public static class HudBuilder
         var hud = scene.CreateObject(name, camera);
         hud.Transform.LocalPosition = new Vector3(0f, 0f, T.Depth);
         hud.Transform.LocalScale = new Vector3(T.Scale, T.Scale, 1f);
-        hud.AddComponent<ViewSizeFollower>(f => f.referenceHalfHeight = CameraTuning.StartHalfHeight);
+        hud.AddComponent<CameraRider>(r => (r.view, r.depth, r.referenceHalfHeight) = (camera.GetComponent<Camera>(), T.Depth, CameraTuning.StartHalfHeight));
         return hud;
     }
 }

@@ -39,7 +39,9 @@ public static class ManagerLayerBuilder
             banner.Enabled = false;
         }
 
-        layer.GetComponent<suiveur>()!.Joueur = camera.GameObject;
+        var rider = layer.GetComponent<CameraRider>()!;
+        rider.view = camera;
+        rider.referenceHalfHeight = camera.OrthographicSize;
         layer.Transform.Position = camera.Transform.Position + new Vector3(0f, 0f, T.Depth);
         return layer;
     }
@@ -47,11 +49,7 @@ public static class ManagerLayerBuilder
     private static GameObject Build(Scene scene, GameManager manager)
     {
         var layer = scene.CreateObject("Ecran", manager.GameObject);
-        layer.AddComponent<suiveur>(s =>
-        {
-            s.prefDev = true;
-            s.speed = T.FollowRate;
-        });
+        layer.AddComponent<CameraRider>(r => r.depth = T.Depth);
         layer.AddComponent<TranslateObject>();
 
         var r = T.ButtonRadius;

@@ -12,12 +12,6 @@ public static class ManagerLayerTuning
     /// <summary>Distance of the layer in front of the camera: nearer than the fight's HUD, so a touch finds its buttons first.</summary>
     public const float Depth = 8f;
 
-    /// <summary>
-    /// How fast the layer closes on the camera, fraction of the gap per second (`suiveur.speed`): 50, the inverse of
-    /// the physics step, closes the whole gap every step.
-    /// </summary>
-    public const float FollowRate = 50f;
-
     public const float ButtonRadius = 0.46f;
     public const int Layer = Sorting.Foreground;
 

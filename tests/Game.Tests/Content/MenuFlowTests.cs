@@ -43,21 +43,19 @@ public sealed class MenuFlowTests
     }
 
     [Fact]
-    public void ManagerLayer_RidesTheFightCamera()
+    public void ManagerLayer_RidesTheFightCamera_AtItsSizeOnScreen()
     {
         var runtime = IntoTheFight();
-        var camera = Find(runtime, SceneObjects.MainCamera).Transform;
-        var start = camera.Position;
-        runtime.Step(59);
-        var before = camera.Position;
+        var camera = Find(runtime, SceneObjects.MainCamera);
+        var start = camera.Transform.Position;
 
-        runtime.Step();
+        runtime.Step(60);
 
-        // The layer follows in the physics step and the camera moves after it: at most one frame's move behind.
-        var lag = Vector2.Distance(new Vector2(before.X, before.Y), new Vector2(camera.Position.X, camera.Position.Y)) + 1e-3f;
-        Assert.NotEqual(start, camera.Position);
-        Assert.InRange(Vector2.Distance(ManagerLayerTuning.Fight.Home, FromCamera(runtime, Find(runtime, "home"))), 0f, lag);
-        Assert.InRange(Vector2.Distance(ManagerLayerTuning.Fight.Sound, FromCamera(runtime, Find(runtime, "son"))), 0f, lag);
+        // Wherever the camera went and however far it zoomed, the buttons keep their place on screen.
+        var zoom = camera.GetComponent<Camera>()!.OrthographicSize / CameraTuning.StartHalfHeight;
+        Assert.NotEqual(start, camera.Transform.Position);
+        Assert.InRange(Vector2.Distance(ManagerLayerTuning.Fight.Home * zoom, FromCamera(runtime, Find(runtime, "home"))), 0f, 1e-3f);
+        Assert.InRange(Vector2.Distance(ManagerLayerTuning.Fight.Sound * zoom, FromCamera(runtime, Find(runtime, "son"))), 0f, 1e-3f);
     }
 
     [Theory]

@@ -4,7 +4,7 @@ using WobbleDuel.Engine.Rendering;
 
 namespace WobbleDuel.Game.Tests.Game;
 
-public class ViewSizeFollowerTests
+public class CameraRiderHudTests
 {
     [Theory]
     [InlineData(9.7f)]
@@ -21,7 +21,7 @@ public class ViewSizeFollowerTests
             camera = cameraObject.AddComponent<Camera>(c => c.OrthographicSize = 9.7f);
             hud = scene.CreateObject("Interface", cameraObject);
             hud.Transform.LocalScale = new Vector3(1.2f, 1.2f, 1f);
-            hud.AddComponent<ViewSizeFollower>();
+            hud.AddComponent<CameraRider>(r => (r.view, r.depth, r.referenceHalfHeight) = (camera, 0f, 9.7f));
         }));
         runtime.LoadScene(0);
         runtime.Step();
