@@ -5,7 +5,8 @@ namespace WobbleDuel.Content.L10n;
 
 /// <summary>
 /// Builds the scene object "LanguageManager": the localisation manager with the text table and the picture folders,
-/// and the text harvester. Build it after the ad layer, whose region it reads when it wakes.
+/// and the text harvester, which harvests the scene's texts when it starts if the settings switch harvesting on. Build
+/// it after the ad layer, whose region it reads when it wakes.
 /// </summary>
 public static class LanguageBuilder
 {
@@ -27,7 +28,12 @@ public static class LanguageBuilder
             m.harvestFolder = chosen.DataDirectory;
             m.harvestFile = chosen.HarvestFile;
         });
-        holder.AddComponent<FileManager>();
+        var harvester = holder.AddComponent<FileManager>();
+        if (chosen.HarvestTexts)
+        {
+            holder.AddComponent<HarvestSceneTexts>(h => h.harvester = harvester);
+        }
+
         return manager;
     }
 }

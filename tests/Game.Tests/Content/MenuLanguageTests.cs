@@ -27,4 +27,32 @@ public sealed class MenuLanguageTests
         Assert.Equal(file, manager.harvestFile);
         Assert.Equal(folder, manager.harvestFolder);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WithHarvestingOn_TheMenusTextsAreHarvestedOnceWhenItStarts(bool harvest)
+    {
+        var folder = Directory.CreateTempSubdirectory("wobble-harvest").FullName;
+        try
+        {
+            var runtime = new Runtime(RuntimeServices.Headless(1));
+            GameContent.RegisterScenes(runtime, new MatchSetup { Language = new LanguageSettings(harvest, "rows.txt", folder) });
+            runtime.LoadScene(SceneObjects.MenuScene);
+            runtime.Step(3);
+
+            var file = Path.Combine(folder, "rows.txt");
+            Assert.Equal(harvest, File.Exists(file));
+            if (harvest)
+            {
+                var lines = File.ReadAllLines(file);
+                Assert.Contains(lines, l => l.Contains("\"开战\"", StringComparison.Ordinal));
+                Assert.Equal(lines.Length, lines.Distinct().Count());
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }
