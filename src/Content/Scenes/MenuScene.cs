@@ -11,7 +11,7 @@ namespace WobbleDuel.Content.Scenes;
 /// The menu scene (build index 0): the game manager, which survives into every later scene, with its own layer; the
 /// ad layer and the localisation; the title view with the three modes, and the customisation view that a mode opens
 /// (the two players' panels, the arena and options in the middle, "Go"). With <see cref="MatchSetup.StartInFight"/>
-/// it goes straight on into the fight.
+/// the first menu of a launch goes straight on into the fight.
 /// </summary>
 public static class MenuScene
 {
@@ -38,7 +38,8 @@ public static class MenuScene
         }
 
         MenuViews.Build(scene, live ?? manager, setup.Ads);
-        if (setup.StartInFight)
+        // Only on the way in: a player who went home from that fight came back to choose.
+        if (setup.StartInFight && live is null)
         {
             scene.CreateObject("Demarrage").AddComponent<MenuQuickStart>(q => q.fightTimer = ManagerTuning.QuickStartTimer);
         }

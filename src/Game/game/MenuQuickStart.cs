@@ -3,8 +3,9 @@ using WobbleDuel.Engine.Core;
 namespace WobbleDuel.Game;
 
 /// <summary>
-/// Stand-in for the menu while it has no buttons: on its first physics step it starts the game manager's fight
-/// timer so that the fight scene loads on the next step.
+/// The menu's shortcut for a host that chose the match itself: on its first physics step it starts the game
+/// manager's fight timer so that the fight scene loads on the next step, and shows the home button, as the mode
+/// buttons it stands in for would, so that the player can still go back to the menu.
 /// </summary>
 public sealed class MenuQuickStart : Component
 {
@@ -17,6 +18,7 @@ public sealed class MenuQuickStart : Component
         if (manager is not null && manager.TransitionTimerFight < 1 && manager.TransitionTimerHome < 1)
         {
             manager.TransitionTimerFight = fightTimer;
+            manager.home?.SetActive(true);
         }
 
         Enabled = false;

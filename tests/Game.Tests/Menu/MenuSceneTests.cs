@@ -203,6 +203,25 @@ public sealed class MenuSceneTests
         Assert.Equal(scene, runtime.ActiveScene.Name);
     }
 
+    [Fact]
+    public void AFightAskedForByTheHost_StillHasItsWayHomeToTheMenu()
+    {
+        var runtime = Launch(new MatchSetup { StartInFight = true, StartPopup = false });
+        runtime.Step(5);
+        var home = GameManager.Instance(runtime)!.home!;
+        Assert.True(home.ActiveInHierarchy);
+
+        Press(runtime, home);
+        for (var i = 0; i < 60 && runtime.ActiveScene.Name != "Menu"; i++)
+        {
+            runtime.Step();
+        }
+
+        Assert.Equal("Menu", runtime.ActiveScene.Name);
+        runtime.Step(5);
+        Assert.True(Active(runtime, "Titre"));
+    }
+
     /// <summary>The menu with an ad layer (ads off) in <paramref name="setup"/>'s region, after its first frame.</summary>
     internal static Runtime Launch(MatchSetup? setup = null, AdRegion region = AdRegion.EN)
     {
