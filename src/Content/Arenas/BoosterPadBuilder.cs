@@ -1,6 +1,7 @@
 using System.Numerics;
 using WobbleDuel.Content.Art;
 using WobbleDuel.Content.Physics;
+using WobbleDuel.Content.Sounds;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
@@ -11,7 +12,8 @@ namespace WobbleDuel.Content.Arenas;
 
 /// <summary>
 /// A booster pad: a plate whose trigger settles it out of any ground it is made inside (<see cref="PropulseurPosition"/>),
-/// and above it an updraft (<see cref="AreaEffector2D"/>) that lifts the fighters' bodies along the pad's up.
+/// and above it an updraft (<see cref="AreaEffector2D"/>) that lifts the fighters' bodies along the pad's up, with a
+/// whoosh as a fighter comes into it.
 /// </summary>
 public static class BoosterPadBuilder
 {
@@ -77,6 +79,13 @@ public static class BoosterPadBuilder
             r.Sprite = Draft;
             r.SortingLayer = Sorting.Arena;
             r.SortingOrder = draftOrder;
+        });
+        draft.AddComponent<PlayOnTrigger>(p =>
+        {
+            p.Clip = SoundBank.Get(SoundNames.BoosterWhoosh);
+            p.VolumeScale = T.WhooshVolume;
+            p.Cooldown = T.WhooshCooldown;
+            p.LayerMask = Layers.BodiesMask;
         });
         return pad;
     }

@@ -28,4 +28,10 @@ public static class BoosterPadTuning
 
     /// <summary>Mass of the pad's body, kilograms (1); only its trigger touches anything.</summary>
     public const float Mass = 1f;
+
+    /// <summary>Volume scale of the whoosh a fighter stepping into the updraft makes, 0..1 (0.8).</summary>
+    public const float WhooshVolume = 0.8f;
+
+    /// <summary>Shortest time between two whooshes of one pad, seconds (1.2): one ragdoll entering part by part is one whoosh.</summary>
+    public const float WhooshCooldown = 1.2f;
 }

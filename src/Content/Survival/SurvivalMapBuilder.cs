@@ -89,8 +89,9 @@ public static class SurvivalMapBuilder
     }
 
     /// <summary>
-    /// Stretches the pad's updraft, collider and picture alike, to the survival course's height, and gives it the
-    /// course's push: a pad here is a lift to the next row.
+    /// Stretches the pad's updraft, collider and picture alike, to the survival course's height, up to the first
+    /// platform above it, and gives it the course's push for the fighters alone (the creatures stay on the ground): a
+    /// pad here is a lift to the next row.
     /// </summary>
     private static void Reach(GameObject booster)
     {
@@ -99,6 +100,17 @@ public static class SurvivalMapBuilder
         var effector = draft.GetComponent<AreaEffector2D>()!;
         effector.ForceMagnitude = P.DraftForce;
         effector.Drag = P.DraftDrag;
+        effector.ColliderMask = P.RidersMask;
+        draft.GetComponent<PlayOnTrigger>()!.LayerMask = P.RidersMask;
+        draft.AddComponent<DraftCeiling>(c =>
+        {
+            c.FullReach = P.DraftHeight;
+            c.BuiltLength = BoosterPadTuning.DraftHeight;
+            c.Gap = P.CeilingGap;
+            c.MinReach = P.MinDraftHeight;
+            c.SolidMask = P.CeilingMask;
+            c.SolidTags = P.CeilingTags;
+        });
     }
 
     private static void Spawner(GameObject map, barre first, barre? second, SoundPlayer? sound, MeteoreApparition meteors)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using WobbleDuel.Content.Fighters;
 using WobbleDuel.Content.Physics;
 using WobbleDuel.Content.Scenes;
 using WobbleDuel.Content.Survival;
@@ -51,7 +52,17 @@ public class SurvivalPadContentTests
 
         Assert.InRange(highest, nextTop + 0.5f, row + rowGap + 8f);
 
-        for (var i = 0; i < 200; i++)
+        SteerRight(run, 200);
+
+        var chest = run.Object("Corps").Transform.Position;
+        Assert.InRange(chest.Y, nextTop + 1.5f, nextTop + 4.5f);
+        Assert.InRange(chest.X, next.Transform.Position.X - (T.PlatformLength / 2f), next.Transform.Position.X + (T.PlatformLength / 2f));
+    }
+
+    /// <summary>Steers the first fighter right and a little up for 70 steps, then lets go, for <paramref name="steps"/> steps in all.</summary>
+    internal static void SteerRight(FightRun run, int steps)
+    {
+        for (var i = 0; i < steps; i++)
         {
             if (i < 70)
             {
@@ -64,13 +75,9 @@ public class SurvivalPadContentTests
 
             run.Step();
         }
-
-        var chest = run.Object("Corps").Transform.Position;
-        Assert.InRange(chest.Y, nextTop + 1.5f, nextTop + 4.5f);
-        Assert.InRange(chest.X, next.Transform.Position.X - (T.PlatformLength / 2f), next.Transform.Position.X + (T.PlatformLength / 2f));
     }
 
-    private static GameObject Place(FightRun run, GameObject template, float x, float y, float angle)
+    internal static GameObject Place(FightRun run, GameObject template, float x, float y, float angle)
     {
         var piece = run.Runtime.Instantiate(template);
         piece.Transform.Position = new Vector3(x, y, 0f);
@@ -79,11 +86,12 @@ public class SurvivalPadContentTests
         return piece;
     }
 
-    /// <summary>Moves the first fighter, still, to stand on <paramref name="floor"/> at <paramref name="x"/>; its body parts.</summary>
-    private static List<Rigidbody2D> SetOnPad(FightRun run, float x, float floor)
+    /// <summary>Moves a fighter (the first unless named), still, to stand on <paramref name="floor"/> at <paramref name="x"/>; its body parts.</summary>
+    internal static List<Rigidbody2D> SetOnPad(FightRun run, float x, float floor, FighterSide? fighter = null)
     {
-        var parts = run.Object("Perso").GetComponentsInChildren<Rigidbody2D>();
-        var chest = run.Object("Corps").Transform.Position;
+        fighter ??= FighterSide.Left;
+        var parts = run.Object(fighter.RootName).GetComponentsInChildren<Rigidbody2D>();
+        var chest = parts.First(b => b.Name == fighter.ChestName).Transform.Position;
         var offset = new Vector3(x - chest.X, floor + 0.7f - parts.Min(b => b.Position.Y), 0f);
         foreach (var part in parts)
         {
@@ -105,7 +113,7 @@ public class SurvivalPadContentTests
     /// a platform length right of it up to two rows higher, and (on the floor) plain floor under it or (higher up)
     /// nothing under it for most of a row.
     /// </summary>
-    private static float ClearColumn(FightRun run, float row)
+    internal static float ClearColumn(FightRun run, float row)
     {
         var physics = run.Runtime.Physics;
         for (var x = T.CourseLeft + 4f; x < T.CourseRight - T.PlatformLength - 4f; x += 1f)
