@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Help;
 using System.CommandLine.Parsing;
 using System.Text.RegularExpressions;
 using WobbleDuel.Content.Scenes;
@@ -13,6 +14,9 @@ internal sealed partial record CommandLineOptions
 {
     /// <summary>Exit code for a command line that cannot be used.</summary>
     public const int UsageErrorExitCode = 2;
+
+    /// <summary>The program's name in the usage lines (the process's own name would be the test host's in tests).</summary>
+    public const string ProgramName = "WobbleDuel";
 
     /// <summary>Physics steps run before a screenshot when --steps is not given.</summary>
     public const int DefaultScreenshotSteps = 200;
@@ -112,7 +116,10 @@ internal sealed partial record CommandLineOptions
     /// Parses <paramref name="args"/>. Returns the options to run with, or null with <paramref name="exitCode"/>
     /// set when the program should stop now: 0 after --help or --version, 2 after a usage error (printed to stderr).
     /// </summary>
-    public static CommandLineOptions? Parse(string[] args, out int exitCode)
+    public static CommandLineOptions? Parse(string[] args, out int exitCode) => Parse(args, Console.Out, Console.Error, out exitCode);
+
+    /// <summary>As <see cref="Parse(string[], out int)"/>, printing help, simulation output and errors to the writers given.</summary>
+    internal static CommandLineOptions? Parse(string[] args, TextWriter output, TextWriter error, out int exitCode)
     {
         var screenshot = new Option<string>("--screenshot")
         {
@@ -146,7 +153,7 @@ internal sealed partial record CommandLineOptions
 
         var scene = Choice(
             "--scene",
-            "SCENE",
+            null,
             "What to run: the menu (default; any match option below goes straight into the fight instead), the fight, the physics demo, or the sheet of weapon icons and arena cards.",
             menuScene,
             fightScene,
@@ -157,7 +164,7 @@ internal sealed partial record CommandLineOptions
         var rightWeapon = Choice("--p2", "WEAPON", $"The right (red) fighter's weapon (default {WeaponChoice.Default}).", weapons);
         var mode = Choice(
             "--mode",
-            "MODE",
+            null,
             "2p: two players on one keyboard (default); 1p: you against the computer, which steers the right fighter; survival: you alone against a stream of small opponents on the survival course, one point per knock-out, for a best score; survival2: the same run with a second player on the same keyboard, on your side.",
             twoPlayers,
             onePlayer,
@@ -189,11 +196,11 @@ internal sealed partial record CommandLineOptions
         var rightAccessory = WholeNumberOption("--p2-accessory", $"The right fighter's accessory, 0 (none, the default) to {GameManager.LastAccessory}.", 0, GameManager.LastAccessory);
         var leftColor = WholeNumberOption("--p1-color", $"The left fighter's body colour from the menu's table, 0 to {BodyColours.Last} (default: blue).", 0, BodyColours.Last);
         var rightColor = WholeNumberOption("--p2-color", $"The right fighter's body colour from the menu's table, 0 to {BodyColours.Last} (default: red).", 0, BodyColours.Last);
-        var health = Choice("--health", "on|off", "on (default): health bars end the rounds; off: only falling into a round-end zone does.", "on", "off");
+        var health = Choice("--health", null, "on (default): health bars end the rounds; off: only falling into a round-end zone does.", "on", "off");
         var leftHanded = new Option<bool>("--left-handed") { Description = "In a one-player match, steer with the left joystick." };
         var noPopup = new Option<bool>("--no-start-popup") { Description = "Start the first fight at once, without the popup that waits for a tap." };
-        var ads = Choice("--ads", "MODE", "off: no ads; placeholder: labelled panels where the phone shows its ads (default: the settings file's, else off).", "off", "placeholder");
-        var region = Choice("--region", "REGION", "The build's market and the language of its ad messages (default: the settings file's, else CN on a Chinese system and EN on any other).", "CN", "EN");
+        var ads = Choice("--ads", null, "off: no ads; placeholder: labelled panels where the phone shows its ads (default: the settings file's, else off).", "off", "placeholder");
+        var region = Choice("--region", null, "The build's market and the language of its ad messages (default: the settings file's, else CN on a Chinese system and EN on any other).", "CN", "EN");
         var adRequest = Choice(
             "--ad-request",
             "NAME",
@@ -203,6 +210,7 @@ internal sealed partial record CommandLineOptions
         // The options that choose a match: given any of them, the game starts in the fight with them.
         Option[] MatchOptions() => [leftWeapon, rightWeapon, mode, arena, aiLevel, health, leftHanded, leftAccessory, rightAccessory, leftColor, rightColor, noPopup, script];
 
+        var sim = SimCommand.Create();
         var root = new RootCommand("Wobble Duel: two wobbly stick figures, one weapon each.")
         {
             scene,
@@ -229,20 +237,20 @@ internal sealed partial record CommandLineOptions
             window,
             mute,
             dataDir,
-            SimCommand.Create(),
+            sim,
         };
 
         // A root with a subcommand must have an action of its own, or a plain start counts as a missing command.
         root.SetAction(_ => 0);
         var parsed = root.Parse(args);
-        var errors = parsed.Errors.Select(e => e.Message).ToList();
+        var errors = Errors(parsed, root);
         if (errors.Count == 0)
         {
             // Checks across options, made only once each value parsed on its own.
             var path = parsed.GetValue(screenshot);
-            if (path is not null && string.IsNullOrWhiteSpace(path))
+            if (path is not null && PathChecks.ScreenshotProblem(path) is { } badShot)
             {
-                errors.Add("--screenshot needs a file path.");
+                errors.Add(badShot);
             }
 
             if (parsed.GetValue(steps) is not null && path is null)
@@ -250,9 +258,9 @@ internal sealed partial record CommandLineOptions
                 errors.Add("--steps only applies together with --screenshot.");
             }
 
-            if (parsed.GetValue(dataDir) is { } dir && string.IsNullOrWhiteSpace(dir))
+            if (parsed.GetValue(dataDir) is { } dir && PathChecks.DataFolderProblem(dir) is { } badDir)
             {
-                errors.Add("--data-dir needs a folder path.");
+                errors.Add(badDir);
             }
 
             if (parsed.GetValue(script) is not null && path is null)
@@ -296,22 +304,15 @@ internal sealed partial record CommandLineOptions
 
         if (errors.Count > 0)
         {
-            var error = Console.Error;
-            foreach (var message in errors)
-            {
-                error.WriteLine($"WobbleDuel: {message}");
-            }
-
-            error.WriteLine("Usage: WobbleDuel [--scene menu|fight|demo|icons] [--p1 WEAPON] [--p2 WEAPON] [--mode 2p|1p|survival|survival2] [--arena N] [--ai-level L] [--health on|off] [--left-handed] [--p1-accessory N] [--p2-accessory N] [--p1-color N] [--p2-color N] [--no-start-popup] [--ads off|placeholder] [--region CN|EN] [--ad-request NAME] [--screenshot PATH [--steps N] [--input-script NAME] [--press NAMES]] [--seed S] [--window WxH] [--mute] [--data-dir DIR]");
-            error.WriteLine("Run WobbleDuel --help for details.");
-            exitCode = UsageErrorExitCode;
+            // The usage of the command the mistake was made in: the simulation's for "sim ...", else the game's.
+            exitCode = UsageError(error, parsed.CommandResult.Command, errors);
             return null;
         }
 
-        // --help and --version come with their own actions; anything else runs the game.
+        // --help, --version and "sim" come with their own actions; anything else runs the game.
         if (parsed.Action is not null && parsed.Action != root.Action)
         {
-            exitCode = parsed.Invoke();
+            exitCode = parsed.Invoke(new InvocationConfiguration { Output = output, Error = error });
             return null;
         }
 
@@ -351,13 +352,88 @@ internal sealed partial record CommandLineOptions
         };
     }
 
-    /// <summary>An option that takes one of <paramref name="values"/> (null when not given).</summary>
-    private static Option<string> Choice(string name, string helpName, string description, params string[] values)
+    /// <summary>
+    /// Prints <paramref name="messages"/> and the usage line of <paramref name="command"/> to <paramref name="error"/>;
+    /// returns the usage error's exit code.
+    /// </summary>
+    internal static int UsageError(TextWriter error, Command command, IEnumerable<string> messages)
+    {
+        foreach (var message in messages)
+        {
+            error.WriteLine($"{ProgramName}: {message}");
+        }
+
+        var path = command is RootCommand ? ProgramName : $"{ProgramName} {command.Name}";
+        error.WriteLine(UsageLine(command));
+        error.WriteLine($"Run {path} --help for details.");
+        return UsageErrorExitCode;
+    }
+
+    /// <summary>The one-line usage of <paramref name="command"/>, made from its option declarations.</summary>
+    internal static string UsageLine(Command command)
+    {
+        var path = command is RootCommand ? ProgramName : $"{ProgramName} {command.Name}";
+        var options = command.Options
+            .Where(o => o is not HelpOption and not VersionOption)
+            .Select(o => o.ValueType == typeof(bool) ? $"[{o.Name}]" : $"[{o.Name} {o.HelpName ?? "VALUE"}]");
+        var line = $"Usage: {path} {string.Join(' ', options)}";
+        return string.Concat(command.Subcommands.Select(c => $"{Environment.NewLine}   or: {ProgramName} {c.Name} [options]").Prepend(line));
+    }
+
+    /// <summary>
+    /// The parser's errors, and two it does not make itself: an option whose value is missing takes the next option
+    /// as its value (--data-dir --mute would make a folder named "--mute"), and --help or --version ignore the words
+    /// they cannot place.
+    /// </summary>
+    private static List<string> Errors(ParseResult parsed, RootCommand root)
+    {
+        var names = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var command in AllCommands(root))
+        {
+            foreach (var option in command.Options)
+            {
+                names.Add(option.Name);
+                names.UnionWith(option.Aliases);
+            }
+        }
+
+        var missing = new List<OptionResult>();
+        var errors = new List<string>();
+        foreach (var result in AllResults(parsed.RootCommandResult).OfType<OptionResult>())
+        {
+            if (result.Tokens.FirstOrDefault(t => names.Contains(t.Value)) is { } taken)
+            {
+                missing.Add(result);
+                var wanted = result.Option.HelpName is { } helpName ? $" ({helpName})" : "";
+                errors.Add($"{result.Option.Name} needs a value{wanted}, but the next word is the option {taken.Value}.");
+            }
+        }
+
+        // The parser's own complaint about such a value ("not a whole number: '--mute'") would only confuse.
+        errors.AddRange(parsed.Errors
+            .Where(e => !missing.Any(m => e.SymbolResult == m || e.SymbolResult?.Parent == m))
+            .Select(e => e.Message));
+        if (errors.Count == 0 && parsed.UnmatchedTokens.Count > 0)
+        {
+            errors.AddRange(parsed.UnmatchedTokens.Select(t => $"Unrecognized command or argument '{t}'."));
+        }
+
+        return errors;
+    }
+
+    private static IEnumerable<Command> AllCommands(Command command) =>
+        command.Subcommands.SelectMany(AllCommands).Prepend(command);
+
+    private static IEnumerable<SymbolResult> AllResults(SymbolResult result) =>
+        result is CommandResult command ? command.Children.SelectMany(AllResults).Prepend(result) : [result];
+
+    /// <summary>An option that takes one of <paramref name="values"/> (null when not given); its help name lists them unless given.</summary>
+    private static Option<string> Choice(string name, string? helpName, string description, params string[] values)
     {
         var option = new Option<string>(name)
         {
             Description = $"{description} One of: {string.Join(", ", values)}.",
-            HelpName = helpName,
+            HelpName = helpName ?? string.Join('|', values),
         };
         option.Validators.Add(result =>
         {

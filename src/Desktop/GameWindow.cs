@@ -228,6 +228,13 @@ internal sealed class GameWindow(Runtime runtime, DesktopShell shell, DesktopSet
             return false;
         }
 
+        // Checked again at the end of the run: the path may have changed since the start, and a pipe would block.
+        if (PathChecks.ScreenshotProblem(full) is { } problem)
+        {
+            log.Write($"Screenshot: {problem}");
+            return false;
+        }
+
         var image = Raylib.LoadImageFromScreen();
         var saved = (bool)Raylib.ExportImage(image, full);
         Raylib.UnloadImage(image);

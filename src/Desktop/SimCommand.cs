@@ -64,12 +64,14 @@ internal static class SimCommand
         };
         command.SetAction(parsed =>
         {
+            var output = parsed.InvocationConfiguration.Output;
+            var errors = parsed.InvocationConfiguration.Error;
+
             // "--p1 hammer sim" would quietly play swords: the program's own options mean nothing to the simulation.
             var misplaced = parsed.RootCommandResult.Children.OfType<OptionResult>().Where(o => !o.Implicit).Select(o => o.Option.Name).ToList();
             if (misplaced.Count > 0)
             {
-                Console.Error.WriteLine($"WobbleDuel: the options before \"sim\" do not apply to it ({string.Join(", ", misplaced)}); give the simulation's options after \"sim\".");
-                return SimulationRunner.UsageError;
+                return CommandLineOptions.UsageError(errors, command, [$"the options before \"sim\" do not apply to it ({string.Join(", ", misplaced)}); give the simulation's options after \"sim\"."]);
             }
 
             var survival = parsed.GetValue(mode) == survivalMode;
@@ -77,8 +79,7 @@ internal static class SimCommand
             var wrong = otherMode.Where(o => parsed.GetResult(o) is { Implicit: false }).Select(o => o.Name).ToList();
             if (wrong.Count > 0)
             {
-                Console.Error.WriteLine($"WobbleDuel: {string.Join(", ", wrong)} {(wrong.Count == 1 ? "does" : "do")} not apply to sim --mode {(survival ? survivalMode : matchMode)}.");
-                return SimulationRunner.UsageError;
+                return CommandLineOptions.UsageError(errors, command, [$"{string.Join(", ", wrong)} {(wrong.Count == 1 ? "does" : "do")} not apply to sim --mode {(survival ? survivalMode : matchMode)}."]);
             }
 
             if (survival)
@@ -91,8 +92,8 @@ internal static class SimCommand
                         MaxSteps = parsed.GetValue(maxSteps) ?? SurvivalOptions.DefaultMaxSteps,
                         Weapon = parsed.GetValue(leftWeapon) ?? WeaponChoice.Default,
                     },
-                    Console.Out,
-                    Console.Error);
+                    output,
+                    errors);
             }
 
             var options = new SimulationOptions
@@ -107,7 +108,7 @@ internal static class SimCommand
                 MaxSteps = parsed.GetValue(maxSteps) ?? SimulationOptions.DefaultMaxSteps,
                 HealthBars = parsed.GetValue(health) != "off",
             };
-            return SimulationRunner.Run(options, Console.Out, Console.Error);
+            return SimulationRunner.Run(options, output, errors);
         });
         return command;
     }
