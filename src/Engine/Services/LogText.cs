@@ -5,8 +5,6 @@ namespace WobbleDuel.Engine.Services;
 /// <summary>Outside text (addresses, shell answers) made safe to put inside one log line.</summary>
 public static class LogText
 {
-    private static readonly System.Buffers.SearchValues<char> LineBreaks =
-        System.Buffers.SearchValues.Create("\n\r\v\f\u0085\u2028\u2029");
 
     /// <summary><paramref name="text"/> with every control character written as \uXXXX, so it cannot start a new line.</summary>
     public static string OneLine(string? text)
@@ -33,13 +31,14 @@ public static class LogText
     }
 
     /// <summary>
-    /// <paramref name="line"/> with every character that ends a line (\n, \r, \v, \f, U+0085, U+2028, U+2029)
-    /// written as \uXXXX; everything else, tabs too, unchanged. The log applies it to every line it is given.
+    /// <paramref name="line"/> with every control character but the tab, and the line and paragraph separators,
+    /// written as \uXXXX, so it shows as one line and cannot steer a terminal; everything else unchanged. The log
+    /// applies it to every line it is given, whatever the caller did with the values inside.
     /// </summary>
     public static string SingleLine(string line)
     {
         ArgumentNullException.ThrowIfNull(line);
-        if (line.AsSpan().IndexOfAny(LineBreaks) < 0)
+        if (line.All(Plain))
         {
             return line;
         }
@@ -47,7 +46,7 @@ public static class LogText
         var builder = new StringBuilder(line.Length + 8);
         foreach (var c in line)
         {
-            if (LineBreaks.Contains(c))
+            if (!Plain(c))
             {
                 builder.Append("\\u").Append(((int)c).ToString("x4", System.Globalization.CultureInfo.InvariantCulture));
             }
@@ -59,4 +58,6 @@ public static class LogText
 
         return builder.ToString();
     }
+
+    private static bool Plain(char c) => c == '\t' || !(char.IsControl(c) || c is '\u2028' or '\u2029');
 }

@@ -135,7 +135,8 @@ public sealed class DebugLogTests
     [InlineData("refused \"x\nFull BUG home\"")]
     [InlineData("toast a\r\nNew SKIN")]
     [InlineData("shell said \u2028==showInsert==\u0085\v\f")]
-    public void A_value_with_a_line_break_stays_inside_its_line(string line)
+    [InlineData("name \u001b[2K\u001b[1Gnot this game's line")]
+    public void A_value_with_a_line_break_or_a_terminal_code_stays_inside_its_line(string line)
     {
         using var folder = new TempFolder();
         string path = folder.File("wobbleduel.log");
@@ -152,7 +153,7 @@ public sealed class DebugLogTests
             string[] lines = text.Split('\n');
             Assert.Equal(3, lines.Length);
             Assert.Equal("after", lines[1]);
-            Assert.DoesNotContain(lines[0], c => c is '\r' or '\v' or '\f' or '\u0085' or '\u2028' or '\u2029');
+            Assert.DoesNotContain(lines[0], c => char.IsControl(c) || c is '\u2028' or '\u2029');
             Assert.Contains("\\u", lines[0], StringComparison.Ordinal);
         }
     }
