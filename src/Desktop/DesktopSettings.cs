@@ -61,6 +61,9 @@ internal sealed class DesktopSettings
     /// <summary>Where harvested texts go, relative to the data folder; a path leading out of it is refused.</summary>
     public string HarvestFile { get; set; } = LanguageManager.DefaultHarvestFile;
 
+    /// <summary>Development switch: the log's debug lines go to stderr and the log file too (default off).</summary>
+    public bool DebugLines { get; set; }
+
     /// <summary>The ad entries as written in the file; checked when they are combined with the command line.</summary>
     public AdSettingsEntries AdEntries() =>
         new(Ads, Region, PrivacyAddress, MoreGamesAddress, RatingAddress, SocialPageAddress, VideoPageAddress, StorePageAddress);
@@ -122,6 +125,7 @@ internal sealed class DesktopSettings
             StorePageAddress = StorePageAddress ?? "",
             HarvestTexts = HarvestTexts,
             HarvestFile = string.IsNullOrWhiteSpace(HarvestFile) ? LanguageManager.DefaultHarvestFile : HarvestFile,
+            DebugLines = DebugLines,
         };
         if (fixedUp.WindowWidth != WindowWidth || fixedUp.WindowHeight != WindowHeight || fixedUp.MasterVolume != MasterVolume)
         {

@@ -40,11 +40,15 @@ internal static class Program
         }
 
         using var log = DebugLog.ForGame(paths);
+
+        // Whatever ends the process unplanned, its reason is the log's last line.
+        AppDomain.CurrentDomain.UnhandledException += (_, e) => log.WriteCrash(e.ExceptionObject);
         var settings = DesktopSettings.Load(DesktopSettings.PathIn(paths), log);
+        log.ShowsDebug = settings.DebugLines;
 
         // Screenshots should be the same picture every time; play gets a fresh game unless a seed is asked for.
         var seed = options.Seed ?? (options.ScreenshotPath is null ? Random.Shared.Next() : 1);
-        log.Write($"WobbleDuel: seed {seed}, data in {paths.DataDirectory}");
+        log.Write($"WobbleDuel: seed {seed}, data in {LogText.OneLine(paths.DataDirectory)}");
 
         // The command line wins over the file; the region left to either falls to the system's language.
         var ads = AdSettingsEntries.Resolve(CultureInfo.CurrentUICulture.Name, log, options.AdEntries, settings.AdEntries());

@@ -39,7 +39,7 @@ public sealed record AdSettingsEntries(
                 adsFound = AdSettings.TryParseAds(adsText, out ads);
                 if (!adsFound)
                 {
-                    log.Write($"Settings: ads \"{adsText}\" is neither off nor placeholder; ignored");
+                    log.Write($"Settings: ads \"{LogText.OneLine(adsText)}\" is neither off nor placeholder; ignored");
                 }
             }
 
@@ -48,7 +48,7 @@ public sealed record AdSettingsEntries(
                 regionFound = AdSettings.TryParseRegion(regionText, out region);
                 if (!regionFound)
                 {
-                    log.Write($"Settings: region \"{regionText}\" is neither CN, EN nor {AutomaticRegion}; ignored");
+                    log.Write($"Settings: region \"{LogText.OneLine(regionText)}\" is neither CN, EN nor {AutomaticRegion}; ignored");
                 }
             }
         }
@@ -88,7 +88,7 @@ public sealed record AdSettingsEntries(
                 return address;
             }
 
-            log.Write($"Settings: {name} \"{text}\" cannot be opened ({reason}); ignored");
+            log.Write($"Settings: {name} \"{LogText.OneLine(text)}\" cannot be opened ({LogText.OneLine(reason)}); ignored");
         }
 
         return string.Empty;

@@ -1,3 +1,5 @@
+using WobbleDuel.Engine.Services;
+
 namespace WobbleDuel.Content.Shell;
 
 /// <summary>The shell methods the game calls, by name.</summary>
@@ -67,7 +69,7 @@ public sealed partial class DesktopShell
             default:
                 if (unknownLogged.Add(method))
                 {
-                    Log.Write($"DesktopShell: unknown shell method \"{method}\" answered with 0 / \"\"");
+                    Log.Write($"DesktopShell: unknown shell method \"{LogText.OneLine(method)}\" answered with 0 / \"\"");
                 }
 
                 break;
@@ -117,7 +119,7 @@ public sealed partial class DesktopShell
 
     private void Toast(string text)
     {
-        Log.Write("DesktopShell: toast " + text);
+        Log.Write("DesktopShell: toast " + LogText.OneLine(text));
         if (Placeholders)
         {
             toasts.Add(new ShellToast(text, ShellTuning.ToastDuration));

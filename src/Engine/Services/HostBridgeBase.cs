@@ -72,7 +72,7 @@ public abstract class HostBridgeBase : IHostBridge
             Action<string, string>? current = target;
             if (current is null)
             {
-                Log.Write($"HostBridge: dropped callback {callback.Operation}(\"{callback.Argument}\"): no {CallbackObjectName} target");
+                Log.Write($"HostBridge: dropped callback {LogText.OneLine(callback.Operation)}(\"{LogText.OneLine(callback.Argument)}\"): no {CallbackObjectName} target");
                 continue;
             }
 

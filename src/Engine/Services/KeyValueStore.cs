@@ -167,7 +167,7 @@ public sealed class KeyValueStore
             {
                 // No overwrite: an earlier aside copy may be the only trace of an older problem.
                 fileSystem.Move(path, aside, overwrite: false);
-                log!.Write($"KeyValueStore: {path} is unusable ({reason}); moved it to {aside} and starting with defaults");
+                log!.Write($"KeyValueStore: {LogText.OneLine(path)} is unusable ({LogText.OneLine(reason)}); moved it to {LogText.OneLine(aside)} and starting with defaults");
                 return;
             }
             catch (Exception ex) when (IsIoFailure(ex))
@@ -182,7 +182,7 @@ public sealed class KeyValueStore
 
         // The bad file stays where it is; writing over it would destroy the only copy, so stay in memory.
         IsPersisting = false;
-        log!.Write($"KeyValueStore: {path} is unusable ({reason}) and could not be moved aside ({failure ?? "no free name"}); "
+        log!.Write($"KeyValueStore: {LogText.OneLine(path)} is unusable ({LogText.OneLine(reason)}) and could not be moved aside ({LogText.OneLine(failure ?? "no free name")}); "
             + "starting with defaults, keeping values in memory only");
     }
 
@@ -211,7 +211,7 @@ public sealed class KeyValueStore
         {
             IsPersisting = false;
             TryDelete(temp);
-            log!.Write($"KeyValueStore: cannot write {path} ({ex.Message}); keeping values in memory only from now on");
+            log!.Write($"KeyValueStore: cannot write {LogText.OneLine(path)} ({LogText.OneLine(ex.Message)}); keeping values in memory only from now on");
         }
     }
 

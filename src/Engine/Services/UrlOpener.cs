@@ -98,11 +98,11 @@ public sealed class UrlOpener
         }
         catch (Exception ex) when (ex is Win32Exception or InvalidOperationException or IOException)
         {
-            log.Write($"UrlOpener: could not start {startInfo.FileName} for {uri.AbsoluteUri}: {ex.Message}");
+            log.Write($"UrlOpener: could not start {startInfo.FileName} for {LogText.OneLine(uri.AbsoluteUri)}: {LogText.OneLine(ex.Message)}");
             return false;
         }
 
-        log.Write($"UrlOpener: opening {uri.AbsoluteUri}");
+        log.Write($"UrlOpener: opening {LogText.OneLine(uri.AbsoluteUri)}");
         return true;
     }
 

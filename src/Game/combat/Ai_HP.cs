@@ -84,7 +84,7 @@ public sealed class Ai_HP : Component
 
     protected override void OnCollisionEnter2D(Collision2D collision)
     {
-        Runtime.Services.Log.Write("AI collision");
+        Runtime.Services.Log.WriteDebug("AI collision");
         var other = collision.GameObject;
         if (other.CompareTag("arme") && !HasTouch)
         {

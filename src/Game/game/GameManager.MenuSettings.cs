@@ -70,7 +70,7 @@ public sealed partial class GameManager
     private void ToggleSound()
     {
         var log = Runtime.Services.Log;
-        log.Write(" hit");
+        log.WriteDebug(" hit");
         log.Write("现在的音量和最大音量分别是: " + Volume.ToString(CultureInfo.InvariantCulture) + "和"
             + VolumeMax.ToString(CultureInfo.InvariantCulture));
 

@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.RegularExpressions;
 using WobbleDuel.Engine.Core;
+using WobbleDuel.Engine.Services;
 
 namespace WobbleDuel.Game;
 
@@ -74,7 +75,7 @@ public sealed partial class FileManager : Component
 
         if (!manager.IsHarvestPath(path))
         {
-            Runtime.Services.Log.Write($"FileManager: refused to write \"{path}\": not inside the data folder");
+            Runtime.Services.Log.Write($"FileManager: refused to write \"{LogText.OneLine(path)}\": not inside the data folder");
             return;
         }
 
@@ -97,7 +98,8 @@ public sealed partial class FileManager : Component
     private string? HarvestTarget() =>
         LanguageManager.Instance(Runtime) is { printTextArrr: true } manager ? manager.HarvestPath() : null;
 
-    // A development aid must not take the game down with it: a disk problem costs one log line.
+    // A development aid must not take the game down with it: a disk problem costs one log line per file and run,
+    // not one per text of every menu.
     private void Guarded(string path, Action write)
     {
         try
@@ -106,7 +108,20 @@ public sealed partial class FileManager : Component
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            Runtime.Services.Log.Write($"FileManager: cannot write {path} ({ex.Message})");
+            var reported = PerRuntime.Get(Runtime, typeof(UnwritableFiles), static () => new UnwritableFiles());
+            if (reported.Add(path))
+            {
+                Runtime.Services.Log.Write($"FileManager: cannot write {LogText.OneLine(path)} ({LogText.OneLine(ex.Message)})");
+            }
+        }
+    }
+
+    /// <summary>Harvesting files whose failure was already logged in this run.</summary>
+    private sealed class UnwritableFiles : HashSet<string>
+    {
+        public UnwritableFiles()
+            : base(StringComparer.Ordinal)
+        {
         }
     }
 }

@@ -1,3 +1,5 @@
+using WobbleDuel.Engine.Services;
+
 namespace WobbleDuel.Game;
 
 /// <summary>Where the text-harvesting file may be written: only inside the user's data folder.</summary>
@@ -78,7 +80,7 @@ public sealed partial class LanguageManager
     {
         if (printTextArrr && !TryResolveHarvestPath(harvestFolder, harvestFile, out _, out var reason))
         {
-            Runtime.Services.Log.Write("LanguageManager: texts are not harvested: " + reason);
+            Runtime.Services.Log.Write("LanguageManager: texts are not harvested: " + LogText.OneLine(reason));
         }
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class LanguageManager
         ArgumentNullException.ThrowIfNull(root);
         var display = getLanguageType(Runtime);
         var authored = AuthoredLanguage(Runtime);
-        Runtime.Services.Log.Write(display.ToString(CultureInfo.InvariantCulture) + "+" + authored.ToString(CultureInfo.InvariantCulture));
+        Runtime.Services.Log.WriteDebug(display.ToString(CultureInfo.InvariantCulture) + "+" + authored.ToString(CultureInfo.InvariantCulture));
         if (display == authored)
         {
             return;

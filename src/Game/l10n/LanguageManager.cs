@@ -59,7 +59,7 @@ public sealed partial class LanguageManager : Component
             Runtime.DontDestroyOnLoad(GameObject);
         }
 
-        Runtime.Services.Log.Write("====Awake===000=");
+        Runtime.Services.Log.WriteDebug("====Awake===000=");
         if (isChinese)
         {
             changeType(Runtime) = Chinese;

@@ -45,7 +45,7 @@ public sealed partial class ADManager
                 veskExitGame();
                 break;
             default:
-                Log($"ADManager: the shell called {operation}(\"{argument}\"), which has no receiver");
+                Log($"ADManager: the shell called {LogText.OneLine(operation)}(\"{LogText.OneLine(argument)}\"), which has no receiver");
                 break;
         }
     }

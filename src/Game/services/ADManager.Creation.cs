@@ -23,7 +23,7 @@ public sealed partial class ADManager
 
     protected override void Awake()
     {
-        Log("===awake==");
+        Runtime.Services.Log.WriteDebug("===awake==");
         var current = Instance(Runtime);
         if (current is not null && current != this)
         {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using WobbleDuel.Engine.Services;
 
 namespace WobbleDuel.Game;
 
@@ -36,7 +37,7 @@ public sealed partial class ADManager
             return;
         }
 
-        Log("==showInsertId==" + id);
+        Log("==showInsertId==" + LogText.OneLine(id));
         Shell("showInsertId", id);
     }
 

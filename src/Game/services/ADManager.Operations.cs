@@ -1,3 +1,5 @@
+using WobbleDuel.Engine.Services;
+
 namespace WobbleDuel.Game;
 
 /// <summary>Banner, full-screen video, native ads and the store services.</summary>
@@ -88,7 +90,7 @@ public sealed partial class ADManager
 
     public void onEvent(string str)
     {
-        Log("====unit=====onEvent:" + str);
+        Log("====unit=====onEvent:" + LogText.OneLine(str));
         Shell("onEvent", str);
     }
 

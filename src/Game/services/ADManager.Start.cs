@@ -31,7 +31,7 @@ public sealed partial class ADManager
             return;
         }
 
-        Log("===Start==");
+        Runtime.Services.Log.WriteDebug("===Start==");
         insertTimeLimit = ggtype switch
         {
             1 => 60,

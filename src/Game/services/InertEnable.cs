@@ -18,7 +18,7 @@ public sealed class InertEnable : Component
     public void iv()
     {
         var count = intime(Runtime);
-        Runtime.Services.Log.Write(Name + "==onenable" + count.ToString(CultureInfo.InvariantCulture));
+        Runtime.Services.Log.WriteDebug(Name + "==onenable" + count.ToString(CultureInfo.InvariantCulture));
         var ads = ADManager.Instance(Runtime);
         if (ads is not null && count >= ads.startAdtime)
         {

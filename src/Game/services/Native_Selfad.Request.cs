@@ -26,7 +26,7 @@ public sealed partial class Native_Selfad
         }
 
         var input = Runtime.Input;
-        Log(input.ScreenWidth.ToString(CultureInfo.InvariantCulture) + "," + input.ScreenHeight.ToString(CultureInfo.InvariantCulture));
+        Runtime.Services.Log.WriteDebug(input.ScreenWidth.ToString(CultureInfo.InvariantCulture) + "," + input.ScreenHeight.ToString(CultureInfo.InvariantCulture));
         adstr = bg is null ? string.Empty : tran(bg.GameObject);
         if (clickBtn is not null)
         {
@@ -37,8 +37,8 @@ public sealed partial class Native_Selfad
             Log("btnstr=null");
         }
 
-        Log(adstr);
-        Log(btnstr);
+        Log(LogText.OneLine(adstr));
+        Log(LogText.OneLine(btnstr));
         if (ADManager.Instance(Runtime) is { } ads)
         {
             ads.showNativeImageId(OnDescription, posid, adstr, btnstr, adIndex);
@@ -75,7 +75,7 @@ public sealed partial class Native_Selfad
         ArgumentNullException.ThrowIfNull(element);
         var screen = element.ScreenRect;
         (float X, float Y, float Width, float Height) box = (screen.Center.X, screen.Center.Y, screen.Size.X, screen.Size.Y);
-        Log($"({Number(box.X)}, {Number(box.Y)}, {Number(box.Width)}, {Number(box.Height)})");
+        Runtime.Services.Log.WriteDebug($"({Number(box.X)}, {Number(box.Y)}, {Number(box.Width)}, {Number(box.Height)})");
         return box;
     }
 

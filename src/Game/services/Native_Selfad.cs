@@ -69,8 +69,8 @@ public sealed partial class Native_Selfad : Component
         var size = canvas?.Rect.Size ?? default;
         sw = size.X;
         sh = size.Y;
-        Log(Number(sw) + ":" + Number(sh));
-        Log("Native_Selfad=OnEnable");
+        Runtime.Services.Log.WriteDebug(Number(sw) + ":" + Number(sh));
+        Runtime.Services.Log.WriteDebug("Native_Selfad=OnEnable");
         allAd(Runtime).TryAdd(GameObject, this);
         bg?.GameObject.SetActive(false);
         if (ADManager.Instance(Runtime) is { } ads)

@@ -18,7 +18,7 @@ public sealed class NewBehaviourScript : Component
         var r = rect.ScreenRect;
         foreach (var (x, y) in new[] { (r.Min.X, r.Min.Y), (r.Min.X, r.Max.Y), (r.Max.X, r.Max.Y), (r.Max.X, r.Min.Y) })
         {
-            Runtime.Services.Log.Write(string.Create(CultureInfo.InvariantCulture, $"({x:F1}, {y:F1}, 0.0)"));
+            Runtime.Services.Log.WriteDebug(string.Create(CultureInfo.InvariantCulture, $"({x:F1}, {y:F1}, 0.0)"));
         }
     }
 }

@@ -108,6 +108,20 @@ public sealed class HarvestTests : IDisposable
     }
 
     [Fact]
+    public void AnUnwritableHarvestFile_IsLoggedOnce_NotOncePerText()
+    {
+        // A folder where the file should be: every append fails.
+        Directory.CreateDirectory(HarvestFile);
+        var world = Launch(harvest: true);
+        var harvester = world.Get<FileManager>("LanguageManager");
+
+        harvester.partText(world.Object("Menu"));
+        harvester.WriteFile(HarvestFile, "one more");
+
+        Assert.Single(world.Lines, l => l.StartsWith("FileManager: cannot write " + HarvestFile, StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Builder_TakesTheSwitchAndThePathFromTheSettings()
     {
         var runtime = new Runtime(RuntimeServices.Headless());
