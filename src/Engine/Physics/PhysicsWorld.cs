@@ -1,30 +1,35 @@
-using System.Numerics;
-using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Common;
-using Transform = WobbleDuel.Engine.Core.Transform;
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
+using Transform = WobbleDuel.Engine.Core.Transform;
 using Vector2 = System.Numerics.Vector2;
 
 namespace WobbleDuel.Engine.Physics;
 
 /// <summary>
-/// The runtime's physics world over Aether: keeps bodies, shapes and joints in step with their components,
-/// runs the fixed step, and turns library contacts into the components' contact and trigger calls after it.
+/// The runtime's physics world over Aether: keeps bodies and joints in step with their components, runs the fixed
+/// step, and turns library contacts into the components' contact and trigger calls after it. Colliders' shapes
+/// (<see cref="PhysicsShapes"/>), effectors (<see cref="EffectorForces"/>), moves of bodies to a target
+/// (<see cref="KinematicMoves"/>) and queries (<see cref="PhysicsQueries"/>) each have a type of their own.
 /// </summary>
-public sealed partial class PhysicsWorld
+public sealed class PhysicsWorld
 {
-    private readonly Runtime runtime;
     private readonly List<Rigidbody2D> bodies = [];
-    private readonly List<Collider2D> colliders = [];
     private readonly List<Joint2D> joints = [];
-    private readonly List<Component> effectors = [];
-    private readonly HashSet<Collider2D> dirtyShapes = [];
-    private readonly List<Rigidbody2D> movedScratch = [];
-    private readonly Dictionary<Rigidbody2D, (AVector2 V, float W, float LinearDamping, float AngularDamping, bool IgnoreGravity)> moveSaved = [];
+    private readonly PhysicsShapes shapes;
+    private readonly EffectorForces effectors;
+    private readonly KinematicMoves moves = new();
+    private readonly PhysicsQueries queries;
+    private readonly Dictionary<ColliderPair, int> touching = [];
+    private readonly List<PendingContact> pending = [];
+
+    // Pairs whose contact went away only because a shape was rebuilt (a scale change): they end for real only
+    // if they do not touch again in the next step, so a growing shield is not hit anew every step.
+    private readonly Dictionary<ColliderPair, bool> suspended = [];
+    private readonly List<ColliderPair> stayScratch = [];
     private CollisionMatrix matrix = new();
     private SolverIterations iterations;
     private bool needSync = true;
@@ -33,7 +38,9 @@ public sealed partial class PhysicsWorld
 
     internal PhysicsWorld(Runtime runtime)
     {
-        this.runtime = runtime;
+        shapes = new PhysicsShapes(this);
+        effectors = new EffectorForces(runtime);
+        queries = new PhysicsQueries(this);
         World = new World(new AVector2(0f, -9.81f));
         World.ContactManager.BeginContact = OnBeginContact;
         World.ContactManager.EndContact = OnEndContact;
@@ -70,6 +77,9 @@ public sealed partial class PhysicsWorld
 
     public int BodyCount => bodies.Count;
 
+    /// <summary>Number of collider pairs touching now (triggers included).</summary>
+    public int TouchingPairCount => touching.Count;
+
     internal World World { get; }
 
     /// <summary>The static body that joints without a connected body, and frozen axes, hold on to.</summary>
@@ -78,10 +88,10 @@ public sealed partial class PhysicsWorld
     internal void ApplySceneSettings(Scene scene)
     {
         Gravity = scene.Gravity;
-        matrix.Changed -= RefilterAll;
+        matrix.Changed -= shapes.RefilterAll;
         matrix = scene.CollisionMatrix;
-        matrix.Changed += RefilterAll;
-        RefilterAll();
+        matrix.Changed += shapes.RefilterAll;
+        shapes.RefilterAll();
     }
 
     /// <summary>Creates what is pending and pushes moved transforms into the bodies; runs before every step and query.</summary>
@@ -120,32 +130,7 @@ public sealed partial class PhysicsWorld
             bodies.AddRange(sorted);
         }
 
-        if (dirtyShapes.Count > 0)
-        {
-            var touchedBodies = new HashSet<Rigidbody2D>();
-            foreach (var c in dirtyShapes.ToArray())
-            {
-                RebuildShapes(c, touchedBodies);
-            }
-
-            dirtyShapes.Clear();
-            foreach (var rb in touchedBodies)
-            {
-                rb.ApplyMass();
-            }
-        }
-
-        foreach (var c in colliders)
-        {
-            if (c.OwnStaticBody is not null && c.ShapeDirty)
-            {
-                // A static collider that was moved: only its pose changes.
-                c.ShapeDirty = false;
-                var p = c.Transform.Position.Xy().ToA();
-                c.OwnStaticBody.SetTransform(ref p, c.Transform.Angle * GameMath.Deg2Rad);
-            }
-        }
-
+        shapes.Sync();
         foreach (var j in joints)
         {
             if (j.Joint is null && j.IsActiveAndEnabled)
@@ -164,40 +149,37 @@ public sealed partial class PhysicsWorld
         }
 
         Sync();
-        ApplyEffectors(dt);
-        PrepareMoves(dt);
+        effectors.Apply(dt);
+        ApplyGravityScales();
+        moves.Prepare(bodies, dt);
         World.Step(dt, ref iterations);
         ResolveSuspended();
-        FinishMoves();
+        moves.Finish();
         WriteBack();
         DispatchContacts();
     }
+
+    /// <inheritdoc cref="PhysicsQueries.OverlapPoint"/>
+    public Collider2D? OverlapPoint(Vector2 point, uint layerMask = uint.MaxValue) => queries.OverlapPoint(point, layerMask);
+
+    /// <inheritdoc cref="PhysicsQueries.OverlapPointAll"/>
+    public List<Collider2D> OverlapPointAll(Vector2 point, uint layerMask = uint.MaxValue) => queries.OverlapPointAll(point, layerMask);
+
+    /// <inheritdoc cref="PhysicsQueries.OverlapCircleAll"/>
+    public List<Collider2D> OverlapCircleAll(Vector2 center, float radius, uint layerMask = uint.MaxValue) => queries.OverlapCircleAll(center, radius, layerMask);
+
+    /// <inheritdoc cref="PhysicsQueries.Raycast"/>
+    public RaycastHit2D? Raycast(Vector2 origin, Vector2 direction, float distance, uint layerMask = uint.MaxValue) => queries.Raycast(origin, direction, distance, layerMask);
 
     internal void Register(Rigidbody2D rb)
     {
         bodies.Add(rb);
         rb.GameObject.Moved += OnBodyMoved;
         needSync = true;
-
-        // Colliders that already stand below it without a nearer body move onto it.
-        foreach (var c in colliders)
-        {
-            if (c.Fixtures.Count > 0 && c.Transform.IsChildOf(rb.Transform)
-                && (c.AttachedRigidbody is null || !c.AttachedRigidbody.Transform.IsChildOf(rb.Transform)))
-            {
-                MarkShapeDirty(c);
-            }
-        }
+        shapes.AdoptUnder(rb);
     }
 
-    internal void Register(Collider2D c)
-    {
-        colliders.Add(c);
-        c.PhysicsId = NextColliderId();
-        c.GameObject.Moved += OnColliderMoved;
-        c.GameObject.ScaleChanged += OnColliderScaled;
-        c.GameObject.LayerChanged += OnLayerChanged;
-    }
+    internal void Register(Collider2D c) => shapes.Add(c);
 
     internal void Register(Joint2D j)
     {
@@ -205,10 +187,7 @@ public sealed partial class PhysicsWorld
         needSync = true;
     }
 
-    internal void Register(Component effector)
-    {
-        effectors.Add(effector);
-    }
+    internal void Register(Component effector) => effectors.Add(effector);
 
     internal void Unregister(Rigidbody2D rb)
     {
@@ -216,12 +195,7 @@ public sealed partial class PhysicsWorld
         rb.GameObject.Moved -= OnBodyMoved;
         if (rb.Body is not null)
         {
-            foreach (var c in colliders.Where(c => c.AttachedRigidbody == rb))
-            {
-                c.Fixtures.Clear();
-                c.AttachedRigidbody = null;
-                MarkShapeDirty(c);
-            }
+            shapes.Release(rb);
 
             foreach (var j in joints.Where(j => j.Joint is not null && (j.OwnBody == rb || j.ConnectedBody == rb)))
             {
@@ -233,15 +207,7 @@ public sealed partial class PhysicsWorld
         }
     }
 
-    internal void Unregister(Collider2D c)
-    {
-        RemoveFixtures(c);
-        colliders.Remove(c);
-        dirtyShapes.Remove(c);
-        c.GameObject.Moved -= OnColliderMoved;
-        c.GameObject.ScaleChanged -= OnColliderScaled;
-        c.GameObject.LayerChanged -= OnLayerChanged;
-    }
+    internal void Unregister(Collider2D c) => shapes.Remove(c);
 
     internal void Unregister(Joint2D j)
     {
@@ -264,18 +230,7 @@ public sealed partial class PhysicsWorld
         }
     }
 
-    internal void SetEnabled(Collider2D c, bool on)
-    {
-        if (on)
-        {
-            MarkShapeDirty(c);
-        }
-        else
-        {
-            RemoveFixtures(c);
-            dirtyShapes.Remove(c);
-        }
-    }
+    internal void SetEnabled(Collider2D c, bool on) => shapes.SetEnabled(c, on);
 
     internal void SetEnabled(Joint2D j, bool on)
     {
@@ -286,17 +241,10 @@ public sealed partial class PhysicsWorld
         }
     }
 
-    internal void MarkShapeDirty(Collider2D c)
-    {
-        if (!c.IsActiveAndEnabled || !c.Awoken)
-        {
-            return;
-        }
+    internal void MarkShapeDirty(Collider2D c) => shapes.MarkDirty(c);
 
-        c.ShapeDirty = true;
-        dirtyShapes.Add(c);
-        needSync = true;
-    }
+    /// <summary>Something changed that the next <see cref="Sync"/> must push into the library world.</summary>
+    internal void RequestSync() => needSync = true;
 
     private static int DepthOf(Transform t)
     {
@@ -316,151 +264,6 @@ public sealed partial class PhysicsWorld
         {
             rb.PoseDirty = true;
             needSync = true;
-        }
-    }
-
-    private void OnColliderMoved(GameObject obj)
-    {
-        foreach (var c in obj.Components)
-        {
-            if (c is not Collider2D col || !col.IsActiveAndEnabled)
-            {
-                continue;
-            }
-
-            if (col.OwnStaticBody is not null)
-            {
-                col.ShapeDirty = true;
-                needSync = true;
-            }
-            else if (col.AttachedRigidbody is not null && col.AttachedRigidbody.GameObject != obj)
-            {
-                MarkShapeDirty(col);
-            }
-        }
-    }
-
-    private void OnColliderScaled(GameObject obj)
-    {
-        foreach (var c in obj.Components)
-        {
-            if (c is Collider2D col)
-            {
-                // Static bodies carry their shape in their own frame too, so a new scale means new shapes.
-                MarkShapeDirty(col);
-            }
-        }
-    }
-
-    private void OnLayerChanged(GameObject obj)
-    {
-        foreach (var c in obj.Components)
-        {
-            if (c is Collider2D col)
-            {
-                Refilter(col);
-            }
-        }
-    }
-
-    private void RefilterAll()
-    {
-        foreach (var c in colliders)
-        {
-            Refilter(c);
-        }
-    }
-
-    private void Refilter(Collider2D c)
-    {
-        var layer = c.GameObject.Layer;
-        var category = LayerCategory(layer);
-        var collidesWith = unchecked((Category)(int)matrix.Row(layer));
-        foreach (var f in c.Fixtures)
-        {
-            f.CollisionCategories = category;
-            f.CollidesWith = collidesWith;
-        }
-    }
-
-    private static Category LayerCategory(int layer) => unchecked((Category)(int)(1u << layer));
-
-    private void RebuildShapes(Collider2D c, HashSet<Rigidbody2D> touchedBodies)
-    {
-        rebuilding.Add(c);
-        try
-        {
-            RemoveFixtures(c);
-        }
-        finally
-        {
-            rebuilding.Remove(c);
-        }
-
-        if (!c.IsActiveAndEnabled)
-        {
-            return;
-        }
-
-        c.ShapeDirty = false;
-        var rb = c.GameObject.GetComponentInParent<Rigidbody2D>();
-        Body body;
-        if (rb is { Body: not null, IsDestroyed: false })
-        {
-            body = rb.Body;
-            c.AttachedRigidbody = rb;
-            touchedBodies.Add(rb);
-        }
-        else
-        {
-            c.AttachedRigidbody = null;
-            var p = c.Transform.Position.Xy();
-            body = World.CreateBody(p.ToA(), c.Transform.Angle * GameMath.Deg2Rad, BodyType.Static);
-            body.Tag = c;
-            c.OwnStaticBody = body;
-        }
-
-        var bodyPos = body.Position.ToN();
-        var bodyAngle = body.Rotation * GameMath.Rad2Deg;
-        var scale = c.Transform.LossyScale;
-        var radiusScale = Math.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y));
-        var owner = c.Transform;
-        foreach (var shape in c.BuildShapes(local => Collider2D.LocalToBody(owner, bodyPos, bodyAngle, local), radiusScale))
-        {
-            var fixture = new Fixture(shape)
-            {
-                IsSensor = c.IsTrigger,
-                Friction = c.Friction,
-                Restitution = c.Bounciness,
-                Tag = c,
-            };
-            body.Add(fixture);
-            c.Fixtures.Add(fixture);
-        }
-
-        Refilter(c);
-    }
-
-    private void RemoveFixtures(Collider2D c)
-    {
-        var removed = c.Fixtures.Count > 0;
-        foreach (var f in c.Fixtures)
-        {
-            f.Body?.Remove(f);
-        }
-
-        c.Fixtures.Clear();
-
-        // Removing a fixture recomputes the body's mass from densities; a set mass must hold.
-        if (removed)
-        {
-            c.AttachedRigidbody?.ApplyMass();
-        }
-
-        if (c.OwnStaticBody is not null)
-        {
-            World.Remove(c.OwnStaticBody);
-            c.OwnStaticBody = null;
         }
     }
 
@@ -501,79 +304,19 @@ public sealed partial class PhysicsWorld
         }
     }
 
-    private void PrepareMoves(float dt)
+    /// <summary>A gravity scale other than 0 or 1 is a force of its own: the library knows only gravity on or off.</summary>
+    private void ApplyGravityScales()
     {
-        movedScratch.Clear();
         var g = World.Gravity;
         foreach (var rb in bodies)
         {
             var body = rb.Body;
-            if (body is null || !body.Enabled)
-            {
-                rb.HasMoveTarget = false;
-                rb.HasRotationTarget = false;
-                continue;
-            }
-
-            if (rb.GravityScale != 1f && rb.GravityScale != 0f && rb.BodyType == RigidbodyType2D.Dynamic && !rb.HasMoveTarget)
+            if (body is not null && body.Enabled && rb.GravityScale != 1f && rb.GravityScale != 0f
+                && rb.BodyType == RigidbodyType2D.Dynamic && !rb.HasMoveTarget)
             {
                 body.ApplyForce(g * (body.Mass * rb.GravityScale), body.WorldCenter);
             }
-
-            if (!rb.HasMoveTarget && !rb.HasRotationTarget)
-            {
-                continue;
-            }
-
-            moveSaved[rb] = (body.LinearVelocity, body.AngularVelocity, body.LinearDamping, body.AngularDamping, body.IgnoreGravity);
-            movedScratch.Add(rb);
-            if (rb.HasMoveTarget)
-            {
-                body.LinearVelocity = ((rb.MoveTarget - body.Position.ToN()) / dt).ToA();
-                body.LinearDamping = 0f;
-                body.IgnoreGravity = true;
-            }
-
-            if (rb.HasRotationTarget)
-            {
-                var delta = GameMath.DeltaAngle(body.Rotation * GameMath.Rad2Deg, rb.RotationTarget);
-                body.AngularVelocity = delta * GameMath.Deg2Rad / dt;
-                body.AngularDamping = 0f;
-            }
-
-            body.Awake = true;
         }
-    }
-
-    private void FinishMoves()
-    {
-        foreach (var rb in movedScratch)
-        {
-            var body = rb.Body;
-            if (body is null)
-            {
-                continue;
-            }
-
-            var saved = moveSaved[rb];
-            if (rb.HasMoveTarget)
-            {
-                body.LinearVelocity = saved.V;
-                body.LinearDamping = saved.LinearDamping;
-                body.IgnoreGravity = saved.IgnoreGravity;
-            }
-
-            if (rb.HasRotationTarget)
-            {
-                body.AngularVelocity = saved.W;
-                body.AngularDamping = saved.AngularDamping;
-            }
-
-            rb.HasMoveTarget = false;
-            rb.HasRotationTarget = false;
-        }
-
-        movedScratch.Clear();
     }
 
     private void WriteBack()
@@ -589,5 +332,200 @@ public sealed partial class PhysicsWorld
             rb.EnforceConstraints();
             rb.Transform.SetWorldPoseFromPhysics(body.Position.ToN(), body.Rotation * GameMath.Rad2Deg);
         }
+    }
+
+    private bool OnBeginContact(Contact contact)
+    {
+        if (contact.FixtureA.Tag is not Collider2D a || contact.FixtureB.Tag is not Collider2D b)
+        {
+            return true;
+        }
+
+        var trigger = contact.FixtureA.IsSensor || contact.FixtureB.IsSensor;
+        if (trigger)
+        {
+            effectors.Track(a, b, +1);
+            effectors.Track(b, a, +1);
+        }
+
+        var key = ColliderPair.Of(a, b);
+        touching.TryGetValue(key, out var count);
+        touching[key] = count + 1;
+        if (count == 0 && suspended.Remove(key))
+        {
+            return true;
+        }
+
+        if (count == 0)
+        {
+            var impact = trigger ? default : ReadImpact(contact, key.A == a);
+            pending.Add(new PendingContact(ContactEvent.Begin, key.A, key.B, trigger, impact));
+        }
+
+        return true;
+    }
+
+    private void OnEndContact(Contact contact)
+    {
+        if (contact.FixtureA?.Tag is not Collider2D a || contact.FixtureB?.Tag is not Collider2D b)
+        {
+            return;
+        }
+
+        var trigger = contact.FixtureA.IsSensor || contact.FixtureB.IsSensor;
+        if (trigger)
+        {
+            effectors.Track(a, b, -1);
+            effectors.Track(b, a, -1);
+        }
+
+        var key = ColliderPair.Of(a, b);
+        if (!touching.TryGetValue(key, out var count))
+        {
+            return;
+        }
+
+        if (count > 1)
+        {
+            touching[key] = count - 1;
+            return;
+        }
+
+        touching.Remove(key);
+        if (shapes.IsRebuilding(a) || shapes.IsRebuilding(b))
+        {
+            suspended[key] = trigger;
+
+            // A resting body would sleep through the next step and never touch the new shape.
+            WakeIfMoving(contact.FixtureA.Body);
+            WakeIfMoving(contact.FixtureB.Body);
+            return;
+        }
+
+        pending.Add(new PendingContact(ContactEvent.End, key.A, key.B, trigger, default));
+    }
+
+    private static void WakeIfMoving(Body? body)
+    {
+        if (body is not null && body.BodyType != BodyType.Static)
+        {
+            body.Awake = true;
+        }
+    }
+
+    /// <summary>Ends the suspended pairs that did not touch again in this step.</summary>
+    private void ResolveSuspended()
+    {
+        if (suspended.Count == 0)
+        {
+            return;
+        }
+
+        foreach (var (key, trigger) in suspended)
+        {
+            pending.Add(new PendingContact(ContactEvent.End, key.A, key.B, trigger, default));
+        }
+
+        suspended.Clear();
+    }
+
+    /// <summary>World points of the contact and the speed of B relative to A at the first point, read before the solver.</summary>
+    private static Impact ReadImpact(Contact contact, bool fixtureAIsPairA)
+    {
+        contact.GetWorldManifold(out var normal, out FixedArray2<AVector2> worldPoints);
+        var n = contact.Manifold.PointCount;
+        var at = n > 0 ? worldPoints[0] : contact.FixtureA.Body.WorldCenter;
+        var va = contact.FixtureA.Body.GetLinearVelocityFromWorldPoint(at).ToN();
+        var vb = contact.FixtureB.Body.GetLinearVelocityFromWorldPoint(at).ToN();
+        var rel = vb - va;
+        var towardB = normal.ToN();
+        if (!fixtureAIsPairA)
+        {
+            rel = -rel;
+            towardB = -towardB;
+        }
+
+        // A manifold has at most two points; they are kept inline so that a contact nobody listens to costs no garbage.
+        return new Impact(
+            n,
+            n > 0 ? new ContactPoint2D(worldPoints[0].ToN(), towardB) : default,
+            n > 1 ? new ContactPoint2D(worldPoints[1].ToN(), towardB) : default,
+            rel);
+    }
+
+    private void DispatchContacts()
+    {
+        for (var i = 0; i < pending.Count; i++)
+        {
+            var e = pending[i];
+            if (e.Trigger)
+            {
+                var call = e.Kind == ContactEvent.Begin ? ContactCalls.Call.TriggerEnter : ContactCalls.Call.TriggerExit;
+                ContactCalls.Trigger(e.A, e.B, call);
+                ContactCalls.Trigger(e.B, e.A, call);
+            }
+            else
+            {
+                // Only components that override a collision hook get anything from the call: build it for them alone.
+                Collision2D? forA = null;
+                if (ContactCalls.Heard(e.A))
+                {
+                    forA = new Collision2D(e.B, e.A, e.Impact.Points(), e.Impact.Relative);
+                    ContactCalls.Collision(e.A, forA, e.Kind == ContactEvent.Begin);
+                }
+
+                if (ContactCalls.Heard(e.B))
+                {
+                    forA ??= new Collision2D(e.B, e.A, e.Impact.Points(), e.Impact.Relative);
+                    ContactCalls.Collision(e.B, forA.Mirrored(), e.Kind == ContactEvent.Begin);
+                }
+            }
+        }
+
+        pending.Clear();
+        stayScratch.Clear();
+        foreach (var (pair, _) in touching)
+        {
+            if (pair.A.IsTrigger || pair.B.IsTrigger)
+            {
+                stayScratch.Add(pair);
+            }
+        }
+
+        foreach (var pair in stayScratch)
+        {
+            ContactCalls.Trigger(pair.A, pair.B, ContactCalls.Call.TriggerStay);
+            ContactCalls.Trigger(pair.B, pair.A, ContactCalls.Call.TriggerStay);
+        }
+    }
+
+    private enum ContactEvent
+    {
+        Begin,
+        End,
+    }
+
+    private readonly record struct PendingContact(
+        ContactEvent Kind,
+        Collider2D A,
+        Collider2D B,
+        bool Trigger,
+        Impact Impact);
+
+    /// <summary>Up to two contact points with the normal from A to B, and the speed of B relative to A.</summary>
+    private readonly record struct Impact(int Count, ContactPoint2D First, ContactPoint2D Second, Vector2 Relative)
+    {
+        public ContactPoint2D[] Points() => Count switch
+        {
+            0 => [],
+            1 => [First],
+            _ => [First, Second],
+        };
+    }
+
+    /// <summary>An unordered pair of colliders, stored lower id first.</summary>
+    private readonly record struct ColliderPair(Collider2D A, Collider2D B)
+    {
+        public static ColliderPair Of(Collider2D x, Collider2D y) => x.PhysicsId <= y.PhysicsId ? new(x, y) : new(y, x);
     }
 }

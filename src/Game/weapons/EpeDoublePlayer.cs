@@ -99,40 +99,15 @@ public sealed class EpeDoublePlayer : Component
             return;
         }
 
-        direction = RecupHit >= ChargeGauge.LockedFrom
-            ? Powerhit / 2f
-            : WeaponAim.Input(WeaponAim.SideJoystick(PlayerOneOrTwo, leftJoystick!, rightJoystick!));
-        if (direction.Length() != 0f)
-        {
-            Powerhit = direction * 2f;
-        }
-
-        WeaponAim.NormalizeAndTrigger(ref direction, timeFirsAtt, false, ref PowerhitReady, ref directionChosen);
-        timeFirsAtt++;
-
-        if (Propulsion <= ChargeGauge.Full && zeroAtteintGaz)
-        {
-            zeroAtteintGaz = false;
-            SwordCharge!.StartColor = Base;
-        }
-
+        // Its side's own stick, with no finger test on release.
+        var thrust = Thrust();
+        var aim = thrust.Steerable ? WeaponAim.Input(WeaponAim.SideJoystick(PlayerOneOrTwo, leftJoystick!, rightJoystick!)) : Vector2.Zero;
+        thrust.AimAndTrigger(aim, fingerOnJoystick: false);
+        thrust.Recover(holdSpentAbove: null);
         var dt = Time.FixedDeltaTime;
-        if (RecupHit > 0)
+        if (thrust.Advance() == ChargedThrust.Phase.Driving)
         {
-            RecupHit--;
-            if (Propulsion <= 0f)
-            {
-                Propulsion += ChargeGauge.DrainPerStep;
-                ChargeGauge.Show(SwordCharge!, Propulsion);
-                rb!.MovePosition(rb.Position + (Powerhit * speed2 * dt));
-            }
-            else
-            {
-                Powerhit = Vector2.Zero;
-                Propulsion = 0f;
-                Gaz!.SetActive(false);
-                zeroAtteintGaz = true;
-            }
+            rb!.MovePosition(rb.Position + (Powerhit * speed2 * dt));
         }
 
         if (choctime > 0)
@@ -144,19 +119,11 @@ public sealed class EpeDoublePlayer : Component
             rb!.MovePosition(rb.Position + (direction * speed * dt));
         }
 
-        if (directionChosen)
-        {
-            ChargeGauge.Show(SwordCharge!, Propulsion);
-            if (Propulsion <= ChargeGauge.NearlyFull && timeFirsAtt > WeaponAim.WarmUpSteps)
-            {
-                RecupHit = ChargeGauge.ThrustSteps;
-                Gaz!.SetActive(true);
-                SwordCharge!.StartColor = ChargeGauge.Spent;
-            }
-
-            directionChosen = false;
-        }
+        thrust.Fire(ChargeGauge.NearlyFull);
     }
+
+    private ChargedThrust Thrust() =>
+        new(ref Powerhit, ref direction, ref RecupHit, ref timeFirsAtt, ref PowerhitReady, ref directionChosen, ref Propulsion, ref zeroAtteintGaz, SwordCharge!, Gaz!, Base);
 
     protected override void OnCollisionEnter2D(Collision2D collision2D)
     {

@@ -96,69 +96,32 @@ public sealed class Hammer : Component
         Jambecode1!.WeaponMoove = Powerhit;
         Jambecode2!.WeaponMoove = Powerhit;
 
-        direction = RecupHit >= ChargeGauge.LockedFrom
-            ? Powerhit / 2f
-            : WeaponAim.Read(PlayerOneOrTwo, DirPlayer, SkinChoose!, leftJoystick!, rightJoystick!, ref JoystickOnZero);
-        if (direction.Length() != 0f)
-        {
-            Powerhit = direction * 2f;
-        }
+        var thrust = Thrust();
+        var aim = thrust.Steerable
+            ? WeaponAim.Read(PlayerOneOrTwo, DirPlayer, SkinChoose!, leftJoystick!, rightJoystick!, ref JoystickOnZero)
+            : Vector2.Zero;
+        thrust.AimAndTrigger(aim, JoystickOnZero);
 
-        WeaponAim.NormalizeAndTrigger(ref direction, timeFirsAtt, JoystickOnZero, ref PowerhitReady, ref directionChosen);
-        timeFirsAtt++;
-
-        if (Propulsion <= ChargeGauge.Full && zeroAtteintGaz)
-        {
-            zeroAtteintGaz = false;
-            SwordCharge!.StartColor = Base;
-        }
-        else if (zeroAtteintGaz)
-        {
-            Powerhit = Vector2.Zero;
-        }
-
+        // An emptied hammer stops pushing the legs until its gauge is full again.
+        thrust.Recover(holdSpentAbove: ChargeGauge.Full);
         var dt = Time.FixedDeltaTime;
-        if (RecupHit > 0)
+        switch (thrust.Advance())
         {
-            RecupHit--;
-            if (Propulsion <= 0f)
-            {
-                Propulsion += ChargeGauge.DrainPerStep;
-                ChargeGauge.Show(SwordCharge!, Propulsion);
-                if (Powerhit.X < 0f)
-                {
-                    rbSword!.AddRelativeForce(new Vector2(0f, speed2) * dt);
-                }
-                else if (Powerhit.X > 0f)
-                {
-                    rbSword!.AddRelativeForce(new Vector2(0f, -speed2) * dt);
-                }
-            }
-            else
-            {
-                Powerhit = Vector2.Zero;
-                Propulsion = 0f;
-                Gaz!.SetActive(false);
-                zeroAtteintGaz = true;
-            }
-        }
-        else
-        {
-            rbSword!.AddForce(direction * maniment * dt);
+            // The thrust spins the hammer head first toward the pushed side, in its own frame.
+            case ChargedThrust.Phase.Driving when Powerhit.X < 0f:
+                rbSword!.AddRelativeForce(new Vector2(0f, speed2) * dt);
+                break;
+            case ChargedThrust.Phase.Driving when Powerhit.X > 0f:
+                rbSword!.AddRelativeForce(new Vector2(0f, -speed2) * dt);
+                break;
+            case ChargedThrust.Phase.Idle:
+                rbSword!.AddForce(direction * maniment * dt);
+                break;
         }
 
-        if (directionChosen)
-        {
-            ChargeGauge.Show(SwordCharge!, Propulsion);
-            if (Propulsion <= ChargeGauge.Full && timeFirsAtt > WeaponAim.WarmUpSteps)
-            {
-                source!.PlayOneShot(PowerAbility);
-                RecupHit = ChargeGauge.ThrustSteps;
-                Gaz!.SetActive(true);
-                SwordCharge!.StartColor = ChargeGauge.Spent;
-            }
-
-            directionChosen = false;
-        }
+        thrust.Fire(ChargeGauge.Full, source!, PowerAbility);
     }
+
+    private ChargedThrust Thrust() =>
+        new(ref Powerhit, ref direction, ref RecupHit, ref timeFirsAtt, ref PowerhitReady, ref directionChosen, ref Propulsion, ref zeroAtteintGaz, SwordCharge!, Gaz!, Base);
 }

@@ -80,57 +80,22 @@ public sealed class Sword : Component
         Jambecode1!.WeaponMoove = Powerhit;
         Jambecode2!.WeaponMoove = Powerhit;
 
-        direction = RecupHit >= ChargeGauge.LockedFrom
-            ? Powerhit / 2f
-            : WeaponAim.Read(PlayerOneOrTwo, DirPlayer, SkinChoose!, leftJoystick!, rightJoystick!, ref JoystickOnZero);
-        if (direction.Length() != 0f)
+        var thrust = Thrust();
+        var aim = thrust.Steerable
+            ? WeaponAim.Read(PlayerOneOrTwo, DirPlayer, SkinChoose!, leftJoystick!, rightJoystick!, ref JoystickOnZero)
+            : Vector2.Zero;
+        thrust.AimAndTrigger(aim, JoystickOnZero);
+
+        // An emptied sword stops pushing the legs until its gauge is nearly full again.
+        thrust.Recover(holdSpentAbove: ChargeGauge.NearlyFull);
+        if (thrust.Advance() == ChargedThrust.Phase.Driving)
         {
-            Powerhit = direction * 2f;
+            rbSword!.MovePosition(rbSword.Position + (Powerhit * speed2 * Time.FixedDeltaTime));
         }
 
-        WeaponAim.NormalizeAndTrigger(ref direction, timeFirsAtt, JoystickOnZero, ref PowerhitReady, ref directionChosen);
-        timeFirsAtt++;
-
-        if (Propulsion <= ChargeGauge.Full && zeroAtteintGaz)
-        {
-            zeroAtteintGaz = false;
-            SwordCharge!.StartColor = Base;
-        }
-        else if (zeroAtteintGaz && Propulsion > ChargeGauge.NearlyFull)
-        {
-            Powerhit = Vector2.Zero;
-        }
-
-        if (RecupHit > 0)
-        {
-            RecupHit--;
-            if (Propulsion <= 0f)
-            {
-                Propulsion += ChargeGauge.DrainPerStep;
-                ChargeGauge.Show(SwordCharge!, Propulsion);
-                rbSword!.MovePosition(rbSword.Position + (Powerhit * speed2 * Time.FixedDeltaTime));
-            }
-            else
-            {
-                Powerhit = Vector2.Zero;
-                Propulsion = 0f;
-                Gaz!.SetActive(false);
-                zeroAtteintGaz = true;
-            }
-        }
-
-        if (directionChosen)
-        {
-            ChargeGauge.Show(SwordCharge!, Propulsion);
-            if (Propulsion <= ChargeGauge.Full && timeFirsAtt > WeaponAim.WarmUpSteps)
-            {
-                source!.PlayOneShot(PowerAbility);
-                RecupHit = ChargeGauge.ThrustSteps;
-                Gaz!.SetActive(true);
-                SwordCharge!.StartColor = ChargeGauge.Spent;
-            }
-
-            directionChosen = false;
-        }
+        thrust.Fire(ChargeGauge.Full, source!, PowerAbility);
     }
+
+    private ChargedThrust Thrust() =>
+        new(ref Powerhit, ref direction, ref RecupHit, ref timeFirsAtt, ref PowerhitReady, ref directionChosen, ref Propulsion, ref zeroAtteintGaz, SwordCharge!, Gaz!, Base);
 }

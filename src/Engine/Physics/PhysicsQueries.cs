@@ -6,8 +6,16 @@ using Vector2 = System.Numerics.Vector2;
 
 namespace WobbleDuel.Engine.Physics;
 
-public sealed partial class PhysicsWorld
+/// <summary>The world's point, circle and ray queries over the library's broad phase, after a sync.</summary>
+internal sealed class PhysicsQueries
 {
+    private readonly PhysicsWorld world;
+
+    public PhysicsQueries(PhysicsWorld world)
+    {
+        this.world = world;
+    }
+
     /// <summary>
     /// The collider at a world point (triggers included) on the layers of <paramref name="layerMask"/>;
     /// where several overlap, the one whose object is nearest the viewer (lowest z) wins, then the newest.
@@ -30,11 +38,11 @@ public sealed partial class PhysicsWorld
     /// <summary>Every collider containing the world point.</summary>
     public List<Collider2D> OverlapPointAll(Vector2 point, uint layerMask = uint.MaxValue)
     {
-        Sync();
+        world.Sync();
         var found = new List<Collider2D>();
         var p = point.ToA();
         var box = new AABB(p - new AVector2(0.001f, 0.001f), p + new AVector2(0.001f, 0.001f));
-        World.QueryAABB(
+        world.World.QueryAABB(
             fixture =>
             {
                 if (fixture.Tag is Collider2D c && !found.Contains(c) && InMask(c, layerMask) && fixture.Body.Enabled && fixture.TestPoint(ref p))
@@ -51,11 +59,11 @@ public sealed partial class PhysicsWorld
     /// <summary>Colliders whose shapes come within <paramref name="radius"/> of <paramref name="center"/> (tested on their bounding boxes, then points).</summary>
     public List<Collider2D> OverlapCircleAll(Vector2 center, float radius, uint layerMask = uint.MaxValue)
     {
-        Sync();
+        world.Sync();
         var found = new List<Collider2D>();
         var c0 = center.ToA();
         var box = new AABB(c0 - new AVector2(radius, radius), c0 + new AVector2(radius, radius));
-        World.QueryAABB(
+        world.World.QueryAABB(
             fixture =>
             {
                 if (fixture.Tag is Collider2D c && !found.Contains(c) && InMask(c, layerMask) && fixture.Body.Enabled)
@@ -77,7 +85,7 @@ public sealed partial class PhysicsWorld
     /// <summary>The nearest non-trigger collider along a ray, or null.</summary>
     public RaycastHit2D? Raycast(Vector2 origin, Vector2 direction, float distance, uint layerMask = uint.MaxValue)
     {
-        Sync();
+        world.Sync();
         var dir = GameMath.Normalized(direction);
         if (dir == Vector2.Zero || distance <= 0f)
         {
@@ -86,7 +94,7 @@ public sealed partial class PhysicsWorld
 
         RaycastHit2D? hit = null;
         var end = origin + (dir * distance);
-        World.RayCast(
+        world.World.RayCast(
             (fixture, point, normal, fraction) =>
             {
                 if (fixture.Tag is not Collider2D c || fixture.IsSensor || !InMask(c, layerMask))

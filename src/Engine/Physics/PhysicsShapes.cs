@@ -1,0 +1,272 @@
+using nkast.Aether.Physics2D.Dynamics;
+using WobbleDuel.Engine.Core;
+using WobbleDuel.Engine.Mathematics;
+
+namespace WobbleDuel.Engine.Physics;
+
+/// <summary>
+/// The world's colliders and their library fixtures: builds a collider's shapes on the body it joins (or on a static
+/// body of its own), rebuilds them when the object is moved under its body, rescaled or re-enabled, and keeps their
+/// collision filter in step with the object's layer and the collision matrix.
+/// </summary>
+internal sealed class PhysicsShapes
+{
+    private readonly PhysicsWorld world;
+    private readonly List<Collider2D> colliders = [];
+    private readonly HashSet<Collider2D> dirty = [];
+
+    // Colliders whose fixtures are being replaced: a contact that ends meanwhile is not a real end.
+    private readonly HashSet<Collider2D> rebuilding = [];
+    private int nextColliderId;
+
+    public PhysicsShapes(PhysicsWorld world)
+    {
+        this.world = world;
+    }
+
+    /// <summary>True iff the collider's fixtures are being replaced right now.</summary>
+    public bool IsRebuilding(Collider2D c) => rebuilding.Contains(c);
+
+    public void Add(Collider2D c)
+    {
+        colliders.Add(c);
+        c.PhysicsId = ++nextColliderId;
+        c.GameObject.Moved += OnColliderMoved;
+        c.GameObject.ScaleChanged += OnColliderScaled;
+        c.GameObject.LayerChanged += OnLayerChanged;
+    }
+
+    public void Remove(Collider2D c)
+    {
+        RemoveFixtures(c);
+        colliders.Remove(c);
+        dirty.Remove(c);
+        c.GameObject.Moved -= OnColliderMoved;
+        c.GameObject.ScaleChanged -= OnColliderScaled;
+        c.GameObject.LayerChanged -= OnLayerChanged;
+    }
+
+    public void SetEnabled(Collider2D c, bool on)
+    {
+        if (on)
+        {
+            MarkDirty(c);
+        }
+        else
+        {
+            RemoveFixtures(c);
+            dirty.Remove(c);
+        }
+    }
+
+    public void MarkDirty(Collider2D c)
+    {
+        if (!c.IsActiveAndEnabled || !c.Awoken)
+        {
+            return;
+        }
+
+        c.ShapeDirty = true;
+        dirty.Add(c);
+        world.RequestSync();
+    }
+
+    /// <summary>A new body: colliders that already stand below it without a nearer body move onto it.</summary>
+    public void AdoptUnder(Rigidbody2D rb)
+    {
+        foreach (var c in colliders)
+        {
+            if (c.Fixtures.Count > 0 && c.Transform.IsChildOf(rb.Transform)
+                && (c.AttachedRigidbody is null || !c.AttachedRigidbody.Transform.IsChildOf(rb.Transform)))
+            {
+                MarkDirty(c);
+            }
+        }
+    }
+
+    /// <summary>A body going away: its colliders lose their fixtures and look for another body or go static.</summary>
+    public void Release(Rigidbody2D rb)
+    {
+        foreach (var c in colliders.Where(c => c.AttachedRigidbody == rb))
+        {
+            c.Fixtures.Clear();
+            c.AttachedRigidbody = null;
+            MarkDirty(c);
+        }
+    }
+
+    /// <summary>Rebuilds the dirty shapes, then moves the static colliders that were moved; part of the world's sync.</summary>
+    public void Sync()
+    {
+        if (dirty.Count > 0)
+        {
+            var touchedBodies = new HashSet<Rigidbody2D>();
+            foreach (var c in dirty.ToArray())
+            {
+                Rebuild(c, touchedBodies);
+            }
+
+            dirty.Clear();
+            foreach (var rb in touchedBodies)
+            {
+                rb.ApplyMass();
+            }
+        }
+
+        foreach (var c in colliders)
+        {
+            if (c.OwnStaticBody is not null && c.ShapeDirty)
+            {
+                // A static collider that was moved: only its pose changes.
+                c.ShapeDirty = false;
+                var p = c.Transform.Position.Xy().ToA();
+                c.OwnStaticBody.SetTransform(ref p, c.Transform.Angle * GameMath.Deg2Rad);
+            }
+        }
+    }
+
+    public void RefilterAll()
+    {
+        foreach (var c in colliders)
+        {
+            Refilter(c);
+        }
+    }
+
+    private void OnColliderMoved(GameObject obj)
+    {
+        foreach (var c in obj.Components)
+        {
+            if (c is not Collider2D col || !col.IsActiveAndEnabled)
+            {
+                continue;
+            }
+
+            if (col.OwnStaticBody is not null)
+            {
+                col.ShapeDirty = true;
+                world.RequestSync();
+            }
+            else if (col.AttachedRigidbody is not null && col.AttachedRigidbody.GameObject != obj)
+            {
+                MarkDirty(col);
+            }
+        }
+    }
+
+    private void OnColliderScaled(GameObject obj)
+    {
+        foreach (var c in obj.Components)
+        {
+            if (c is Collider2D col)
+            {
+                // Static bodies carry their shape in their own frame too, so a new scale means new shapes.
+                MarkDirty(col);
+            }
+        }
+    }
+
+    private void OnLayerChanged(GameObject obj)
+    {
+        foreach (var c in obj.Components)
+        {
+            if (c is Collider2D col)
+            {
+                Refilter(col);
+            }
+        }
+    }
+
+    private void Refilter(Collider2D c)
+    {
+        var layer = c.GameObject.Layer;
+        var category = LayerCategory(layer);
+        var collidesWith = unchecked((Category)(int)world.CollisionMatrix.Row(layer));
+        foreach (var f in c.Fixtures)
+        {
+            f.CollisionCategories = category;
+            f.CollidesWith = collidesWith;
+        }
+    }
+
+    private static Category LayerCategory(int layer) => unchecked((Category)(int)(1u << layer));
+
+    private void Rebuild(Collider2D c, HashSet<Rigidbody2D> touchedBodies)
+    {
+        rebuilding.Add(c);
+        try
+        {
+            RemoveFixtures(c);
+        }
+        finally
+        {
+            rebuilding.Remove(c);
+        }
+
+        if (!c.IsActiveAndEnabled)
+        {
+            return;
+        }
+
+        c.ShapeDirty = false;
+        var rb = c.GameObject.GetComponentInParent<Rigidbody2D>();
+        Body body;
+        if (rb is { Body: not null, IsDestroyed: false })
+        {
+            body = rb.Body;
+            c.AttachedRigidbody = rb;
+            touchedBodies.Add(rb);
+        }
+        else
+        {
+            c.AttachedRigidbody = null;
+            var p = c.Transform.Position.Xy();
+            body = world.World.CreateBody(p.ToA(), c.Transform.Angle * GameMath.Deg2Rad, BodyType.Static);
+            body.Tag = c;
+            c.OwnStaticBody = body;
+        }
+
+        var bodyPos = body.Position.ToN();
+        var bodyAngle = body.Rotation * GameMath.Rad2Deg;
+        var scale = c.Transform.LossyScale;
+        var radiusScale = Math.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y));
+        var owner = c.Transform;
+        foreach (var shape in c.BuildShapes(local => Collider2D.LocalToBody(owner, bodyPos, bodyAngle, local), radiusScale))
+        {
+            var fixture = new Fixture(shape)
+            {
+                IsSensor = c.IsTrigger,
+                Friction = c.Friction,
+                Restitution = c.Bounciness,
+                Tag = c,
+            };
+            body.Add(fixture);
+            c.Fixtures.Add(fixture);
+        }
+
+        Refilter(c);
+    }
+
+    private void RemoveFixtures(Collider2D c)
+    {
+        var removed = c.Fixtures.Count > 0;
+        foreach (var f in c.Fixtures)
+        {
+            f.Body?.Remove(f);
+        }
+
+        c.Fixtures.Clear();
+
+        // Removing a fixture recomputes the body's mass from densities; a set mass must hold.
+        if (removed)
+        {
+            c.AttachedRigidbody?.ApplyMass();
+        }
+
+        if (c.OwnStaticBody is not null)
+        {
+            world.World.Remove(c.OwnStaticBody);
+            c.OwnStaticBody = null;
+        }
+    }
+}
