@@ -54,7 +54,7 @@ internal static class Program
         var runtime = new Runtime(new RuntimeServices
         {
             Seed = seed,
-            Store = new KeyValueStore(paths.StoreFilePath, log),
+            Store = new KeyValueStore(paths.StoreFilePath, log, rules: WobbleDuel.Game.StoreKeys.Rules),
             Log = log,
             Opener = opener,
             Bridge = shell,

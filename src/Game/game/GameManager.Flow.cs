@@ -16,7 +16,7 @@ public sealed partial class GameManager
     public const int FightSceneIndex = 1;
 
     /// <summary>The store's default skin mask: only the default skin (bit 0) owned.</summary>
-    private const int defaultSkinMask = 1;
+    internal const int defaultSkinMask = 1;
 
     /// <summary>A best survival score above this (points) unlocks the survival skins on a default mask.</summary>
     private const float survivalSkinScore = 5.0f;
