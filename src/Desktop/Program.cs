@@ -40,7 +40,9 @@ internal static class Program
         }
 
         using var log = DebugLog.ForGame(paths);
-        var settings = DesktopSettings.Load(DesktopSettings.PathIn(paths), log);
+        var settingsPath = DesktopSettings.PathIn(paths);
+        var settings = DesktopSettings.Load(settingsPath, log,
+            new(CommandLineOptions.MinWindowWidth, CommandLineOptions.MinWindowHeight, CommandLineOptions.MaxWindowSide));
 
         // Screenshots should be the same picture every time; play gets a fresh game unless a seed is asked for.
         var seed = options.Seed ?? (options.ScreenshotPath is null ? Random.Shared.Next() : 1);
@@ -92,6 +94,10 @@ internal static class Program
                 StartPopup = options.StartPopup && options.Script is null,
                 Ads = ads,
                 Language = new LanguageSettings(settings.HarvestTexts, settings.HarvestFile, paths.DataDirectory),
+
+                // A match given on the command line is that run's alone: the menu's kept choices are neither used nor replaced.
+                KeptChoices = options.StartInFight ? null : settings.Menu,
+                ChoicesChanged = options.StartInFight ? null : choices => settings.TrySaveMenu(settingsPath, log, choices),
             });
         }
 

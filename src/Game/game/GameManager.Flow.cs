@@ -24,8 +24,35 @@ public sealed partial class GameManager
     /// <summary>Bit 0 and bits 13 to 22: the default skin and the survival skins.</summary>
     private const int survivalSkinMask = 8380417;
 
+    /// <summary>Where the host keeps the menu's choices between launches; null: they are not kept.</summary>
+    private Action<MenuChoices>? choicesChanged;
+
+    /// <summary>The choices as last handed to <see cref="choicesChanged"/>.</summary>
+    private MenuChoices keptChoices = MenuChoices.None;
+
     /// <summary>The menu button dispatcher for a touch that began this frame at a screen position (pixels, bottom-left origin).</summary>
-    public void checkTouch(Vector2 position) => DispatchMenuTouch(position);
+    public void checkTouch(Vector2 position)
+    {
+        DispatchMenuTouch(position);
+        if (choicesChanged is not null && MenuChoices.Of(this, keptChoices) is var now && !now.Equals(keptChoices))
+        {
+            keptChoices = now;
+            choicesChanged(now);
+        }
+    }
+
+    /// <summary>
+    /// Restores the choices kept from an earlier launch and hands the choices to <paramref name="changed"/> after
+    /// every touch that changes one, so the host can keep them for the next launch.
+    /// </summary>
+    public void KeepChoices(MenuChoices restored, Action<MenuChoices> changed)
+    {
+        ArgumentNullException.ThrowIfNull(restored);
+        ArgumentNullException.ThrowIfNull(changed);
+        restored.ApplyTo(this);
+        keptChoices = MenuChoices.Of(this, restored);
+        choicesChanged = changed;
+    }
 
     protected override void Awake()
     {
