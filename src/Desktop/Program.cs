@@ -43,7 +43,9 @@ internal static class Program
 
         // Whatever ends the process unplanned, its reason is the log's last line.
         AppDomain.CurrentDomain.UnhandledException += (_, e) => log.WriteCrash(e.ExceptionObject);
-        var settings = DesktopSettings.Load(DesktopSettings.PathIn(paths), log);
+        var settingsPath = DesktopSettings.PathIn(paths);
+        var settings = DesktopSettings.Load(settingsPath, log,
+            new(CommandLineOptions.MinWindowWidth, CommandLineOptions.MinWindowHeight, CommandLineOptions.MaxWindowSide));
         log.ShowsDebug = settings.DebugLines;
 
         // Screenshots should be the same picture every time; play gets a fresh game unless a seed is asked for.
@@ -58,7 +60,7 @@ internal static class Program
         var runtime = new Runtime(new RuntimeServices
         {
             Seed = seed,
-            Store = new KeyValueStore(paths.StoreFilePath, log),
+            Store = new KeyValueStore(paths.StoreFilePath, log, rules: WobbleDuel.Game.StoreKeys.Rules),
             Log = log,
             Opener = opener,
             Bridge = shell,
@@ -96,6 +98,10 @@ internal static class Program
                 StartPopup = options.StartPopup && options.Script is null,
                 Ads = ads,
                 Language = new LanguageSettings(settings.HarvestTexts, settings.HarvestFile, paths.DataDirectory),
+
+                // A match given on the command line is that run's alone: the menu's kept choices are neither used nor replaced.
+                KeptChoices = options.StartInFight ? null : settings.Menu,
+                ChoicesChanged = options.StartInFight ? null : choices => settings.TrySaveMenu(settingsPath, log, choices),
             });
         }
 

@@ -39,6 +39,10 @@ public static class ManagerBuilder
             m.successSound = SoundBank.Get(SoundNames.Success);
             m.Experience = T.Experience;
             m.Constante = T.Constante;
+            if (setup.ChoicesChanged is { } changed)
+            {
+                m.KeepChoices(setup.KeptChoices ?? MenuChoices.None, changed);
+            }
         });
     }
 

@@ -83,6 +83,12 @@ public sealed record MatchSetup
     /// <summary>The localisation's settings (the text harvest); null: no harvest.</summary>
     public LanguageSettings? Language { get; init; }
 
+    /// <summary>The menu's choices kept from an earlier launch; they replace this setup's own (null: none kept).</summary>
+    public MenuChoices? KeptChoices { get; init; }
+
+    /// <summary>Given the menu's choices each time a touch changes one, to keep them for the next launch; null: not kept.</summary>
+    public Action<MenuChoices>? ChoicesChanged { get; init; }
+
     /// <summary>Refuses choices the game has no meaning for.</summary>
     /// <exception cref="ArgumentException">
     /// A weapon that cannot be picked, an arena outside 0..28, a level outside 1..9, or a second survival player

@@ -15,6 +15,9 @@ public sealed class AppPaths
     /// <summary>File name of the key-value store inside <see cref="DataDirectory"/>.</summary>
     public const string StoreFileName = "store.json";
 
+    /// <summary>File name of the player's settings inside <see cref="DataDirectory"/>.</summary>
+    public const string SettingsFileName = "settings.json";
+
     /// <summary>
     /// Computes the folders for <paramref name="os"/>. When <paramref name="dataDirectoryOverride"/> is given
     /// (the desktop's --data-dir, or a test's temp folder) both folders are exactly that path, so one folder

@@ -1,8 +1,11 @@
+using System.Globalization;
+
 namespace WobbleDuel.Engine.Services;
 
 /// <summary>
 /// Integers and floats under string keys, one typed value per key. With a file, every change is written at once
-/// through a temporary file renamed over the old one, so the file on disk is always a complete document.
+/// through a temporary file renamed over the old one, so the file on disk is always a complete document; before
+/// each write the file is read again and merged, so two copies of the game on one folder keep each other's values.
 /// A bad file found at start is moved aside and the store starts empty; once a write fails the store logs it once
 /// and keeps working in memory only. Not thread-safe: use it from the main thread.
 /// </summary>
@@ -14,6 +17,11 @@ public sealed class KeyValueStore
     private readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
     private readonly IStoreFileSystem? fileSystem;
     private readonly DebugLog? log;
+    private readonly IReadOnlyDictionary<string, StoreKeyRule> rules = new Dictionary<string, StoreKeyRule>();
+
+    // The values as the file held them after this copy's last read or write: the base of the merge on save.
+    private Dictionary<string, int> onDiskInts = new(StringComparer.Ordinal);
+    private Dictionary<string, float> onDiskFloats = new(StringComparer.Ordinal);
 
     /// <summary>A store that lives in memory only and never touches the disk.</summary>
     public KeyValueStore()
@@ -22,16 +30,20 @@ public sealed class KeyValueStore
 
     /// <summary>
     /// Opens the store kept in <paramref name="filePath"/>, reading it now. A missing file means an empty store;
-    /// a file that cannot be read or parsed is renamed to "&lt;file&gt;.corrupt-&lt;n&gt;" (n the first unused number)
-    /// with one log line, and the store starts empty. Nothing is written until a value changes.
+    /// a file that cannot be parsed is renamed to "&lt;file&gt;.corrupt-&lt;n&gt;" (n the first unused number)
+    /// with one log line, and the store starts empty. A file that cannot be read, is larger than
+    /// <see cref="SafeFile.MaxReadBytes"/> or is a link is left alone: the store then works in memory only, with one
+    /// log line. Values outside the range of their key's rule in <paramref name="rules"/> are brought into it.
+    /// Nothing is written until a value changes; each write first merges what another copy of the game saved.
     /// </summary>
-    public KeyValueStore(string filePath, DebugLog log, IStoreFileSystem? fileSystem = null)
+    public KeyValueStore(string filePath, DebugLog log, IStoreFileSystem? fileSystem = null, IReadOnlyDictionary<string, StoreKeyRule>? rules = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(filePath);
         ArgumentNullException.ThrowIfNull(log);
         FilePath = filePath;
         this.log = log;
         this.fileSystem = fileSystem ?? PhysicalStoreFileSystem.Instance;
+        this.rules = rules ?? this.rules;
         IsPersisting = true;
         Load();
     }
@@ -117,27 +129,10 @@ public sealed class KeyValueStore
     private void Load()
     {
         string path = FilePath!;
-        byte[] bytes;
-        try
-        {
-            if (!fileSystem!.FileExists(path))
-            {
-                return;
-            }
-
-            bytes = fileSystem.ReadAllBytes(path);
-        }
-        catch (Exception ex) when (IsIoFailure(ex))
-        {
-            SetAside(path, "cannot read it: " + ex.Message);
-            return;
-        }
-
         var readInts = new Dictionary<string, int>(StringComparer.Ordinal);
         var readFloats = new Dictionary<string, float>(StringComparer.Ordinal);
-        if (!StoreFormat.TryParse(bytes, readInts, readFloats, out string error))
+        if (!TryReadFile(path, readInts, readFloats))
         {
-            SetAside(path, error);
             return;
         }
 
@@ -150,6 +145,143 @@ public sealed class KeyValueStore
         {
             floats[key] = value;
         }
+
+        BringIntoRange(logChanges: true);
+        RememberAsOnDisk();
+    }
+
+    /// <summary>
+    /// Reads the file into the dictionaries. False iff there is nothing to merge with: no file, one left alone
+    /// (persisting then stops), or a bad one set aside.
+    /// </summary>
+    private bool TryReadFile(string path, Dictionary<string, int> readInts, Dictionary<string, float> readFloats)
+    {
+        var (outcome, bytes, reason) = SafeFile.Read(fileSystem!, path);
+        switch (outcome)
+        {
+            case SafeFile.Outcome.Missing:
+                return false;
+            case SafeFile.Outcome.Read:
+                if (StoreFormat.TryParse(bytes, readInts, readFloats, out string error))
+                {
+                    return true;
+                }
+
+                readInts.Clear();
+                readFloats.Clear();
+                SetAside(path, error);
+                return false;
+            default:
+                // Unreadable is not corrupt: the file may hold all the progress, so it is neither moved nor replaced.
+                IsPersisting = false;
+                log!.Write($"KeyValueStore: {path} is left as it is ({reason}); playing on without saving");
+                return false;
+        }
+    }
+
+    private void BringIntoRange(bool logChanges)
+    {
+        foreach ((string key, StoreKeyRule rule) in rules)
+        {
+            if (rule.ClampInt is { } clampInt && ints.TryGetValue(key, out int i) && clampInt(i) is var fixedInt && fixedInt != i)
+            {
+                ints[key] = fixedInt;
+                LogRange(logChanges, key, i.ToString(CultureInfo.InvariantCulture), fixedInt.ToString(CultureInfo.InvariantCulture));
+            }
+
+            if (rule.ClampFloat is { } clampFloat && floats.TryGetValue(key, out float f) && clampFloat(f) is var fixedFloat
+                && BitConverter.SingleToInt32Bits(fixedFloat) != BitConverter.SingleToInt32Bits(f))
+            {
+                floats[key] = fixedFloat;
+                LogRange(logChanges, key, f.ToString(CultureInfo.InvariantCulture), fixedFloat.ToString(CultureInfo.InvariantCulture));
+            }
+        }
+    }
+
+    private void LogRange(bool logChanges, string key, string was, string now)
+    {
+        if (logChanges)
+        {
+            log!.Write($"KeyValueStore: \"{key}\" held {was}, outside its valid range; using {now}");
+        }
+    }
+
+    private void RememberAsOnDisk()
+    {
+        onDiskInts = new Dictionary<string, int>(ints, StringComparer.Ordinal);
+        onDiskFloats = new Dictionary<string, float>(floats, StringComparer.Ordinal);
+    }
+
+    /// <summary>
+    /// Folds in what another copy of the game saved since this one last read or wrote the file, key by key after
+    /// its rule, so that two copies on one folder lose nothing of each other's progress.
+    /// </summary>
+    private void MergeWith(Dictionary<string, int> theirInts, Dictionary<string, float> theirFloats)
+    {
+        var keys = new HashSet<string>(ints.Keys, StringComparer.Ordinal);
+        keys.UnionWith(floats.Keys);
+        keys.UnionWith(theirInts.Keys);
+        keys.UnionWith(theirFloats.Keys);
+        keys.UnionWith(onDiskInts.Keys);
+        keys.UnionWith(onDiskFloats.Keys);
+        foreach (string key in keys)
+        {
+            StoredValue? ours = ValueOf(ints, floats, key);
+            StoredValue? theirs = ValueOf(theirInts, theirFloats, key);
+            StoredValue? before = ValueOf(onDiskInts, onDiskFloats, key);
+            StoredValue? merged = Merge(rules.GetValueOrDefault(key)?.Merge ?? StoreMerge.Latest, ours, theirs, before);
+            ints.Remove(key);
+            floats.Remove(key);
+            if (merged is { IsInt: true } m)
+            {
+                ints[key] = m.Int;
+            }
+            else if (merged is { } mf)
+            {
+                floats[key] = mf.Float;
+            }
+        }
+
+        BringIntoRange(logChanges: false);
+    }
+
+    private static StoredValue? Merge(StoreMerge rule, StoredValue? ours, StoredValue? theirs, StoredValue? before)
+    {
+        bool changedHere = ours != before;
+        if (rule != StoreMerge.Latest && (ours is null || theirs is null))
+        {
+            // Progress the game only ever adds to: a copy that lacks the key has nothing to take away.
+            return ours ?? theirs;
+        }
+
+        if (ours is not { } o || theirs is not { } t || o.IsInt != t.IsInt || rule == StoreMerge.Latest)
+        {
+            return changedHere ? ours : theirs;
+        }
+
+        return rule switch
+        {
+            StoreMerge.BitUnion when o.IsInt => StoredValue.Of(o.Int | t.Int),
+            StoreMerge.Maximum => o.IsInt ? StoredValue.Of(Math.Max(o.Int, t.Int)) : StoredValue.Of(MathF.Max(o.Float, t.Float)),
+            StoreMerge.Sum when o.IsInt => StoredValue.Of((int)Math.Clamp(
+                (long)t.Int + o.Int - (before is { IsInt: true } b ? b.Int : 0), int.MinValue, int.MaxValue)),
+            _ => changedHere ? ours : theirs,
+        };
+    }
+
+    private static StoredValue? ValueOf(Dictionary<string, int> someInts, Dictionary<string, float> someFloats, string key) =>
+        someInts.TryGetValue(key, out int i) ? StoredValue.Of(i)
+        : someFloats.TryGetValue(key, out float f) ? StoredValue.Of(f)
+        : null;
+
+    /// <summary>One typed value; floats compare by their bits, so NaN equals NaN and 0 differs from −0.</summary>
+    private readonly record struct StoredValue(bool IsInt, int Int, int FloatBits)
+    {
+        public float Float => BitConverter.Int32BitsToSingle(FloatBits);
+
+        public static StoredValue Of(int value) => new(true, value, 0);
+
+        public static StoredValue Of(float value) => new(false, 0, BitConverter.SingleToInt32Bits(value));
     }
 
     private void SetAside(string path, string reason)
@@ -194,39 +326,30 @@ public sealed class KeyValueStore
         }
 
         string path = FilePath!;
-        string temp = path + ".tmp";
-        byte[] bytes = StoreFormat.Serialize(ints, floats);
+        var theirInts = new Dictionary<string, int>(StringComparer.Ordinal);
+        var theirFloats = new Dictionary<string, float>(StringComparer.Ordinal);
+        bool found = TryReadFile(path, theirInts, theirFloats);
+        if (!IsPersisting)
+        {
+            return;
+        }
+
+        if (found)
+        {
+            MergeWith(theirInts, theirFloats);
+        }
+
         try
         {
-            string? folder = Path.GetDirectoryName(path);
-            if (!string.IsNullOrEmpty(folder))
-            {
-                fileSystem!.CreateDirectory(folder);
-            }
-
-            fileSystem!.WriteDurably(temp, bytes);
-            fileSystem.Move(temp, path, overwrite: true);
+            SafeFile.Replace(fileSystem!, path, StoreFormat.Serialize(ints, floats));
+            RememberAsOnDisk();
         }
         catch (Exception ex) when (IsIoFailure(ex))
         {
             IsPersisting = false;
-            TryDelete(temp);
             log!.Write($"KeyValueStore: cannot write {LogText.OneLine(path)} ({LogText.OneLine(ex.Message)}); keeping values in memory only from now on");
         }
     }
 
-    private void TryDelete(string path)
-    {
-        try
-        {
-            fileSystem!.Delete(path);
-        }
-        catch (Exception ex) when (IsIoFailure(ex))
-        {
-            // A stale temporary file is harmless: the next start ignores it and the next write replaces it.
-        }
-    }
-
-    private static bool IsIoFailure(Exception ex) =>
-        ex is IOException or UnauthorizedAccessException or NotSupportedException;
+    private static bool IsIoFailure(Exception ex) => SafeFile.IsIoFailure(ex);
 }

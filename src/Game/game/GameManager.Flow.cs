@@ -16,7 +16,7 @@ public sealed partial class GameManager
     public const int FightSceneIndex = 1;
 
     /// <summary>The store's default skin mask: only the default skin (bit 0) owned.</summary>
-    private const int defaultSkinMask = 1;
+    internal const int defaultSkinMask = 1;
 
     /// <summary>A best survival score above this (points) unlocks the survival skins on a default mask.</summary>
     private const float survivalSkinScore = 5.0f;
@@ -24,8 +24,35 @@ public sealed partial class GameManager
     /// <summary>Bit 0 and bits 13 to 22: the default skin and the survival skins.</summary>
     private const int survivalSkinMask = 8380417;
 
+    /// <summary>Where the host keeps the menu's choices between launches; null: they are not kept.</summary>
+    private Action<MenuChoices>? choicesChanged;
+
+    /// <summary>The choices as last handed to <see cref="choicesChanged"/>.</summary>
+    private MenuChoices keptChoices = MenuChoices.None;
+
     /// <summary>The menu button dispatcher for a touch that began this frame at a screen position (pixels, bottom-left origin).</summary>
-    public void checkTouch(Vector2 position) => DispatchMenuTouch(position);
+    public void checkTouch(Vector2 position)
+    {
+        DispatchMenuTouch(position);
+        if (choicesChanged is not null && MenuChoices.Of(this, keptChoices) is var now && !now.Equals(keptChoices))
+        {
+            keptChoices = now;
+            choicesChanged(now);
+        }
+    }
+
+    /// <summary>
+    /// Restores the choices kept from an earlier launch and hands the choices to <paramref name="changed"/> after
+    /// every touch that changes one, so the host can keep them for the next launch.
+    /// </summary>
+    public void KeepChoices(MenuChoices restored, Action<MenuChoices> changed)
+    {
+        ArgumentNullException.ThrowIfNull(restored);
+        ArgumentNullException.ThrowIfNull(changed);
+        restored.ApplyTo(this);
+        keptChoices = MenuChoices.Of(this, restored);
+        choicesChanged = changed;
+    }
 
     protected override void Awake()
     {

@@ -15,7 +15,7 @@ public sealed partial class GameManager
 
     /// <summary>Lowest and highest mask bit that can be won.</summary>
     private const int firstWinnableSkin = 1;
-    private const int lastWinnableSkin = 22;
+    internal const int lastWinnableSkin = 22;
 
     public void AddSkinRandom()
     {

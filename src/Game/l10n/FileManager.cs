@@ -63,7 +63,8 @@ public sealed partial class FileManager : Component
 
     /// <summary>
     /// Appends <paramref name="text"/> and a line break, in UTF-8, creating the file when needed; only while the
-    /// manager exists with harvesting switched on, and only to a file inside its data folder.
+    /// manager exists with harvesting switched on, and only to a file inside its data folder that is none of the
+    /// game's own files and is not reached through a link.
     /// </summary>
     public void WriteFile(string path, string text)
     {
@@ -75,7 +76,7 @@ public sealed partial class FileManager : Component
 
         if (!manager.IsHarvestPath(path))
         {
-            Runtime.Services.Log.Write($"FileManager: refused to write \"{LogText.OneLine(path)}\": not inside the data folder");
+            Runtime.Services.Log.Write($"FileManager: refused to write \"{LogText.OneLine(path)}\": not a file the harvest may write inside the data folder");
             return;
         }
 

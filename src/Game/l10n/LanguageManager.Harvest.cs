@@ -19,7 +19,8 @@ public sealed partial class LanguageManager
 
     /// <summary>
     /// Resolves <paramref name="file"/> inside <paramref name="folder"/>. Refused, with the reason: no folder, an empty
-    /// name, and any name that leads out of the folder (an absolute path, a drive, "..") or names the folder itself.
+    /// name, any name that leads out of the folder (an absolute path, a drive, "..") or names the folder itself, one
+    /// of the game's own files (<see cref="IsGameFile"/>), and a path through a symbolic link.
     /// </summary>
     public static bool TryResolveHarvestPath(string? folder, string? file, out string path, out string reason)
     {
@@ -44,14 +45,69 @@ public sealed partial class LanguageManager
             return false;
         }
 
+        if (RefusedInside(root, full) is { } refusal)
+        {
+            reason = $"\"{file}\" {refusal}";
+            return false;
+        }
+
         path = full;
         reason = "";
         return true;
     }
 
-    /// <summary>True iff <paramref name="path"/> names a file inside <see cref="harvestFolder"/>.</summary>
+    /// <summary>
+    /// True iff <paramref name="path"/> names a file inside <see cref="harvestFolder"/> that the harvest may write:
+    /// none of the game's own files, and no symbolic link on the way to it.
+    /// </summary>
     public bool IsHarvestPath(string path) =>
-        FullPath(harvestFolder) is { } root && FullPath(path) is { } full && IsInside(root, full);
+        FullPath(harvestFolder) is { } root && FullPath(path) is { } full && IsInside(root, full) && RefusedInside(root, full) is null;
+
+    /// <summary>
+    /// The game's own files and their temporary and set-aside copies (the store, the settings, the log), which a
+    /// harvest would destroy; matched without regard to case, as some systems' file names are.
+    /// </summary>
+    public static bool IsGameFile(string fileName)
+    {
+        ArgumentNullException.ThrowIfNull(fileName);
+        var logStem = Path.GetFileNameWithoutExtension(AppPaths.LogFileName);
+        return fileName.StartsWith(AppPaths.StoreFileName, StringComparison.OrdinalIgnoreCase)
+            || fileName.StartsWith(AppPaths.SettingsFileName, StringComparison.OrdinalIgnoreCase)
+            || (fileName.StartsWith(logStem, StringComparison.OrdinalIgnoreCase) && fileName.Contains(".log", StringComparison.OrdinalIgnoreCase));
+    }
+
+    /// <summary>Why <paramref name="full"/>, inside <paramref name="root"/>, may not be written; null when it may.</summary>
+    private static string? RefusedInside(string root, string full)
+    {
+        if (IsGameFile(Path.GetFileName(full)))
+        {
+            return "names one of the game's own files";
+        }
+
+        // A link anywhere below the data folder could carry the write out of it.
+        for (var step = full; step.Length > root.Length; step = Path.GetDirectoryName(step)!)
+        {
+            if (IsLink(step))
+            {
+                return $"leads through the symbolic link {step}";
+            }
+        }
+
+        return null;
+    }
+
+    private static bool IsLink(string path)
+    {
+        try
+        {
+            return new FileInfo(path).LinkTarget is not null;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            // What cannot be inspected cannot be trusted.
+            return true;
+        }
+    }
 
     private static bool IsInside(string root, string full) =>
         full.Length > root.Length + 1

@@ -13,7 +13,7 @@ internal sealed class FaultyFileSystem : IStoreFileSystem
     /// <summary>When set, any rename whose destination ends with this text throws.</summary>
     public string? FailMovesTo { get; set; }
 
-    /// <summary>When set, reading throws.</summary>
+    /// <summary>When set, reading throws as a file without read permission does (even for root).</summary>
     public bool FailReads { get; set; }
 
     public List<string> Operations { get; } = [];
@@ -22,28 +22,30 @@ internal sealed class FaultyFileSystem : IStoreFileSystem
 
     public bool FileExists(string path) => disk.FileExists(path);
 
-    public byte[] ReadAllBytes(string path)
+    public bool IsLink(string path) => disk.IsLink(path);
+
+    public byte[]? ReadAtMost(string path, int maxBytes)
     {
         if (FailReads)
         {
-            throw new IOException("injected read failure");
+            throw new UnauthorizedAccessException("injected read failure");
         }
 
-        return disk.ReadAllBytes(path);
+        return disk.ReadAtMost(path, maxBytes);
     }
 
     public void CreateDirectory(string path) => disk.CreateDirectory(path);
 
-    public void WriteDurably(string path, byte[] bytes)
+    public void WriteNewDurably(string path, byte[] bytes)
     {
         Operations.Add("write " + path);
         if (FailWritesHalfway)
         {
-            disk.WriteDurably(path, bytes[..(bytes.Length / 2)]);
+            disk.WriteNewDurably(path, bytes[..(bytes.Length / 2)]);
             throw new IOException("injected write failure");
         }
 
-        disk.WriteDurably(path, bytes);
+        disk.WriteNewDurably(path, bytes);
     }
 
     public void Move(string source, string destination, bool overwrite)

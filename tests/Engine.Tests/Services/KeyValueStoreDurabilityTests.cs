@@ -33,9 +33,12 @@ public sealed class KeyValueStoreDurabilityTests : IDisposable
             Assert.Equal(i * 0.37f, onDisk.GetFloat("key" + (i % 7)));
         }
 
-        string temp = StorePath + ".tmp";
-        Assert.All(disk.Operations.Chunk(2), pair => Assert.Equal(
-            [$"write {temp}", $"move {temp} -> {StorePath}"], pair));
+        Assert.All(disk.Operations.Chunk(2), pair =>
+        {
+            string temp = pair[0]["write ".Length..];
+            Assert.Matches(@"store\.json\.[0-9a-f]{32}\.tmp$", temp);
+            Assert.Equal($"move {temp} -> {StorePath}", pair[1]);
+        });
         Assert.Equal(300, disk.Writes);
         Assert.Equal([StorePath], Directory.GetFiles(folder.Path));
         Assert.Empty(log.GetRecentLines());
@@ -145,8 +148,9 @@ public sealed class KeyValueStoreDurabilityTests : IDisposable
         Assert.Equal(2, log.GetRecentLines().Count);
     }
 
+    // Root reads through chmod 000, so unreadability comes from the file-system stand-in.
     [Fact]
-    public void A_file_that_cannot_be_read_is_kept_aside_rather_than_replaced()
+    public void A_file_that_cannot_be_read_is_left_alone_and_the_game_plays_without_saving()
     {
         byte[] good = GoodFileBytes();
         File.WriteAllBytes(StorePath, good);
@@ -155,9 +159,14 @@ public sealed class KeyValueStoreDurabilityTests : IDisposable
         var store = new KeyValueStore(StorePath, log, disk);
         store.SetInt("a", 99);
 
-        Assert.Equal(good, File.ReadAllBytes(StorePath + ".corrupt-1"));
-        Assert.Contains("injected read failure", Assert.Single(log.GetRecentLines()), StringComparison.Ordinal);
-        Assert.Equal(99, new KeyValueStore(StorePath, log).GetInt("a"));
+        Assert.Equal(good, File.ReadAllBytes(StorePath));
+        Assert.Equal([StorePath], Directory.GetFiles(folder.Path));
+        Assert.False(store.IsPersisting);
+        Assert.Equal(99, store.GetInt("a"));
+        Assert.Equal(0, disk.Writes);
+        string line = Assert.Single(log.GetRecentLines());
+        Assert.Contains("injected read failure", line, StringComparison.Ordinal);
+        Assert.Contains("without saving", line, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -85,6 +85,84 @@ public sealed class HarvestTests : IDisposable
         Assert.False(File.Exists(outside));
     }
 
+    [Theory]
+    [InlineData("store.json")]
+    [InlineData("settings.json")]
+    [InlineData("wobbleduel.log")]
+    [InlineData("Store.JSON")]
+    [InlineData("store.json.tmp")]
+    [InlineData("dev/../settings.json")]
+    public void HarvestFile_NamingOneOfTheGameSOwnFiles_IsRefusedAndTheFileKept(string file)
+    {
+        var own = Path.GetFullPath(Path.Combine(data, file));
+        File.WriteAllText(own, "progress\n");
+        var world = Launch(harvest: true, file: file);
+        var harvester = world.Get<FileManager>("LanguageManager");
+
+        harvester.addRootText(world.Object("Menu"));
+        harvester.partText(world.Object("Menu"));
+        harvester.WriteFile(own, "line");
+
+        Assert.Equal("progress\n", File.ReadAllText(own));
+        Assert.Null(world.Manager.HarvestPath());
+        Assert.Contains(world.Lines, l => l.Contains("names one of the game's own files", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("texts.txt", "texts.txt")]
+    [InlineData("dev", "dev/texts.txt")]
+    public void HarvestFile_ThroughASymbolicLink_IsRefusedAndNothingIsWrittenOutside(string link, string file)
+    {
+        var outside = Directory.CreateTempSubdirectory("wobble-outside-").FullName;
+        try
+        {
+            var victim = Path.Combine(outside, "texts.txt");
+            File.WriteAllText(victim, "not the game's\n");
+            if (link == "dev")
+            {
+                Directory.CreateSymbolicLink(Path.Combine(data, link), outside);
+            }
+            else
+            {
+                File.CreateSymbolicLink(Path.Combine(data, link), victim);
+            }
+
+            var world = Launch(harvest: true, file: file);
+            var harvester = world.Get<FileManager>("LanguageManager");
+            harvester.addRootText(world.Object("Menu"));
+            harvester.partText(world.Object("Menu"));
+            harvester.WriteFile(Path.Combine(data, file), "line");
+
+            Assert.Equal("not the game's\n", File.ReadAllText(victim));
+            Assert.Equal([victim], Directory.GetFiles(outside));
+            Assert.Contains(world.Lines, l => l.Contains("symbolic link", StringComparison.Ordinal));
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void HarvestFile_ReplacedByALinkDuringTheRun_IsNoLongerWritten()
+    {
+        var outside = Path.Combine(Path.GetDirectoryName(data)!, Path.GetFileName(data) + "-victim.txt");
+        File.WriteAllText(outside, "not the game's\n");
+        try
+        {
+            var world = Launch(harvest: true);
+            File.CreateSymbolicLink(HarvestFile, outside);
+
+            world.Get<FileManager>("LanguageManager").partText(world.Object("Menu"));
+
+            Assert.Equal("not the game's\n", File.ReadAllText(outside));
+        }
+        finally
+        {
+            File.Delete(outside);
+        }
+    }
+
     [Fact]
     public void HarvestFile_InASubfolderOfTheDataFolder_IsCreatedThere()
     {
