@@ -2,6 +2,7 @@ using System.Numerics;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Engine.UI;
 
 namespace WobbleDuel.Desktop;
 
@@ -61,6 +62,13 @@ internal sealed class ScriptedPresses
         if (target is null || camera is null)
         {
             log($"--press: nothing to press for \"{name}\" at step {step}");
+            return;
+        }
+
+        // An overlay canvas's button (the store services, the ad panels) is pressed in the middle of its rectangle.
+        if (target.GetComponent<RectTransform>() is { } rect)
+        {
+            runtime.Input.Press(finger, rect.ScreenRect.Center);
             return;
         }
 

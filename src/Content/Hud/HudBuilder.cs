@@ -2,6 +2,7 @@ using System.Numerics;
 using WobbleDuel.Content.Fighters;
 using WobbleDuel.Content.Scenes;
 using WobbleDuel.Engine.Core;
+using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game;
 using T = WobbleDuel.Content.Hud.HudTuning;
@@ -14,7 +15,8 @@ namespace WobbleDuel.Content.Hud;
 /// </summary>
 public static class HudBuilder
 {
-    public static HudParts Build(Scene scene, GameObject camera)
+    /// <param name="bodies">The fighters' body colours, first then second, for the start popup.</param>
+    public static HudParts Build(Scene scene, GameObject camera, (Color Left, Color Right) bodies)
     {
         var hud = Root(scene, camera, "Interface");
         var leftBar = HealthBarBuilder.Build(scene, hud, FighterSide.Left);
@@ -23,7 +25,7 @@ public static class HudBuilder
         var rightScore = HealthBarBuilder.Score(scene, hud, FighterSide.Right);
         EndPopupBuilder.Build(scene, hud);
         FadeOverlayBuilder.Build(scene, hud);
-        var popup = StartPopupBuilder.Build(scene, hud);
+        var popup = StartPopupBuilder.Build(scene, hud, bodies.Left, bodies.Right);
         return new HudParts(leftBar, rightBar, leftScore, rightScore, popup);
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using WobbleDuel.Content.Art;
 using WobbleDuel.Content.Fighters;
 using WobbleDuel.Engine.Core;
+using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game;
@@ -12,18 +13,21 @@ namespace WobbleDuel.Content.Hud;
 /// <summary>
 /// Builds the start popup in the HUD: "StartPopup" (the veil) whose first child is the card, whose first child is the
 /// play button "SContinueBtn". Sprites and the button's collider start off; match start shows them on the first fight
-/// of a launch. The button's picture is part of the card, since only the popup's two sprites are switched.
+/// of a launch. The button's picture is part of the card, since only the popup's two sprites are switched. The card's
+/// two heads wear the fighters' chosen body colours.
 /// </summary>
 public static class StartPopupBuilder
 {
-    public static GameObject Build(Scene scene, GameObject hud)
+    /// <param name="leftBody">The first fighter's body colour.</param>
+    /// <param name="rightBody">The second fighter's body colour.</param>
+    public static GameObject Build(Scene scene, GameObject hud, Color leftBody, Color rightBody)
     {
         var popup = scene.CreateObject("StartPopup", hud);
         Hidden(popup, T.VeilOrder, new Sprite("Voile", [SpriteShape.Rect(Vector2.Zero, T.VeilSize, T.Veil)]));
 
         var card = scene.CreateObject("Carte", popup);
         card.Transform.LocalPosition = new Vector3(T.CardCenter, 0f);
-        Hidden(card, T.CardOrder, CardSprite());
+        Hidden(card, T.CardOrder, CardSprite(leftBody, rightBody));
 
         var button = scene.CreateObject(GameBegin.ContinueButtonName, card);
         button.Transform.LocalPosition = new Vector3(0f, -T.ButtonDrop, T.ButtonDepth);
@@ -45,7 +49,7 @@ public static class StartPopupBuilder
             r.Enabled = false;
         });
 
-    private static Sprite CardSprite()
+    private static Sprite CardSprite(Color leftBody, Color rightBody)
     {
         var left = new Vector2(-T.HeadSpread, T.HeadHeight);
         var right = new Vector2(T.HeadSpread, T.HeadHeight);
@@ -56,8 +60,8 @@ public static class StartPopupBuilder
         [
             SpriteShape.RoundedRect(Vector2.Zero, T.CardSize + new Vector2(0.14f), T.CardCorner + 0.07f, T.CardRim),
             SpriteShape.RoundedRect(Vector2.Zero, T.CardSize, T.CardCorner, T.Card),
-            .. Head(left, FighterSide.Left),
-            .. Head(right, FighterSide.Right),
+            .. Head(left, FighterSide.Left, leftBody),
+            .. Head(right, FighterSide.Right, rightBody),
             .. Blade(blades, 40f),
             .. Blade(blades, 140f),
             SpriteShape.Circle(button, r + 0.07f, Palette.Outline),
@@ -66,16 +70,16 @@ public static class StartPopupBuilder
         ]);
     }
 
-    /// <summary>A fighter's head in its colour, with eyes looking toward the card's middle.</summary>
-    private static SpriteShape[] Head(Vector2 at, FighterSide side)
+    /// <summary>A fighter's head in its body colour, with eyes looking toward the card's middle; a black head gets a white rim, as a black body's outline is white.</summary>
+    private static SpriteShape[] Head(Vector2 at, FighterSide side, Color body)
     {
         var look = new Vector2(side.Facing * T.HeadRadius * 0.3f, T.HeadRadius * 0.1f);
         var eye = T.HeadRadius * 0.2f;
         var across = new Vector2(T.HeadRadius * 0.28f, 0f);
         return
         [
-            SpriteShape.Circle(at, T.HeadRadius + 0.07f, Palette.Outline),
-            SpriteShape.Circle(at, T.HeadRadius, side.BodyColor),
+            SpriteShape.Circle(at, T.HeadRadius + 0.07f, body == Color.Black ? Palette.White : Palette.Outline),
+            SpriteShape.Circle(at, T.HeadRadius, body with { a = 1f }),
             SpriteShape.Circle(at + look - across, eye, Palette.EyeWhite),
             SpriteShape.Circle(at + look + across, eye, Palette.EyeWhite),
             SpriteShape.Circle(at + look - across + new Vector2(side.Facing * eye * 0.35f, 0f), eye * 0.5f, Palette.Pupil),

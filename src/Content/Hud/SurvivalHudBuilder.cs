@@ -63,11 +63,19 @@ public static class SurvivalHudBuilder
 
         Text(scene, hud, EndScoreName, "", T.EndScoreAt, T.EndScoreSize, T.TextColor);
         Text(scene, hud, EndBestName, "", T.EndBestAt, T.EndBestSize, T.BestColor);
-        var replay = Button(scene, hud, ReplayName, T.ReplayAt, ReplaySprite());
+        var video = Button(scene, hud, WatchVideoName, new Vector2(-T.ButtonsApart / 2f, T.ButtonsY), WatchVideoSprite());
+        var replay = Button(scene, hud, ReplayName, new Vector2(T.ButtonsApart / 2f, T.ButtonsY), ReplaySprite());
 
-        // The panel shows and goes with "Replay Survival", which every run end shows and a resumption hides.
-        Sprite(scene, replay, "Panneau Fin", T.PanelCenter - T.ReplayAt, plateOrder, new Sprite("Panneau Fin", PopupShapes.Panel(T.PanelSize)));
-        Button(scene, hud, WatchVideoName, T.WatchVideoAt, WatchVideoSprite());
+        // The panel shows with the buttons, which every run end shows and a resumption hides; a lone button stands in the middle.
+        var panel = Sprite(scene, hud, "Panneau Fin", T.PanelCenter, plateOrder, new Sprite("Panneau Fin", PopupShapes.Panel(T.PanelSize)));
+        panel.SetActive(false);
+        scene.CreateObject("Boutons Fin", hud).AddComponent<EndButtonRow>(r =>
+        {
+            r.Buttons = [video, replay];
+            r.Panel = panel;
+            r.Centre = new Vector2(0f, T.ButtonsY);
+            r.Apart = T.ButtonsApart;
+        });
         return new SurvivalHudParts(hud, first, second);
     }
 

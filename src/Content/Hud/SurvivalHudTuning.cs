@@ -31,9 +31,12 @@ public static class SurvivalHudTuning
     public static readonly Vector2 EndBestAt = new(0f, 1.95f);
     public const float EndBestSize = 0.6f;
 
-    /// <summary>The two buttons under the texts: "Watch Video" on the left, "Replay Survival" on the right.</summary>
-    public static readonly Vector2 WatchVideoAt = new(-1.8f, 0.15f);
-    public static readonly Vector2 ReplayAt = new(1.8f, 0.15f);
+    /// <summary>
+    /// The buttons under the texts: "Watch Video" on the left, "Replay Survival" on the right, this far apart (centre
+    /// to centre) around the middle at this height; a button alone stands in the middle.
+    /// </summary>
+    public const float ButtonsY = 0.15f;
+    public const float ButtonsApart = 3.6f;
     public const float ButtonRadius = 0.8f;
 
     public static readonly Color PlateColor = new(0.08f, 0.09f, 0.15f, 0.6f);

@@ -45,6 +45,12 @@ public static class MenuPalette
     public static readonly Color HeartOff = Color.FromBytes(120, 124, 150);
     public static readonly Color Lock = Palette.Gold;
 
+    /// <summary>A weapon not built yet: its greyed name, its note's band and text, and the note's warning flash.</summary>
+    public static readonly Color Unbuilt = Color.FromBytes(128, 132, 156);
+    public static readonly Color UnbuiltBand = new(0.05f, 0.05f, 0.1f, 0.85f);
+    public static readonly Color UnbuiltNote = Color.FromBytes(236, 206, 120);
+    public static readonly Color UnbuiltWarn = Color.FromBytes(255, 96, 96);
+
     // The manager's layer.
     public static readonly Color LayerButton = new(0.08f, 0.09f, 0.16f, 0.78f);
     public static readonly Color Mute = Color.FromBytes(236, 72, 72);

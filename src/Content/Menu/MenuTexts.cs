@@ -18,6 +18,7 @@ public static class MenuTexts
     public const string Outline = "描边";
     public const string Go = "开战";
     public const string AddPlayer = "加入玩家 2";
+    public const string NotBuilt = "尚未制作";
     public const string Privacy = "隐私政策";
     public const string MoreGames = "更多游戏";
 }

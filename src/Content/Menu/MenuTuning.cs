@@ -119,6 +119,21 @@ public static class MenuTuning
     public const float ArrowRadius = 0.45f;
     public const float WeaponNameY = -1.75f;
 
+    /// <summary>
+    /// A weapon the fight cannot field yet: its icon in greys (brightness from the floor up over the range, then
+    /// faded by the alpha), its name in <see cref="MenuPalette.Unbuilt"/>, and the note on a band across the slot's
+    /// foot: its height above the slot's centre (negative: below), size and text size; a refused "Go" flashes the
+    /// note for <see cref="UnbuiltWarnSteps"/> physics steps, <see cref="UnbuiltFlashSteps"/> per flash.
+    /// </summary>
+    public const float UnbuiltGreyFloor = 0.25f;
+    public const float UnbuiltGreyRange = 0.6f;
+    public const float UnbuiltIconAlpha = 0.55f;
+    public const float UnbuiltNoteY = -0.62f;
+    public static readonly Vector2 UnbuiltNoteSize = new(3.6f, 0.56f);
+    public const float UnbuiltNoteTextSize = 0.36f;
+    public const int UnbuiltWarnSteps = 60;
+    public const int UnbuiltFlashSteps = 10;
+
     /// <summary>The selectors (accessory, body colour) and the outline toggle, one under the other.</summary>
     public const float AccessoryY = -2.8f;
     public const float ColourY = -3.9f;

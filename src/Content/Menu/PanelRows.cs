@@ -1,5 +1,6 @@
 using System.Numerics;
 using WobbleDuel.Content.Art;
+using WobbleDuel.Content.Weapons;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Rendering;
@@ -28,13 +29,38 @@ internal static class PanelRows
         MenuPieces.Picture(scene, panel, "Case Arme", at, MenuShapes.Card("Case Arme", T.WeaponSlotSize, T.WeaponSlotCorner, MenuPalette.PanelInner, side.Accent.WithAlpha(T.SlotRimTint), T.WeaponSlotRim), T.InnerOrder);
         foreach (var row in WeaponTable.Rows)
         {
-            var icon = MenuPieces.Picture(scene, panel, "Arme " + row.Meaning, at, WeaponIcons.For(row.Index), T.IconOrder, shown: row.Index == chosen);
+            var built = row.Index == WeaponTable.Random || WeaponRack.IsBuilt(row.Index);
+            var picture = built ? WeaponIcons.For(row.Index) : WeaponIcons.Greyed(row.Index);
+            var icon = MenuPieces.Picture(scene, panel, "Arme " + row.Meaning, at, picture, T.IconOrder, shown: row.Index == chosen);
             icon.Transform.LocalScale = new Vector3(T.WeaponIconScale, T.WeaponIconScale, 1f);
             side.MarkIcon(icon, row.Index);
         }
 
         Arrows(scene, panel, at, T.ArrowX, T.ArrowRadius, side.WeaponBack, side.WeaponForward, side.Accent);
-        MenuPieces.Text(scene, panel, side.WeaponName, new Vector2(0f, T.WeaponNameY), WeaponTable.Shown(chosen) ?? "", T.WeaponNameSize);
+        var name = MenuPieces.Text(scene, panel, side.WeaponName, new Vector2(0f, T.WeaponNameY), WeaponTable.Shown(chosen) ?? "", T.WeaponNameSize);
+        UnbuiltNote(scene, panel, side, at, name);
+    }
+
+    /// <summary>The band across the slot's foot that says a weapon is not built yet, shown while the side's weapon is one.</summary>
+    private static void UnbuiltNote(Scene scene, GameObject panel, MenuSide side, Vector2 slot, TextMesh name)
+    {
+        var note = MenuPieces.Picture(scene, panel, "Note Arme", slot + new Vector2(0f, T.UnbuiltNoteY),
+            MenuShapes.Plate("Note Arme", T.UnbuiltNoteSize, MenuPalette.UnbuiltBand), T.IconOrder + 1);
+        var text = MenuPieces.Text(scene, note, "Texte Note", Vector2.Zero, MenuTexts.NotBuilt, T.UnbuiltNoteTextSize, MenuPalette.UnbuiltNote);
+        text.SortingOrder = T.IconOrder + 2;
+        panel.AddComponent<UnbuiltWeaponNote>(n =>
+        {
+            n.Right = side.IsRight;
+            n.Built = WeaponRack.BuiltRows;
+            n.Note = note;
+            n.NoteText = text;
+            n.WeaponName = name;
+            n.Greyed = MenuPalette.Unbuilt;
+            n.NoteColor = MenuPalette.UnbuiltNote;
+            n.WarnColor = MenuPalette.UnbuiltWarn;
+            n.WarnSteps = T.UnbuiltWarnSteps;
+            n.FlashSteps = T.UnbuiltFlashSteps;
+        });
     }
 
     private static void Selector(Scene scene, GameObject panel, Vector2 at, string caption, string back, string forward, Color accent)

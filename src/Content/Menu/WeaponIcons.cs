@@ -34,6 +34,28 @@ public static class WeaponIcons
         return icons.Value[weaponRow];
     }
 
+    private static readonly Lazy<Sprite[]> greyed = new(() => [.. icons.Value.Select(Grey)]);
+
+    /// <summary>The icon of <paramref name="weaponRow"/> in greys, faded: a weapon the fight cannot field yet.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">The index is outside 0..28.</exception>
+    public static Sprite Greyed(int weaponRow)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(weaponRow);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(weaponRow, WeaponTable.Last);
+        return greyed.Value[weaponRow];
+    }
+
+    private static Sprite Grey(Sprite icon) =>
+        new(icon.Name + " grise", [.. icon.Shapes.Select(shape => shape with { Color = Grey(shape.Color) })]);
+
+    /// <summary>The colour's brightness as a grey, lifted toward the panel's light and faded so it reads as switched off.</summary>
+    private static WobbleDuel.Engine.Mathematics.Color Grey(WobbleDuel.Engine.Mathematics.Color c)
+    {
+        var y = (0.3f * c.r) + (0.59f * c.g) + (0.11f * c.b);
+        var g = MenuTuning.UnbuiltGreyFloor + ((1f - MenuTuning.UnbuiltGreyFloor) * y * MenuTuning.UnbuiltGreyRange);
+        return new(g, g, g, c.a * MenuTuning.UnbuiltIconAlpha);
+    }
+
     private static Sprite Draw(int row, string meaning)
     {
         // An edge stroke is two edge widths thicker than its piece, may reach out by its mitred joints and runs one

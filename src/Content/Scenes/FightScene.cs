@@ -62,7 +62,7 @@ public static class FightScene
         var right = FighterBuilder.Build(scene, FighterSide.Right, new Vector2(ArenaTuning.StartX, 0f), sticks);
         AccessoryBuilder.Attach(scene, left.Head, rightSide: false, left.Chest, left.Controller, manager.skinColor);
         AccessoryBuilder.Attach(scene, right.Head, rightSide: true, right.Chest, right.Controller, manager.skinColor2);
-        var hud = HudBuilder.Build(scene, camera.GameObject);
+        var hud = HudBuilder.Build(scene, camera.GameObject, (manager.skinColor, manager.skinColor2));
 
         // A survival run's own HUD and arena; a duel's scene is built without them.
         var survivalMap = manager.Survival ? SurvivalContent.Build(scene, manager, camera.GameObject, sound, backdrop) : null;

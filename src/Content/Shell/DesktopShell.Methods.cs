@@ -55,12 +55,8 @@ public sealed partial class DesktopShell
 
                 break;
             case "enterOmbraGameCenter":
-                // The placeholder store lets the player in at once; without placeholders there is no store.
-                if (Placeholders)
-                {
-                    RaiseCallback("enterOmbraGameCenterSucccess", null);
-                }
-
+                // The desktop has no store's game centre to visit: the player is let in at once, in every ads mode.
+                RaiseCallback("enterOmbraGameCenterSucccess", null);
                 break;
 
             // Shell-drawn native ads, analytics events and the age notice have nothing on the desktop.

@@ -18,24 +18,23 @@ public static class StoreServicesBuilder
     {
         ArgumentNullException.ThrowIfNull(scene);
         ArgumentNullException.ThrowIfNull(settings);
-        var cn = settings.Region == AdRegion.CN;
-        string Say((string Cn, string En) text) => cn ? text.Cn : text.En;
-
+        // Authored in Chinese like the menu: the localisation manager puts every text of the canvas in the display language.
         var canvas = ShellUi.Canvas(scene, "Canvas_Services", T.CanvasOrder);
+        canvas.AddComponent<TranslateObject>();
         var gameCenter = scene.CreateObject("OmbraScript", canvas).AddComponent<OmbraScript>();
         gameCenter.btn1 = ShellUi.Button(scene, "GameCenterBtn", canvas, T.ColumnAnchor, T.ButtonSize, Row(0),
-            Look(T.GameCenterButton, Say(T.GameCenterLabel)), gameCenter.clickbtn);
+            Look(T.GameCenterButton, T.GameCenterLabel), gameCenter.clickbtn);
 
         var privacyButton = scene.CreateObject("PrivacyBtn", canvas);
         var privacy = privacyButton.AddComponent<YszcScripte>();
-        Fill(scene, privacyButton, Row(1), Look(T.LinkButton, Say(T.PrivacyLabel)), privacy.clickMore);
+        Fill(scene, privacyButton, Row(1), Look(T.LinkButton, T.PrivacyLabel), privacy.clickMore);
 
         var moreButton = scene.CreateObject("MoreBtn", canvas);
         var more = moreButton.AddComponent<MoreScript>();
-        Fill(scene, moreButton, Row(2), Look(T.LinkButton, Say(T.MoreLabel)), more.clickMore);
+        Fill(scene, moreButton, Row(2), Look(T.LinkButton, T.MoreLabel), more.clickMore);
 
         // Last on the canvas, so that the dialog covers the buttons and takes their presses while it is up.
-        (gameCenter.gamecenterLayer, gameCenter.btn2) = Dialog(scene, canvas, gameCenter, Say);
+        (gameCenter.gamecenterLayer, gameCenter.btn2) = Dialog(scene, canvas, gameCenter);
 
         var links = scene.CreateObject("MoreGame", canvas).AddComponent<MoreGame>(m =>
         {
@@ -55,7 +54,7 @@ public static class StoreServicesBuilder
     private static void Fill(Scene scene, GameObject obj, Vector2 position, ShellUi.ButtonLook look, Action onClick) =>
         ShellUi.MakeButton(scene, ShellUi.Place(obj, T.ColumnAnchor, T.ButtonSize, position), T.ButtonSize, look, onClick);
 
-    private static (GameObject Layer, GameObject Enter) Dialog(Scene scene, GameObject canvas, OmbraScript gameCenter, Func<(string Cn, string En), string> say)
+    private static (GameObject Layer, GameObject Enter) Dialog(Scene scene, GameObject canvas, OmbraScript gameCenter)
     {
         // The veil catches every press around the card, so nothing under it can be pressed while it is up.
         var layer = ShellUi.Stretched(scene, "GameCenterDialog", canvas);
@@ -65,15 +64,15 @@ public static class StoreServicesBuilder
         ShellUi.Image(card, ShellUi.Card("Dialog", T.DialogSize, T.DialogCorner, T.Dialog, T.DialogRim), raycastTarget: true);
 
         var title = ShellUi.Placed(scene, "Title", card, new Vector2(0.5f, 1f), new Vector2(T.DialogSize.X, 64f), new Vector2(0f, -24f));
-        ShellUi.Text(scene, title, say(T.DialogTitle), T.TitleFontSize, T.ButtonText);
+        ShellUi.Text(scene, title, T.DialogTitle, T.TitleFontSize, T.ButtonText);
         var body = ShellUi.Placed(scene, "Body", card, new Vector2(0.5f), new Vector2(T.DialogSize.X - 40f, 60f), new Vector2(0f, 10f));
-        ShellUi.Text(scene, body, say(T.DialogBody), T.BodyFontSize, T.ButtonText);
+        ShellUi.Text(scene, body, T.DialogBody, T.BodyFontSize, T.ButtonText);
 
         var bottom = new Vector2(0.5f, 0f);
         var enter = ShellUi.Button(scene, "EnterBtn", card, bottom, T.DialogButtonSize, new Vector2(-T.DialogButtonsApart / 2f, T.DialogButtonsLift),
-            new ShellUi.ButtonLook(T.EnterButton, say(T.EnterLabel), T.ButtonFontSize, T.ButtonText), gameCenter.open);
+            new ShellUi.ButtonLook(T.EnterButton, T.EnterLabel, T.ButtonFontSize, T.ButtonText), gameCenter.open);
         ShellUi.Button(scene, "CloseBtn", card, bottom, T.DialogButtonSize, new Vector2(T.DialogButtonsApart / 2f, T.DialogButtonsLift),
-            new ShellUi.ButtonLook(T.CloseButton, say(T.CloseLabel), T.ButtonFontSize, T.ButtonText), () => layer.SetActive(false));
+            new ShellUi.ButtonLook(T.CloseButton, T.CloseLabel, T.ButtonFontSize, T.ButtonText), () => layer.SetActive(false));
         layer.SetActive(false);
         return (layer, enter);
     }

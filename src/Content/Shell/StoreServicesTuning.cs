@@ -38,12 +38,12 @@ public static class StoreServicesTuning
     /// <summary>Drawing order of the services' canvas: over the menu and the native ad panel.</summary>
     public const int CanvasOrder = 25;
 
-    /// <summary>Texts, Chinese then English.</summary>
-    public static readonly (string Cn, string En) GameCenterLabel = ("每日奖励", "Daily reward");
-    public static readonly (string Cn, string En) PrivacyLabel = ("隐私政策", "Privacy");
-    public static readonly (string Cn, string En) MoreLabel = ("更多游戏", "More games");
-    public static readonly (string Cn, string En) DialogTitle = ("游戏中心", "Game centre");
-    public static readonly (string Cn, string En) DialogBody = ("进入游戏中心，领取今天的奖励", "Visit the game centre to collect today's reward");
-    public static readonly (string Cn, string En) EnterLabel = ("进入", "Enter");
-    public static readonly (string Cn, string En) CloseLabel = ("关闭", "Close");
+    /// <summary>Texts, authored in Chinese: rows of the text table, which gives the English ones.</summary>
+    public const string GameCenterLabel = "每日奖励";
+    public const string PrivacyLabel = "隐私政策";
+    public const string MoreLabel = "更多游戏";
+    public const string DialogTitle = "游戏中心";
+    public const string DialogBody = "进入游戏中心，领取今天的奖励";
+    public const string EnterLabel = "进入";
+    public const string CloseLabel = "关闭";
 }

@@ -1,3 +1,4 @@
+using WobbleDuel.Content.L10n;
 using WobbleDuel.Game;
 
 namespace WobbleDuel.Content.Weapons;
@@ -18,15 +19,29 @@ public static class WeaponChoice
     /// <summary>The weapon a side gets unless the host names another.</summary>
     public const string Default = Sword;
 
-    /// <summary>The weapons a host can name: those this content builds that have a row in the weapon table.</summary>
-    public static IReadOnlyList<string> Offered { get; } = [Sword, Hammer];
+    /// <summary>
+    /// The weapons a host can name: those this content builds (<see cref="WeaponRack.BuiltRows"/>), each by its
+    /// English name in lower case with hyphens ("sword", "teleport-gun").
+    /// </summary>
+    public static IReadOnlyList<string> Offered { get; } = [.. WeaponRack.BuiltRows.Select(CommandName)];
 
-    /// <summary>The weapon table's index of an offered weapon (its row's meaning is the weapon's name).</summary>
+    /// <summary>The name a host gives weapon index <paramref name="index"/> by: its English name, lower case, words joined by hyphens.</summary>
+    public static string CommandName(int index) =>
+        WeaponNames.English[index].ToLowerInvariant().Replace(' ', '-');
+
+    /// <summary>The weapon table's index of an offered weapon.</summary>
     /// <exception cref="ArgumentException"><paramref name="kind"/> is not an offered weapon.</exception>
     public static int IndexOf(string kind)
     {
-        var row = Offered.Contains(kind) ? WeaponTable.Rows.FirstOrDefault(r => r.Meaning == kind) : null;
-        return row?.Index ?? throw new ArgumentException($"'{kind}' is not a weapon a player can pick ({string.Join(" or ", Offered)})", nameof(kind));
+        foreach (var row in WeaponRack.BuiltRows)
+        {
+            if (CommandName(row) == kind)
+            {
+                return row;
+            }
+        }
+
+        throw new ArgumentException($"'{kind}' is not a weapon a player can pick ({string.Join(" or ", Offered)})", nameof(kind));
     }
 
     /// <exception cref="ArgumentException"><paramref name="kind"/> is not an offered weapon.</exception>

@@ -29,14 +29,31 @@ public static class WeaponRack
         return weapons;
     }
 
+    /// <summary>
+    /// The weapon table rows this content builds, each with the rig that stands for it: the one list of which weapons
+    /// exist. The menu marks the others as not built yet, and the command line offers only these.
+    /// </summary>
+    private static readonly (int Row, Func<FighterWeapons, WeaponRig> Rig)[] handed =
+    [
+        (1, w => w.Sword),
+        (2, w => w.Hammer),
+    ];
+
+    /// <summary>The weapon indexes (1..28) whose weapon this content builds, in table order.</summary>
+    public static IReadOnlyList<int> BuiltRows { get; } = [.. handed.Select(h => h.Row)];
+
+    /// <summary>True iff weapon index <paramref name="row"/> is a weapon this content builds (0, random, is none).</summary>
+    public static bool IsBuilt(int row) => BuiltRows.Contains(row);
+
     /// <summary>Gives weapon assignment the objects of every weapon table row this content builds.</summary>
     public static void Hand(weaponChoose choice, FighterWeapons left, FighterWeapons right)
     {
-        choice.Sword1 = left.Sword.Objects[0];
-        choice.Sword2 = right.Sword.Objects[0];
-        choice.Marteau1 = left.Hammer.Objects[0];
-        choice.Marteau11 = left.Hammer.Objects[1];
-        choice.Marteau2 = right.Hammer.Objects[0];
-        choice.Marteau22 = right.Hammer.Objects[1];
+        ArgumentNullException.ThrowIfNull(choice);
+        foreach (var (row, rig) in handed)
+        {
+            var tableRow = WeaponTable.Rows[row];
+            choice.SetObjects(tableRow, left: true, rig(left).Objects);
+            choice.SetObjects(tableRow, left: false, rig(right).Objects);
+        }
     }
 }

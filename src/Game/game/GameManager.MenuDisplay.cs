@@ -30,11 +30,15 @@ public sealed partial class GameManager
                 case "Righty":
                     sprite.Enabled = OnePlayer && !LeftUser;
                     break;
+                // Survival always has its bars and its own arena: the options show as bare plates, the arrows not at all.
                 case "Vie On":
-                    sprite.Enabled = HealthBar;
+                    sprite.Enabled = HealthBar && !Survival;
                     break;
                 case "Vie Off":
-                    sprite.Enabled = !HealthBar;
+                    sprite.Enabled = !HealthBar && !Survival;
+                    break;
+                case "map-" or "map+":
+                    sprite.Enabled = !Survival;
                     break;
                 case "Outline Bleu":
                     ShowOutline(sprite, Outline1, skinColor);

@@ -129,6 +129,17 @@ public sealed partial class GameManager
 
     private void Go()
     {
+        // A weapon the fight cannot field yet would leave that side unarmed: its panel says so instead.
+        foreach (var note in Runtime.FindObjectsOfType<UnbuiltWeaponNote>())
+        {
+            if (note.GameObject.ActiveInHierarchy && note.Unbuilt)
+            {
+                note.Warn();
+                PlayInterfaceSound(wrongSound);
+                return;
+            }
+        }
+
         foreach (var shown in Runtime.FindObjectsOfType<skin>())
         {
             if (shown.GetComponent<SpriteRenderer>() is not { Enabled: true })

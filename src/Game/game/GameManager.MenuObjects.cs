@@ -27,7 +27,7 @@ public sealed partial class GameManager
     /// </summary>
     private sealed class MenuObjects
     {
-        private static readonly string[] markerNames = ["Lefty", "Righty", "Vie On", "Vie Off", "Outline Bleu", "Outline Rouge"];
+        private static readonly string[] markerNames = ["Lefty", "Righty", "Vie On", "Vie Off", "Outline Bleu", "Outline Rouge", "map-", "map+"];
         private static readonly string[] objectNames = ["Stick Bleu", "Stick Jaune", "Text B weapon", "Text R weapon", "Text Player2", "AiLevel"];
 
         /// <summary>Objects by the names above, in search order, active or not.</summary>

@@ -121,7 +121,7 @@ public sealed partial class barre
         score!.Color = score.Color with { a = 0f };
         KeepBest(TimeRecord);
         OptionPlay!.AddSkinRandom();
-        ShowEndTexts("Score : ", TimeRecord, "Best Score : ");
+        ShowEndTexts(LanguageManager.getLanguageText(Runtime, "分数 : "), TimeRecord, LanguageManager.getLanguageText(Runtime, "最高分数 : "));
         OfferButtons(interstitialPerReplay: true);
         ClearRun();
     }

@@ -153,8 +153,17 @@ public sealed partial class barre
             other.Hp = 1f;
             other.HpMemo = 1f;
             other.STOP = false;
+            if (!other.SurvivalModeOff)
+            {
+                // The run's end may have raised the best: the plate comes back with it.
+                other.ShowBestOnPlate();
+            }
         }
     }
+
+    /// <summary>The plate's best score: "最高分数 : " in the display language, then the stored "HighScore".</summary>
+    private void ShowBestOnPlate() =>
+        highScore?.Text = LanguageManager.getLanguageText(Runtime, "最高分数 : ") + Decimal(Runtime.Services.Store.GetFloat("HighScore", 0f));
 
     private void Release(string head)
     {

@@ -87,7 +87,7 @@ public sealed partial class barre : Component
         OptionPlay = Runtime.Find("GameManager")!.GetComponent<GameManager>();
         if (!SurvivalModeOff)
         {
-            highScore!.Text = LanguageManager.getLanguageText(Runtime, "最高分数 : ") + Decimal(Runtime.Services.Store.GetFloat("HighScore", 0f));
+            ShowBestOnPlate();
         }
 
         TimeDisappeair = LabelSteps;

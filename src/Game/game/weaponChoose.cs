@@ -76,6 +76,24 @@ public sealed partial class weaponChoose : Component
     public GameObject?[] Objects(WeaponRow row, bool left) =>
         [.. row.Side(left).Select(name => objectFields[name].GetValue(this) as GameObject)];
 
+    /// <summary>Content: sets the objects of weapon row <paramref name="row"/> for one side, in the row's field order.</summary>
+    /// <exception cref="ArgumentException">More objects than the row has fields.</exception>
+    public void SetObjects(WeaponRow row, bool left, IReadOnlyList<GameObject> objects)
+    {
+        ArgumentNullException.ThrowIfNull(row);
+        ArgumentNullException.ThrowIfNull(objects);
+        var names = row.Side(left);
+        if (objects.Count > names.Count)
+        {
+            throw new ArgumentException($"weapon {row.Index} has {names.Count} object fields per side, not {objects.Count}", nameof(objects));
+        }
+
+        for (var i = 0; i < objects.Count; i++)
+        {
+            objectFields[names[i]].SetValue(this, objects[i]);
+        }
+    }
+
     private void Arm(bool left, int index, int pick)
     {
         var armed = false;

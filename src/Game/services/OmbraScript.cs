@@ -37,13 +37,18 @@ public sealed class OmbraScript : Component
 
     private int Today() => PlatformServices.Of(Runtime).Clock.Today.Day;
 
-    // Run when the shell reports that the game centre was entered; the toast is the only reward.
+    /// <summary>The toast of the reward, authored in Chinese; the text table gives it in the display language.</summary>
+    public const string RewardToast = "恭喜获得奖励";
+
+    // Run when the shell reports that the game centre was entered; the toast is the only reward. The dialog goes
+    // with its enter button, which would otherwise leave it open around a lone close button.
     private void OnEntered()
     {
         Runtime.Services.Log.Write(" == enter==");
         btn1?.SetActive(false);
         btn2?.SetActive(false);
-        ADManager.Instance(Runtime)?.androidToast("恭喜获得奖励");
+        gamecenterLayer?.SetActive(false);
+        ADManager.Instance(Runtime)?.androidToast(LanguageManager.getLanguageText(Runtime, RewardToast));
         Runtime.Services.Store.SetInt(DayKey, Today());
     }
 }

@@ -7,10 +7,10 @@ namespace WobbleDuel.Game.Tests.Content;
 /// <summary>A launch of the whole game with match options, headless: the menu with its ad layer, which goes straight on into the fight.</summary>
 internal static class GameLaunch
 {
-    public static Runtime IntoTheFight(MatchSetup? setup = null, int seed = 5)
+    public static Runtime IntoTheFight(MatchSetup? setup = null, int seed = 5, AdRegion region = AdRegion.EN)
     {
         var runtime = new Runtime(RuntimeServices.Headless(seed));
-        GameContent.RegisterScenes(runtime, (setup ?? MatchSetup.Default) with { Ads = new AdSettings(AdsMode.Off, AdRegion.EN), StartInFight = true });
+        GameContent.RegisterScenes(runtime, (setup ?? MatchSetup.Default) with { Ads = new AdSettings(AdsMode.Off, region), StartInFight = true });
         runtime.LoadScene(SceneObjects.MenuScene);
         for (var i = 0; i < 10 && runtime.ActiveScene.Name != SceneObjects.FightScene; i++)
         {

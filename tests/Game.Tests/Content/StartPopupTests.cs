@@ -1,4 +1,5 @@
 using System.Numerics;
+using WobbleDuel.Content.Hud;
 using WobbleDuel.Content.Scenes;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
@@ -66,6 +67,23 @@ public class StartPopupTests
 
         Assert.False(Shown(runtime));
         Assert.Equal(1f, runtime.Time.TimeScale);
+    }
+
+    /// <summary>Rows: the fighters' body colour indexes (null: the default blue and red) → the card's heads wear them, left then right.</summary>
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData(6, 12)]
+    [InlineData(9, 4)]
+    public void TheCardsHeads_WearTheFightersBodyColours(int? left, int? right)
+    {
+        var runtime = GameLaunch.IntoTheFight(new MatchSetup { LeftColor = left, RightColor = right });
+        var manager = GameManager.Instance(runtime)!;
+        var card = runtime.Find("StartPopup")!.Transform.GetChild(0).GameObject.GetComponent<SpriteRenderer>()!.Sprite!;
+
+        var heads = card.Shapes.Where(s => s.Kind == ShapeKind.Circle && s.Radius == StartPopupTuning.HeadRadius).Select(s => s.Color);
+
+        Assert.Equal([manager.skinColor with { a = 1f }, manager.skinColor2 with { a = 1f }], heads);
+        Assert.Equal(left is { } l ? BodyColours.At(l) : manager.skinColor, manager.skinColor);
     }
 
     private static GameObject Button(Runtime runtime) => runtime.FindIncludingInactive(GameBegin.ContinueButtonName)!;

@@ -1,6 +1,7 @@
 using WobbleDuel.Content.Hud;
 using WobbleDuel.Content.Physics;
 using WobbleDuel.Content.Scenes;
+using WobbleDuel.Content.Shell;
 using WobbleDuel.Engine.Rendering;
 
 namespace WobbleDuel.Game.Tests.Content;
@@ -19,8 +20,8 @@ public class SurvivalRunContentTests
         bar.Hp = 0f;
         run.Step();
 
-        Assert.Equal("Score : 3", Text(run, SurvivalHudBuilder.EndScoreName));
-        Assert.Equal("Best Score : 3", Text(run, SurvivalHudBuilder.EndBestName));
+        Assert.Equal("分数 : 3", Text(run, SurvivalHudBuilder.EndScoreName));
+        Assert.Equal("最高分数 : 3", Text(run, SurvivalHudBuilder.EndBestName));
         Assert.True(run.Object(SurvivalHudBuilder.ReplayName).ActiveInHierarchy);
         Assert.True(run.Object(SurvivalHudBuilder.WatchVideoName).ActiveInHierarchy);
         Assert.Equal(0f, run.Object(SurvivalHudBuilder.ScoreName).GetComponent<TextMesh>()!.Color.a);
@@ -87,7 +88,7 @@ public class SurvivalRunContentTests
 
     /// <summary>Either player's bar running out ends the run, which shows the first player's score.</summary>
     [Theory]
-    [InlineData(false, "Score : 4")]
+    [InlineData(false, "分数 : 4")]
     [InlineData(true, "分数 : 4")]
     public void TwoPlayerSurvival_EitherBarEmptied_EndsTheRunWithTheTeamsScore(bool secondEmptied, string shown)
     {
@@ -125,6 +126,67 @@ public class SurvivalRunContentTests
         first.VideoRewarded();
         run.Step();
         Assert.Equal((1f, 1f), (plate.Color.a, best.Color.a));
+    }
+
+    /// <summary>Rows: the build's region, two players or one → the end popup's two texts for a run of 3 (the best before it: 1).</summary>
+    [Theory]
+    [InlineData(AdRegion.CN, false, "分数 : 3", "最高分数 : 3")]
+    [InlineData(AdRegion.CN, true, "分数 : 3", "最高分数 : 3")]
+    [InlineData(AdRegion.EN, false, "Score : 3", "Best Score : 3")]
+    [InlineData(AdRegion.EN, true, "Score : 3", "Best Score : 3")]
+    public void RunEnd_ShowsItsTextsInTheBuildsLanguage(AdRegion region, bool twoPlayers, string score, string best)
+    {
+        var runtime = GameLaunch.IntoTheFight(new MatchSetup { Survival = true, TwoPlayerSurvival = twoPlayers, StartPopup = false }, region: region);
+        runtime.Services.Store.SetFloat("HighScore", 1f);
+        var bar = runtime.Find("Barre vert")!.GetComponent<barre>()!;
+        bar.TimeRecord = 3f;
+
+        bar.Hp = 0f;
+        runtime.Step();
+
+        Assert.Equal(score, runtime.FindIncludingInactive(SurvivalHudBuilder.EndScoreName)!.GetComponent<TextMesh>()!.Text);
+        Assert.Equal(best, runtime.FindIncludingInactive(SurvivalHudBuilder.EndBestName)!.GetComponent<TextMesh>()!.Text);
+    }
+
+    [Fact]
+    public void Resumption_ShowsTheBestTheRunsEndStored()
+    {
+        var run = StartRun(new MatchSetup { Survival = true });
+        var bar = SurvivalBar(run);
+        bar.TimeRecord = 5f;
+        bar.Hp = 0f;
+        run.Step();
+
+        bar.VideoRewarded();
+        run.Step();
+
+        Assert.Equal("最高分数 : 5", Text(run, SurvivalHudBuilder.BestName));
+    }
+
+    /// <summary>The first end offers both buttons side by side; the second, with no video left, only the replay, in the middle of the panel.</summary>
+    [Fact]
+    public void SecondRunEnd_CentresTheLoneReplayButtonOnItsPanel()
+    {
+        var run = StartRun(new MatchSetup { Survival = true });
+        var bar = SurvivalBar(run);
+        var replay = run.Object(SurvivalHudBuilder.ReplayName);
+        var video = run.Object(SurvivalHudBuilder.WatchVideoName);
+        var panel = run.Object("Panneau Fin");
+        bar.Hp = 0f;
+        run.Step();
+        Assert.True(panel.ActiveInHierarchy);
+        Assert.Equal(-video.Transform.LocalPosition.X, replay.Transform.LocalPosition.X, 1e-4f);
+        Assert.True(replay.Transform.LocalPosition.X > 0f);
+
+        bar.VideoRewarded();
+        run.Step();
+        Assert.False(panel.ActiveInHierarchy);
+        bar.Hp = 0f;
+        run.Step();
+
+        Assert.False(video.ActiveInHierarchy);
+        Assert.True(panel.ActiveInHierarchy);
+        Assert.Equal(panel.Transform.LocalPosition.X, replay.Transform.LocalPosition.X, 1e-4f);
     }
 
     private static FightRun StartRun(MatchSetup setup)

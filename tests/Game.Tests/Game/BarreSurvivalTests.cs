@@ -33,11 +33,11 @@ public sealed class BarreSurvivalTests
     }
 
     [Theory]
-    [InlineData(null, 0f, null, "Score : 0", "Best Score : 0")]
-    [InlineData(null, 3.5f, 3.5f, "Score : 3.5", "Best Score : 3.5")]
-    [InlineData(5f, 5f, 5f, "Score : 5", "Best Score : 5")]
-    [InlineData(5f, 4f, 5f, "Score : 4", "Best Score : 5")]
-    [InlineData(5f, 5.5f, 5.5f, "Score : 5.5", "Best Score : 5.5")]
+    [InlineData(null, 0f, null, "分数 : 0", "最高分数 : 0")]
+    [InlineData(null, 3.5f, 3.5f, "分数 : 3.5", "最高分数 : 3.5")]
+    [InlineData(5f, 5f, 5f, "分数 : 5", "最高分数 : 5")]
+    [InlineData(5f, 4f, 5f, "分数 : 4", "最高分数 : 5")]
+    [InlineData(5f, 5.5f, 5.5f, "分数 : 5.5", "最高分数 : 5.5")]
     public void RunEnd_StoresTheBestOnlyWhenBeaten(float? stored, float record, float? best, string scoreText, string bestText)
     {
         var world = new BarreWorld(survival: true, storedHighScore: stored);
@@ -107,8 +107,8 @@ public sealed class BarreSurvivalTests
         Assert.True(world.Survivor.STOP);
         Assert.Equal(0, world.Survivor.timeToReset);
         Assert.Equal(6f, world.Store.GetFloat("HighScore"));
-        Assert.Equal("Score : 6", world.Text("Text Score").Text);
-        Assert.Equal("Best Score : 6", world.Text("Best Text Score").Text);
+        Assert.Equal("分数 : 6", world.Text("Text Score").Text);
+        Assert.Equal("最高分数 : 6", world.Text("Best Text Score").Text);
         Assert.Equal(RigidbodyConstraints2D.FreezeAll, world.Body("Tete (3)").Constraints);
         Assert.Contains("这是插屏: 8", world.Log);
         Assert.Equal(0, world.Arena.NumberReset);

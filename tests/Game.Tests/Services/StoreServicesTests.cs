@@ -1,4 +1,5 @@
 using System.Numerics;
+using WobbleDuel.Content.L10n;
 using WobbleDuel.Content.Shell;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Services;
@@ -53,17 +54,43 @@ public sealed class StoreServicesTests
         Assert.Equal(backNextStart, world.Services.GameCenter.btn1!.ActiveSelf);
     }
 
-    [Fact]
-    public void Without_placeholder_ads_the_desktop_has_no_game_centre_to_enter()
+    /// <summary>Rows: what stands in for the ads, the build region → the reward's toast (the desktop shows toasts with placeholders only).</summary>
+    [Theory]
+    [InlineData(AdsMode.Off, AdRegion.CN, null)]
+    [InlineData(AdsMode.Off, AdRegion.EN, null)]
+    [InlineData(AdsMode.Placeholder, AdRegion.CN, "恭喜获得奖励")]
+    [InlineData(AdsMode.Placeholder, AdRegion.EN, "Congratulations, you got a reward!")]
+    public void Entering_closes_the_dialog_and_grants_the_reward_in_every_ads_mode_in_the_builds_language(AdsMode mode, AdRegion region, string? toast)
     {
-        var world = new StoreWorld(Day("2026-03-05"), AdsMode.Off);
+        var world = new StoreWorld(Day("2026-03-05"), settings: new AdSettings(mode, region), language: true);
+        var gameCenter = world.Services.GameCenter;
 
-        world.Services.GameCenter.open();
-        world.Runtime.Step(2);
+        world.Press(gameCenter.btn1!);
+        world.Press(gameCenter.btn2!);
 
-        Assert.True(world.Services.GameCenter.btn1!.ActiveSelf);
-        Assert.False(world.Runtime.Services.Store.HasKey(OmbraScript.DayKey));
+        Assert.False(gameCenter.gamecenterLayer!.ActiveSelf);
+        Assert.False(gameCenter.btn1!.ActiveSelf);
+        Assert.Equal(5, world.Runtime.Services.Store.GetInt(OmbraScript.DayKey));
+        Assert.Equal(toast is null ? [] : [toast], world.Shell.Toasts.Select(t => t.Text));
+        Assert.Contains("DesktopShell: toast " + (toast ?? (region == AdRegion.CN ? "恭喜获得奖励" : "Congratulations, you got a reward!")), world.Log);
     }
+
+    /// <summary>Rows: the build region → the dialog's words.</summary>
+    [Theory]
+    [InlineData(AdRegion.CN, "每日奖励", "游戏中心", "进入", "关闭")]
+    [InlineData(AdRegion.EN, "Daily Reward", "Game Centre", "Enter", "Close")]
+    public void The_button_and_dialog_speak_the_builds_language(AdRegion region, string button, string title, string enter, string close)
+    {
+        var world = new StoreWorld(Day("2026-03-05"), settings: new AdSettings(AdsMode.Off, region), language: true);
+        var gameCenter = world.Services.GameCenter;
+
+        Assert.Equal(button, Words(gameCenter.btn1!));
+        Assert.Equal(title, Words(gameCenter.gamecenterLayer!.Transform.Find("Card")!.Find("Title")!.GameObject));
+        Assert.Equal(enter, Words(gameCenter.btn2!));
+        Assert.Equal(close, Words(gameCenter.gamecenterLayer!.Transform.Find("Card")!.Find("CloseBtn")!.GameObject));
+    }
+
+    private static string Words(GameObject obj) => obj.GetComponentInChildren<UiText>(includeInactive: true)!.Text;
 
     /// <summary>Rows: the build region, the ad layer's more-games and application flags → privacy shown, more shown.</summary>
     [Theory]
@@ -193,10 +220,18 @@ public sealed class StoreServicesTests
     {
         private readonly AdWorld world;
 
-        public StoreWorld(DateOnly today, AdsMode mode = AdsMode.Off, int? store = null, AdSettings? settings = null)
+        public StoreWorld(DateOnly today, AdsMode mode = AdsMode.Off, int? store = null, AdSettings? settings = null, bool language = false)
         {
             var shellSettings = settings ?? new AdSettings(mode, AdRegion.CN);
-            world = new AdWorld(area: shellSettings.LocaleArea, shell: shellSettings, extras: s => Services = StoreServicesBuilder.Build(s, shellSettings));
+            world = new AdWorld(area: shellSettings.LocaleArea, shell: shellSettings, extras: s =>
+            {
+                if (language)
+                {
+                    LanguageBuilder.Build(s);
+                }
+
+                Services = StoreServicesBuilder.Build(s, shellSettings);
+            });
             Clock = new FixedClock(today);
             new PlatformServices { Clock = Clock, Pictures = new RecordingPictureSource() }.AttachTo(world.Runtime);
             if (store is { } day)
