@@ -7,10 +7,10 @@ using WobbleDuel.Content.Shell;
 using WobbleDuel.Content.Weapons;
 using WobbleDuel.Game;
 
-namespace WobbleDuel.Desktop;
+namespace WobbleDuel.App;
 
 /// <summary>What the command line asked for; null members were not given and fall back to the settings file.</summary>
-internal sealed partial record CommandLineOptions
+public sealed partial record CommandLineOptions
 {
     /// <summary>Exit code for a command line that cannot be used.</summary>
     public const int UsageErrorExitCode = 2;

@@ -1,13 +1,13 @@
 using WobbleDuel.Game;
 
-namespace WobbleDuel.Desktop;
+namespace WobbleDuel.App;
 
 /// <summary>
 /// Controls played by the program itself for a screenshot that needs a pose: stretches of physics steps (counted
 /// from the start, the menu's included) and the controls held through each. Scripts feed the joystick driver as
 /// the keyboard would, so the one-player mode routes them to the human's joystick.
 /// </summary>
-internal sealed class InputScript
+public sealed class InputScript
 {
     private static readonly DirectionKeys upRight = new(Up: true, Down: false, Left: false, Right: true);
     private static readonly DirectionKeys right = new(Up: false, Down: false, Left: false, Right: true);

@@ -1,12 +1,12 @@
 using WobbleDuel.Game;
 
-namespace WobbleDuel.Desktop;
+namespace WobbleDuel.App;
 
 /// <summary>
 /// An ad the program has the game's ad layer ask for right after it starts (--ad-request), so that the placeholder
 /// panels can be seen, and their screenshots taken, without playing up to the moment the game asks for them.
 /// </summary>
-internal sealed class AdRequest
+public sealed class AdRequest
 {
     /// <summary>Every request, by name.</summary>
     public static IReadOnlyList<AdRequest> All { get; } =

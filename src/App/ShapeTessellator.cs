@@ -1,12 +1,12 @@
 using System.Numerics;
 
-namespace WobbleDuel.Desktop;
+namespace WobbleDuel.App;
 
 /// <summary>
 /// Geometry for the painter, in window pixels: circle outlines fine enough to look round at their size, the two
 /// edges of a stroke with mitred joints, and the outward offsets of an outline for its soft edge.
 /// </summary>
-internal static class ShapeTessellator
+public static class ShapeTessellator
 {
     /// <summary>Longest edge, pixels, of a circle's outline (default 3): shorter looks no rounder, longer shows corners.</summary>
     private const float circleEdgePixels = 3f;

@@ -1,17 +1,18 @@
 using System.Numerics;
+using WobbleDuel.Content.Scenes;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Engine.UI;
 
-namespace WobbleDuel.Desktop;
+namespace WobbleDuel.App;
 
 /// <summary>
 /// Buttons a screenshot run presses by itself (--press), one after the other, like a click of the mouse on each:
 /// a touch begins on the button's place on screen and ends on the next step. A name with a leading '#' is a tag;
 /// "-" presses nothing and only lets one interval go by (a scene load, a fade).
 /// </summary>
-internal sealed class ScriptedPresses
+public sealed class ScriptedPresses
 {
     /// <summary>The first press waits for the menu to fade in; then one press every <see cref="Interval"/> steps.</summary>
     public const int FirstStep = 40;
@@ -58,7 +59,7 @@ internal sealed class ScriptedPresses
         }
 
         var target = Target(runtime, name);
-        var camera = runtime.Find(SceneRenderer.MainCameraName)?.GetComponent<Camera>();
+        var camera = runtime.Find(SceneObjects.MainCamera)?.GetComponent<Camera>();
         if (target is null || camera is null)
         {
             log($"--press: nothing to press for \"{name}\" at step {step}");

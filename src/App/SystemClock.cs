@@ -1,9 +1,9 @@
 using WobbleDuel.Engine.Services;
 
-namespace WobbleDuel.Desktop;
+namespace WobbleDuel.App;
 
 /// <summary>The machine's local date: the one place the desktop game reads the calendar.</summary>
-internal sealed class SystemClock : IClock
+public sealed class SystemClock : IClock
 {
     public DateOnly Today => DateOnly.FromDateTime(DateTime.Now);
 }

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace WobbleDuel.Desktop.Tests;
+namespace WobbleDuel.App.Tests;
 
 /// <summary>Command lines that cannot be used: each stops at once with exit code 2, says what is wrong and shows the right usage.</summary>
 public sealed partial class CommandLineErrorTests : IDisposable

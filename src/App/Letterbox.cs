@@ -1,13 +1,13 @@
 using System.Numerics;
 
-namespace WobbleDuel.Desktop;
+namespace WobbleDuel.App;
 
 /// <summary>
 /// The largest 16:9 rectangle centred in the window: the game's logical screen, one logical pixel per window
 /// pixel, with bars on the sides or top and bottom. Window coordinates have their origin top-left, y down; the
 /// game's have it bottom-left, y up.
 /// </summary>
-internal readonly record struct Letterbox(int X, int Y, int Width, int Height)
+public readonly record struct Letterbox(int X, int Y, int Width, int Height)
 {
     /// <summary>Shape of the logical screen, width over height.</summary>
     public const float Aspect = 16f / 9f;

@@ -1,13 +1,13 @@
 using System.Buffers.Binary;
 
-namespace WobbleDuel.Desktop;
+namespace WobbleDuel.App;
 
 /// <summary>
 /// The little raylib needs to be told about an OpenType or TrueType font: which code points it has glyphs for
 /// (from the cmap table, formats 4 and 12) and its line height per em (hhea ascender minus descender over the
 /// head table's units per em), which is how raylib sizes text.
 /// </summary>
-internal sealed class OpenTypeInfo
+public sealed class OpenTypeInfo
 {
     private OpenTypeInfo(int[] codePoints, float lineHeightPerEm)
     {

@@ -1,14 +1,14 @@
 using System.Numerics;
 using WobbleDuel.Engine.Input;
 
-namespace WobbleDuel.Desktop;
+namespace WobbleDuel.App;
 
 /// <summary>
 /// One finger the desktop plays on the game's touch screen: whatever drives it (the mouse, a real touch point)
 /// says each frame whether it is down and where, and the finger turns that into press, move and release. The
 /// keys and gamepads have fingers of their own, in the game's JoystickDriver.
 /// </summary>
-internal sealed class VirtualFinger(int fingerId)
+public sealed class VirtualFinger(int fingerId)
 {
     public int FingerId { get; } = fingerId;
 

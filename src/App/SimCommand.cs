@@ -4,7 +4,7 @@ using WobbleDuel.Content.Simulation;
 using WobbleDuel.Content.Weapons;
 using WobbleDuel.Game;
 
-namespace WobbleDuel.Desktop;
+namespace WobbleDuel.App;
 
 /// <summary>
 /// "sim": headless one-player matches at full speed, the computer on the right and a bot's finger on the left

@@ -1,12 +1,12 @@
 using System.Runtime.InteropServices;
 
-namespace WobbleDuel.Desktop;
+namespace WobbleDuel.App;
 
 /// <summary>
 /// Checks of the paths the command line names, made before anything runs, so a bad one is a usage error at once
 /// instead of a failure at the end. Nothing here ever opens the named file itself: opening a pipe blocks.
 /// </summary>
-internal static partial class PathChecks
+public static partial class PathChecks
 {
     /// <summary>What kind of entry a path names, as the file system reports it after following links.</summary>
     internal enum EntryKind

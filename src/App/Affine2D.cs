@@ -1,9 +1,9 @@
 using System.Numerics;
 
-namespace WobbleDuel.Desktop;
+namespace WobbleDuel.App;
 
 /// <summary>A 2D affine map x' = M·x + t, used to take sprite points straight to window pixels in one step.</summary>
-internal readonly record struct Affine2D(float M11, float M12, float M21, float M22, float Tx, float Ty)
+public readonly record struct Affine2D(float M11, float M12, float M21, float M22, float Tx, float Ty)
 {
     /// <summary>Scale, then rotate counter-clockwise by <paramref name="degrees"/>, then move by <paramref name="translation"/>.</summary>
     public static Affine2D ScaleRotateTranslate(Vector2 scale, float degrees, Vector2 translation)
