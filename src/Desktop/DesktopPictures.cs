@@ -15,15 +15,29 @@ internal static class DesktopPictures
     /// <summary>Redirects followed before a fetch fails (default 3); https never redirects to http.</summary>
     private const int maxRedirects = 3;
 
-    public static PictureFetcher Create() =>
-        new(AssetFolder, new RaylibPictureDecoder(), new SocketsHttpHandler
+    public static PictureFetcher Create()
+    {
+        // The fetcher owns the handler once it is made; until then a failure must not leave the handler open.
+        SocketsHttpHandler? handler = null;
+        try
         {
-            AllowAutoRedirect = true,
-            MaxAutomaticRedirections = maxRedirects,
-            AutomaticDecompression = DecompressionMethods.All,
-            ConnectTimeout = connectTimeout,
-            UseCookies = false,
-        }, TimeProvider.System);
+            handler = new SocketsHttpHandler
+            {
+                AllowAutoRedirect = true,
+                MaxAutomaticRedirections = maxRedirects,
+                AutomaticDecompression = DecompressionMethods.All,
+                ConnectTimeout = connectTimeout,
+                UseCookies = false,
+            };
+            var fetcher = new PictureFetcher(AssetFolder, new RaylibPictureDecoder(), handler, TimeProvider.System);
+            handler = null;
+            return fetcher;
+        }
+        finally
+        {
+            handler?.Dispose();
+        }
+    }
 
     /// <summary>The real clock and pictures for <paramref name="runtime"/>; call before its first scene loads.</summary>
     public static PictureFetcher AttachTo(WobbleDuel.Engine.Core.Runtime runtime)
