@@ -9,10 +9,10 @@ internal static class DesktopPictures
     /// <summary>The folder relative picture addresses and file: addresses must stay inside.</summary>
     public static string AssetFolder => Path.Combine(AppContext.BaseDirectory, "Assets", "Ads");
 
-    /// <summary>Time to set up a connection, within the fetch's whole time limit (default 5 s).</summary>
+    /// <summary>Time to set up a connection, within the fetch's whole time limit.</summary>
     private static readonly TimeSpan connectTimeout = TimeSpan.FromSeconds(5);
 
-    /// <summary>Redirects followed before a fetch fails (default 3); https never redirects to http.</summary>
+    /// <summary>Redirects followed before a fetch fails; https never redirects to http.</summary>
     private const int maxRedirects = 3;
 
     public static PictureFetcher Create()
