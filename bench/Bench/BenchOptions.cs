@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace WobbleDuel.Bench;
 
 /// <summary>Command line: <c>--scene demo|ragdolls|fight|all --steps N --warmup N --rounds N</c>.</summary>
@@ -16,7 +18,7 @@ internal sealed record BenchOptions(string Scene, int Steps, int Warmup, int Rou
             {
                 "--scene" => options with { Scene = value },
                 "--steps" => options with { Steps = Positive(args[i], value) },
-                "--warmup" => options with { Warmup = int.Parse(value) },
+                "--warmup" => options with { Warmup = int.Parse(value, CultureInfo.InvariantCulture) },
                 "--rounds" => options with { Rounds = Positive(args[i], value) },
                 _ => throw new ArgumentException($"unknown option {args[i]}"),
             };

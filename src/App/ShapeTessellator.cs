@@ -8,17 +8,17 @@ namespace WobbleDuel.App;
 /// </summary>
 public static class ShapeTessellator
 {
-    /// <summary>Longest edge, pixels, of a circle's outline (default 3): shorter looks no rounder, longer shows corners.</summary>
+    /// <summary>Longest edge, pixels, of a circle's outline: shorter looks no rounder, longer shows corners.</summary>
     private const float circleEdgePixels = 3f;
 
     private const int minCircleSegments = 10;
 
     private const int maxCircleSegments = 160;
 
-    /// <summary>Longest a mitred corner may reach, in half-widths, before it is cut short (default 3).</summary>
+    /// <summary>Longest a mitred corner may reach, in half-widths, before it is cut short.</summary>
     private const float miterLimit = 3f;
 
-    /// <summary>Smallest corner radius, pixels, that is rounded at all (default 0.5).</summary>
+    /// <summary>Smallest corner radius, pixels, that is rounded at all.</summary>
     public const float MinCornerRadius = 0.5f;
 
     public static int CircleSegments(float radiusPixels) =>

@@ -9,21 +9,35 @@ internal static class DesktopPictures
     /// <summary>The folder relative picture addresses and file: addresses must stay inside.</summary>
     public static string AssetFolder => Path.Combine(AppContext.BaseDirectory, "Assets", "Ads");
 
-    /// <summary>Time to set up a connection, within the fetch's whole time limit (default 5 s).</summary>
+    /// <summary>Time to set up a connection, within the fetch's whole time limit.</summary>
     private static readonly TimeSpan connectTimeout = TimeSpan.FromSeconds(5);
 
-    /// <summary>Redirects followed before a fetch fails (default 3); https never redirects to http.</summary>
+    /// <summary>Redirects followed before a fetch fails; https never redirects to http.</summary>
     private const int maxRedirects = 3;
 
-    public static PictureFetcher Create() =>
-        new(AssetFolder, new RaylibPictureDecoder(), new SocketsHttpHandler
+    public static PictureFetcher Create()
+    {
+        // The fetcher owns the handler once it is made; until then a failure must not leave the handler open.
+        SocketsHttpHandler? handler = null;
+        try
         {
-            AllowAutoRedirect = true,
-            MaxAutomaticRedirections = maxRedirects,
-            AutomaticDecompression = DecompressionMethods.All,
-            ConnectTimeout = connectTimeout,
-            UseCookies = false,
-        }, TimeProvider.System);
+            handler = new SocketsHttpHandler
+            {
+                AllowAutoRedirect = true,
+                MaxAutomaticRedirections = maxRedirects,
+                AutomaticDecompression = DecompressionMethods.All,
+                ConnectTimeout = connectTimeout,
+                UseCookies = false,
+            };
+            var fetcher = new PictureFetcher(AssetFolder, new RaylibPictureDecoder(), handler, TimeProvider.System);
+            handler = null;
+            return fetcher;
+        }
+        finally
+        {
+            handler?.Dispose();
+        }
+    }
 
     /// <summary>The real clock and pictures for <paramref name="runtime"/>; call before its first scene loads.</summary>
     public static PictureFetcher AttachTo(WobbleDuel.Engine.Core.Runtime runtime)

@@ -13,7 +13,7 @@ namespace WobbleDuel.Desktop;
 /// </summary>
 internal sealed class GameFont : IDisposable
 {
-    /// <summary>Pixel size the atlas is rasterised at; text near this size is sharpest (default 48).</summary>
+    /// <summary>Pixel size the atlas is rasterised at; text near this size is sharpest.</summary>
     public const int AtlasSize = 48;
 
     private readonly bool owned;

@@ -16,10 +16,10 @@ internal sealed class GameWindow(Runtime runtime, DesktopShell shell, DesktopSet
 {
     public const string Title = "Wobble Duel";
 
-    /// <summary>Frames per second aimed for when vsync does not hold the pace (default 60).</summary>
+    /// <summary>Frames per second aimed for when vsync does not hold the pace.</summary>
     private const int targetFramesPerSecond = 60;
 
-    /// <summary>Frames drawn for a screenshot, the last one read back (default 2), so no buffer is left unfinished.</summary>
+    /// <summary>Frames drawn for a screenshot, the last one read back, so no buffer is left unfinished.</summary>
     private const int screenshotFrames = 2;
 
     private GameFont font = null!;

@@ -8,7 +8,7 @@ namespace WobbleDuel.Desktop;
 /// <summary>Rounded boxes, discs, arcs and lines in window pixels, with the painter's soft edges, for the desktop's own overlay.</summary>
 internal sealed class OverlayPainter(Painter painter)
 {
-    /// <summary>Edges per rounded corner (default 8): enough to look round at the overlay's radii.</summary>
+    /// <summary>Edges per rounded corner: enough to look round at the overlay's radii.</summary>
     private const int cornerSegments = 8;
 
     private readonly List<Vector2> outer = [];

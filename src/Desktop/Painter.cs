@@ -13,7 +13,7 @@ namespace WobbleDuel.Desktop;
 /// </summary>
 internal sealed class Painter
 {
-    /// <summary>Width of the soft edge band, window pixels (default 1).</summary>
+    /// <summary>Width of the soft edge band, window pixels.</summary>
     public const float FeatherPixels = 1f;
 
     private readonly List<Vector2> normals = [];

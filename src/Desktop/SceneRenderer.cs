@@ -19,10 +19,10 @@ internal sealed class SceneRenderer(SpritePainter sprites, GameFont font)
     /// <summary>Name of the object whose camera is preferred when a scene has several.</summary>
     public const string MainCameraName = "Main Camera";
 
-    /// <summary>Half view height in world units when a scene has no camera at all (default 5, as a new camera).</summary>
+    /// <summary>Half view height in world units when a scene has no camera at all, that of a new camera.</summary>
     private const float fallbackOrthographicSize = 5f;
 
-    /// <summary>Share of its size a trail dot has lost when it dies (default 0.6).</summary>
+    /// <summary>Share of its size a trail dot has lost when it dies.</summary>
     private const float trailThinning = 0.6f;
 
     /// <summary>Shown when a scene has no camera: a dim grey, so that a missing camera is noticed.</summary>

@@ -9,10 +9,10 @@ namespace WobbleDuel.Desktop;
 /// </summary>
 internal sealed class TextureCache : IDisposable
 {
-    /// <summary>Frames a texture may go undrawn before it is released (default 600, ten seconds at 60 fps).</summary>
+    /// <summary>Frames a texture may go undrawn before it is released (ten seconds at 60 fps).</summary>
     private const int idleFramesBeforeRelease = 600;
 
-    /// <summary>Frames between two looks for idle textures (default 60).</summary>
+    /// <summary>Frames between two looks for idle textures.</summary>
     private const int sweepEveryFrames = 60;
 
     private readonly Dictionary<ImageData, Entry> entries = new(ReferenceEqualityComparer.Instance);

@@ -59,8 +59,8 @@ public sealed partial class CommandLineErrorTests : IDisposable
     public async Task A_bad_command_line_is_a_usage_error_that_names_the_problem(string commandLine, string problem, string usage)
     {
         var args = commandLine.Replace("{tmp}", folder, StringComparison.Ordinal).Split(' ');
-        var output = new StringWriter();
-        var error = new StringWriter();
+        using var output = new StringWriter();
+        using var error = new StringWriter();
         var exitCode = -1;
         CommandLineOptions? options = null;
 

@@ -46,7 +46,7 @@ public sealed class CommandLineOptionTests : IDisposable
     [MemberData(nameof(GoodCommandLines))]
     public void A_good_command_line_parses_to_the_options_it_names(string commandLine, CommandLineOptions expected)
     {
-        var error = new StringWriter();
+        using var error = new StringWriter();
 
         var options = CommandLineOptions.Parse(commandLine.Split(' ', StringSplitOptions.RemoveEmptyEntries), TextWriter.Null, error, out var exitCode);
 
@@ -86,8 +86,8 @@ public sealed class CommandLineOptionTests : IDisposable
     [Fact]
     public void Help_prints_to_the_output_and_stops_with_exit_code_0()
     {
-        var output = new StringWriter();
-        var error = new StringWriter();
+        using var output = new StringWriter();
+        using var error = new StringWriter();
 
         var options = CommandLineOptions.Parse(["--help"], output, error, out var exitCode);
 

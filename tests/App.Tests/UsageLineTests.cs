@@ -11,9 +11,9 @@ public sealed partial class UsageLineTests
     public void The_usage_line_names_every_option_the_help_lists_and_no_other(string command, string start)
     {
         string[] prefix = command.Length == 0 ? [] : [command];
-        var help = new StringWriter();
+        using var help = new StringWriter();
         CommandLineOptions.Parse([.. prefix, "--help"], help, TextWriter.Null, out _);
-        var error = new StringWriter();
+        using var error = new StringWriter();
         CommandLineOptions.Parse([.. prefix, "--bogus"], TextWriter.Null, error, out _);
         var usage = error.ToString().Split(Environment.NewLine).Single(l => l.StartsWith(start, StringComparison.Ordinal));
 

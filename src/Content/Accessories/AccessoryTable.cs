@@ -1,5 +1,4 @@
 using WobbleDuel.Content.L10n;
-using P = WobbleDuel.Content.Accessories.AccessoryPlace;
 
 namespace WobbleDuel.Content.Accessories;
 
@@ -19,31 +18,31 @@ public static class AccessoryTable
     /// <summary>Rows 1 to 25, in index order.</summary>
     public static IReadOnlyList<AccessoryRow> Rows { get; } =
     [
-        new(1, 0, P.Head, AccessoryLooks.Hood),
-        new(2, 0, P.Top, AccessoryLooks.TopHat),
-        new(3, 0, P.Top, AccessoryLooks.BaseballCap),
-        new(4, 1, P.Top, AccessoryLooks.CowboyHat),
-        new(5, 5, P.Top, AccessoryLooks.WizardHat),
-        new(6, 6, P.Top, AccessoryLooks.PirateHat),
-        new(7, 22, P.Top, AccessoryLooks.Crown),
-        new(8, 12, P.Top, AccessoryLooks.VikingHelmet),
-        new(9, 13, P.Head, AccessoryLooks.KnightHelmet),
-        new(10, 14, P.Head, AccessoryLooks.SamuraiHelmet),
-        new(11, 2, P.Top, AccessoryLooks.ChefHat),
-        new(12, 3, P.Top, AccessoryLooks.PartyHat),
-        new(13, 7, P.Top, AccessoryLooks.SantaHat),
-        new(14, 21, P.Top, AccessoryLooks.Halo),
-        new(15, 20, P.Top, AccessoryLooks.DevilHorns),
-        new(16, 8, P.Top, AccessoryLooks.BunnyEars),
-        new(17, 9, P.Top, AccessoryLooks.CatEars),
-        new(18, 4, P.Eyes, AccessoryLooks.Sunglasses),
-        new(19, 10, P.Eyes, AccessoryLooks.EyePatch),
-        new(20, 15, P.Head, AccessoryLooks.NinjaMask),
-        new(21, 16, P.Eyes, AccessoryLooks.CarnivalMask, AccessoryDepth.UnderFace),
-        new(22, 11, P.Mouth, AccessoryLooks.Moustache),
-        new(23, 19, P.Back, AccessoryLooks.Cape),
-        new(24, 17, P.Neck, AccessoryLooks.Scarf),
-        new(25, 18, P.Head, AccessoryLooks.Headphones),
+        new(1, 0, AccessoryPlace.Head, AccessoryLooks.Hood),
+        new(2, 0, AccessoryPlace.Top, AccessoryLooks.TopHat),
+        new(3, 0, AccessoryPlace.Top, AccessoryLooks.BaseballCap),
+        new(4, 1, AccessoryPlace.Top, AccessoryLooks.CowboyHat),
+        new(5, 5, AccessoryPlace.Top, AccessoryLooks.WizardHat),
+        new(6, 6, AccessoryPlace.Top, AccessoryLooks.PirateHat),
+        new(7, 22, AccessoryPlace.Top, AccessoryLooks.Crown),
+        new(8, 12, AccessoryPlace.Top, AccessoryLooks.VikingHelmet),
+        new(9, 13, AccessoryPlace.Head, AccessoryLooks.KnightHelmet),
+        new(10, 14, AccessoryPlace.Head, AccessoryLooks.SamuraiHelmet),
+        new(11, 2, AccessoryPlace.Top, AccessoryLooks.ChefHat),
+        new(12, 3, AccessoryPlace.Top, AccessoryLooks.PartyHat),
+        new(13, 7, AccessoryPlace.Top, AccessoryLooks.SantaHat),
+        new(14, 21, AccessoryPlace.Top, AccessoryLooks.Halo),
+        new(15, 20, AccessoryPlace.Top, AccessoryLooks.DevilHorns),
+        new(16, 8, AccessoryPlace.Top, AccessoryLooks.BunnyEars),
+        new(17, 9, AccessoryPlace.Top, AccessoryLooks.CatEars),
+        new(18, 4, AccessoryPlace.Eyes, AccessoryLooks.Sunglasses),
+        new(19, 10, AccessoryPlace.Eyes, AccessoryLooks.EyePatch),
+        new(20, 15, AccessoryPlace.Head, AccessoryLooks.NinjaMask),
+        new(21, 16, AccessoryPlace.Eyes, AccessoryLooks.CarnivalMask, AccessoryDepth.UnderFace),
+        new(22, 11, AccessoryPlace.Mouth, AccessoryLooks.Moustache),
+        new(23, 19, AccessoryPlace.Back, AccessoryLooks.Cape),
+        new(24, 17, AccessoryPlace.Neck, AccessoryLooks.Scarf),
+        new(25, 18, AccessoryPlace.Head, AccessoryLooks.Headphones),
     ];
 
     /// <summary>The row of accessory 1 to 25.</summary>

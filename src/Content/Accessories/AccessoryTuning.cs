@@ -18,7 +18,7 @@ public static class AccessoryTuning
     /// <summary>... of one worn under the face: the head's order (4) ...</summary>
     public const int UnderFaceOrder = Sorting.Body;
 
-    /// <summary>... both a small step towards the camera (default −0.01), so they cover the piece they share the order with.</summary>
+    /// <summary>... both a small step towards the camera, so they cover the piece they share the order with.</summary>
     public const float FrontDepth = -0.01f;
 
     /// <summary>Drawing order of a cape: under the back arm's outline (0), so under the whole body.</summary>

@@ -6,7 +6,6 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Engine.UI;
 using WobbleDuel.Game;
-using T = WobbleDuel.Content.Controls.JoystickTuning;
 
 namespace WobbleDuel.Content.Controls;
 
@@ -21,8 +20,8 @@ public static class JoystickBuilder
         var canvas = scene.CreateObject("Canvas");
         canvas.AddComponent<Canvas>(c => c.RenderMode = CanvasRenderMode.ScreenSpaceOverlay);
 
-        var left = Disc(scene, canvas, SceneObjects.LeftJoystick, Vector2.Zero, T.DiscCenterFromCorner, FighterSide.Left.KnobColor);
-        var right = Disc(scene, canvas, SceneObjects.RightJoystick, Vector2.UnitX, new Vector2(-T.DiscCenterFromCorner.X, T.DiscCenterFromCorner.Y), FighterSide.Right.KnobColor);
+        var left = Disc(scene, canvas, SceneObjects.LeftJoystick, Vector2.Zero, JoystickTuning.DiscCenterFromCorner, FighterSide.Left.KnobColor);
+        var right = Disc(scene, canvas, SceneObjects.RightJoystick, Vector2.UnitX, new Vector2(-JoystickTuning.DiscCenterFromCorner.X, JoystickTuning.DiscCenterFromCorner.Y), FighterSide.Right.KnobColor);
         var leftStick = left.AddComponent<LeftJoystick>(Configure);
         var rightStick = right.AddComponent<RightJoystick>(Configure);
 
@@ -31,16 +30,16 @@ public static class JoystickBuilder
         {
             c.leftJoystickBackgroundImage = left.GetComponent<UiImage>();
             c.rightJoystickBackgroundImage = right.GetComponent<UiImage>();
-            c.leftJoystickAlwaysVisible = T.AlwaysVisible;
-            c.rightJoystickAlwaysVisible = T.AlwaysVisible;
+            c.leftJoystickAlwaysVisible = JoystickTuning.AlwaysVisible;
+            c.rightJoystickAlwaysVisible = JoystickTuning.AlwaysVisible;
         });
         return new JoystickSet(leftStick, rightStick, controller);
     }
 
     private static void Configure(VirtualJoystick stick)
     {
-        stick.joystickStaysInFixedPosition = T.FixedPosition;
-        stick.joystickHandleDistance = T.HandleDistance;
+        stick.joystickStaysInFixedPosition = JoystickTuning.FixedPosition;
+        stick.joystickHandleDistance = JoystickTuning.HandleDistance;
     }
 
     private static GameObject Disc(Scene scene, GameObject canvas, string name, Vector2 corner, Vector2 center, WobbleDuel.Engine.Mathematics.Color knobColor)
@@ -51,7 +50,7 @@ public static class JoystickBuilder
             r.AnchorMin = corner;
             r.AnchorMax = corner;
             r.Pivot = new Vector2(0.5f, 0.5f);
-            r.SizeDelta = new Vector2(T.DiscSize, T.DiscSize);
+            r.SizeDelta = new Vector2(JoystickTuning.DiscSize, JoystickTuning.DiscSize);
             r.AnchoredPosition = center;
         });
         disc.AddComponent<UiImage>(i => i.Sprite = new Sprite(name,
@@ -66,7 +65,7 @@ public static class JoystickBuilder
         {
             r.AnchorMin = new Vector2(0.5f, 0.5f);
             r.AnchorMax = new Vector2(0.5f, 0.5f);
-            r.SizeDelta = new Vector2(T.KnobSize, T.KnobSize);
+            r.SizeDelta = new Vector2(JoystickTuning.KnobSize, JoystickTuning.KnobSize);
         });
         knob.AddComponent<UiImage>(i =>
         {

@@ -23,28 +23,28 @@ public sealed record BodyDef
     /// <summary>Collision layer 0..31.</summary>
     public int Layer { get; init; }
 
-    /// <summary>Mass, kilograms; 0 takes it from the shapes' density (default 0).</summary>
+    /// <summary>Mass, kilograms; 0 takes it from the shapes' density.</summary>
     public float Mass { get; init; }
 
-    /// <summary>Kilograms per square unit (default 1).</summary>
+    /// <summary>Kilograms per square unit.</summary>
     public float Density { get; init; } = 1f;
 
-    /// <summary>Friction coefficient (default 0.4).</summary>
+    /// <summary>Friction coefficient.</summary>
     public float Friction { get; init; } = 0.4f;
 
-    /// <summary>Restitution 0..1 (default 0).</summary>
+    /// <summary>Restitution 0..1.</summary>
     public float Bounciness { get; init; }
 
     public bool IsTrigger { get; init; }
 
     public bool UsedByEffector { get; init; }
 
-    /// <summary>Linear drag, 1/s (default 0).</summary>
+    /// <summary>Linear drag, 1/s.</summary>
     public float LinearDrag { get; init; }
 
-    /// <summary>Angular drag, 1/s (default 0.05).</summary>
+    /// <summary>Angular drag, 1/s.</summary>
     public float AngularDrag { get; init; } = 0.05f;
 
-    /// <summary>Multiplier of world gravity (default 1).</summary>
+    /// <summary>Multiplier of world gravity.</summary>
     public float GravityScale { get; init; } = 1f;
 }

@@ -6,7 +6,6 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game;
-using T = WobbleDuel.Content.Fighters.FighterTuning;
 
 namespace WobbleDuel.Content.Fighters;
 
@@ -17,7 +16,7 @@ internal static class FighterBehaviours
     public static PlayerDirection Steer(GameObject hand, GameObject chest, GameObject shield, GameObject bar, FighterSide side, JoystickSet sticks) =>
         hand.AddComponent<PlayerDirection>(c =>
         {
-            c.speed = T.SteerSpeed;
+            c.speed = FighterTuning.SteerSpeed;
             c.rb = hand.GetComponent<Rigidbody2D>();
             c.leftJoystick = sticks.Left;
             c.rightJoystick = sticks.Right;
@@ -44,9 +43,9 @@ internal static class FighterBehaviours
                 s.Player1 = side.IsSecond;
                 s.AiPart = false;
                 s.source = sound;
-                s.CoupStickman1 = SoundBank.Get(T.SkinHitSounds[0]);
-                s.CoupStickman2 = SoundBank.Get(T.SkinHitSounds[1]);
-                s.CoupStickman3 = SoundBank.Get(T.SkinHitSounds[2]);
+                s.CoupStickman1 = SoundBank.Get(FighterTuning.SkinHitSounds[0]);
+                s.CoupStickman2 = SoundBank.Get(FighterTuning.SkinHitSounds[1]);
+                s.CoupStickman3 = SoundBank.Get(FighterTuning.SkinHitSounds[2]);
             });
         }
     }
@@ -84,8 +83,8 @@ internal static class FighterBehaviours
             shin.AddComponent<Pied>(p =>
             {
                 p.rg = pelvis.GetComponent<Rigidbody2D>();
-                p.jump = new Vector2(T.FootLiftForward * side.Facing, 0f);
-                p.puissanceJump = T.FootLift;
+                p.jump = new Vector2(FighterTuning.FootLiftForward * side.Facing, 0f);
+                p.puissanceJump = FighterTuning.FootLift;
                 p.DirectionJoueur = controller;
             });
         }
@@ -98,7 +97,7 @@ internal static class FighterBehaviours
             j.rb = thigh.GetComponent<Rigidbody2D>();
             j.state = startState;
             j.DirectionBras = hand;
-            j.revSpeed = T.LegSwingSpeed;
+            j.revSpeed = FighterTuning.LegSwingSpeed;
             j.droitier = startState == 2;
             j.pied = shin;
         });

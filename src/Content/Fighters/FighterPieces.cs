@@ -6,7 +6,6 @@ using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game;
-using T = WobbleDuel.Content.Fighters.FighterTuning;
 
 namespace WobbleDuel.Content.Fighters;
 
@@ -15,15 +14,15 @@ internal static class FighterPieces
 {
     public static GameObject Head(Scene scene, GameObject root, FighterSide side, Vector2 center)
     {
-        var head = BodyParts.Part(scene, root, side, side.HeadName, Tags.Head, center, 0f, T.HeadMass);
+        var head = BodyParts.Part(scene, root, side, side.HeadName, Tags.Head, center, 0f, FighterTuning.HeadMass);
         head.AddComponent<CircleCollider2D>(c =>
         {
-            c.Radius = T.HeadRadius;
-            c.Friction = T.BodyFriction;
+            c.Radius = FighterTuning.HeadRadius;
+            c.Friction = FighterTuning.BodyFriction;
         });
         BodyParts.Paint(scene, head, side,
-            ShapeSprites.Disc("Tete", T.HeadRadius, Palette.White),
-            ShapeSprites.Disc("Tete contour", T.HeadRadius + T.OutlineWidth, Palette.White),
+            ShapeSprites.Disc("Tete", FighterTuning.HeadRadius, Palette.White),
+            ShapeSprites.Disc("Tete contour", FighterTuning.HeadRadius + FighterTuning.OutlineWidth, Palette.White),
             Sorting.BodyOutline,
             Sorting.Body);
         return head;
@@ -36,7 +35,7 @@ internal static class FighterPieces
         face.Layer = side.BodyLayer;
         face.AddComponent<SpriteRenderer>(r =>
         {
-            r.Sprite = FaceSprite.Create(T.HeadRadius, side.Facing);
+            r.Sprite = FaceSprite.Create(FighterTuning.HeadRadius, side.Facing);
             r.SortingLayer = Sorting.Fighters;
             r.SortingOrder = Sorting.Face;
         });
@@ -49,8 +48,8 @@ internal static class FighterPieces
         var fist = scene.CreateObject("Poing", hand);
         fist.Layer = side.BodyLayer;
         BodyParts.Paint(scene, fist, side,
-            ShapeSprites.Disc("Poing", T.FistRadius, Palette.White),
-            ShapeSprites.Disc("Poing contour", T.FistRadius + T.OutlineWidth, Palette.White),
+            ShapeSprites.Disc("Poing", FighterTuning.FistRadius, Palette.White),
+            ShapeSprites.Disc("Poing contour", FighterTuning.FistRadius + FighterTuning.OutlineWidth, Palette.White),
             Sorting.Fist - 1,
             Sorting.Fist);
         return fist;
@@ -60,16 +59,16 @@ internal static class FighterPieces
     {
         var name = side.Part("Avant Bras Libre");
         var length = Vector2.Distance(elbow, hand);
-        var fore = BodyParts.Part(scene, root, side, name, Tags.Limb, elbow, BodyParts.HangingAngle(elbow, hand), T.FreeForearmMass);
+        var fore = BodyParts.Part(scene, root, side, name, Tags.Limb, elbow, BodyParts.HangingAngle(elbow, hand), FighterTuning.FreeForearmMass);
         fore.AddComponent<BoxCollider2D>(c =>
         {
-            c.Size = new Vector2(2f * T.LimbRadius, length);
+            c.Size = new Vector2(2f * FighterTuning.LimbRadius, length);
             c.Offset = new Vector2(0f, -length / 2f);
-            c.Friction = T.BodyFriction;
+            c.Friction = FighterTuning.BodyFriction;
         });
         BodyParts.Paint(scene, fore, side,
-            ShapeSprites.SegmentWithFist(name, length, T.LimbRadius, T.FistRadius, Palette.White),
-            ShapeSprites.SegmentWithFist(name + " contour", length, T.LimbRadius + T.OutlineWidth, T.FistRadius + T.OutlineWidth, Palette.White),
+            ShapeSprites.SegmentWithFist(name, length, FighterTuning.LimbRadius, FighterTuning.FistRadius, Palette.White),
+            ShapeSprites.SegmentWithFist(name + " contour", length, FighterTuning.LimbRadius + FighterTuning.OutlineWidth, FighterTuning.FistRadius + FighterTuning.OutlineWidth, Palette.White),
             Sorting.BackArmOutline,
             Sorting.BackArm);
         return fore;
@@ -79,22 +78,22 @@ internal static class FighterPieces
     public static GameObject Shin(Scene scene, GameObject root, FighterSide side, string name, Vector2 knee)
     {
         var f = side.Facing;
-        var shin = BodyParts.Part(scene, root, side, name, Tags.Limb, knee, 0f, T.ShinMass);
+        var shin = BodyParts.Part(scene, root, side, name, Tags.Limb, knee, 0f, FighterTuning.ShinMass);
         shin.AddComponent<BoxCollider2D>(c =>
         {
-            c.Size = new Vector2(2f * T.LimbRadius, T.ShinLength);
-            c.Offset = new Vector2(0f, -T.ShinLength / 2f);
-            c.Friction = T.BodyFriction;
+            c.Size = new Vector2(2f * FighterTuning.LimbRadius, FighterTuning.ShinLength);
+            c.Offset = new Vector2(0f, -FighterTuning.ShinLength / 2f);
+            c.Friction = FighterTuning.BodyFriction;
         });
         shin.AddComponent<BoxCollider2D>(c =>
         {
-            c.Size = new Vector2(T.FootForward + T.FootBack + (2f * T.LimbRadius), T.SoleThickness);
-            c.Offset = new Vector2((T.FootForward - T.FootBack) / 2f * f, -T.ShinLength);
-            c.Friction = T.SoleFriction;
+            c.Size = new Vector2(FighterTuning.FootForward + FighterTuning.FootBack + (2f * FighterTuning.LimbRadius), FighterTuning.SoleThickness);
+            c.Offset = new Vector2((FighterTuning.FootForward - FighterTuning.FootBack) / 2f * f, -FighterTuning.ShinLength);
+            c.Friction = FighterTuning.SoleFriction;
         });
         BodyParts.Paint(scene, shin, side,
-            ShapeSprites.Shin(name, T.ShinLength, T.LimbRadius, T.FootForward, T.FootBack, f, Palette.White),
-            ShapeSprites.Shin(name + " contour", T.ShinLength, T.LimbRadius + T.OutlineWidth, T.FootForward, T.FootBack, f, Palette.White),
+            ShapeSprites.Shin(name, FighterTuning.ShinLength, FighterTuning.LimbRadius, FighterTuning.FootForward, FighterTuning.FootBack, f, Palette.White),
+            ShapeSprites.Shin(name + " contour", FighterTuning.ShinLength, FighterTuning.LimbRadius + FighterTuning.OutlineWidth, FighterTuning.FootForward, FighterTuning.FootBack, f, Palette.White),
             Sorting.BodyOutline,
             Sorting.Body);
         return shin;
@@ -106,24 +105,24 @@ internal static class FighterPieces
         var shield = scene.CreateObject(side.Part("Bulle"), root);
         shield.Layer = side.WeaponLayer;
         shield.Transform.Position = new Vector3(center, 0f);
-        shield.Transform.LocalScale = new Vector3(T.ShieldBaseSize, T.ShieldBaseSize, T.ShieldBaseSize);
+        shield.Transform.LocalScale = new Vector3(FighterTuning.ShieldBaseSize, FighterTuning.ShieldBaseSize, FighterTuning.ShieldBaseSize);
         shield.AddComponent<SpriteRenderer>(r =>
         {
-            r.Sprite = ShapeSprites.Bubble("Bulle", T.ShieldUnitRadius, side.ShieldColor, side.ShieldRimColor, Palette.ShieldShine);
+            r.Sprite = ShapeSprites.Bubble("Bulle", FighterTuning.ShieldUnitRadius, side.ShieldColor, side.ShieldRimColor, Palette.ShieldShine);
             r.SortingLayer = Sorting.Fighters;
             r.SortingOrder = Sorting.Shield;
         });
         shield.AddComponent<CircleCollider2D>(c =>
         {
-            c.Radius = T.ShieldUnitRadius;
-            c.Bounciness = T.ShieldBounciness;
+            c.Radius = FighterTuning.ShieldUnitRadius;
+            c.Bounciness = FighterTuning.ShieldBounciness;
         });
-        shield.AddComponent<DestroyInTime>(d => d.timeToDesactive = T.ShieldLifetime);
+        shield.AddComponent<DestroyInTime>(d => d.timeToDesactive = FighterTuning.ShieldLifetime);
         shield.AddComponent<BouclierAbility>(b =>
         {
-            b.baseSize = T.ShieldBaseSize;
-            b.sizeMax = T.ShieldMaxSize;
-            b.growFactor = T.ShieldGrowFactor;
+            b.baseSize = FighterTuning.ShieldBaseSize;
+            b.sizeMax = FighterTuning.ShieldMaxSize;
+            b.growFactor = FighterTuning.ShieldGrowFactor;
         });
         shield.SetActive(false);
         return shield;
@@ -132,7 +131,7 @@ internal static class FighterPieces
     public static GameObject ChargeBar(Scene scene, GameObject head)
     {
         var bar = scene.CreateObject("Barre Capacite", head);
-        bar.Transform.LocalPosition = new Vector3(0f, T.ChargeBarHeight, 0f);
+        bar.Transform.LocalPosition = new Vector3(0f, FighterTuning.ChargeBarHeight, 0f);
         bar.Transform.LocalScale = Vector3.Zero;
         bar.AddComponent<SpriteRenderer>(r =>
         {

@@ -3,7 +3,6 @@ using WobbleDuel.Content.Art;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game;
-using T = WobbleDuel.Content.Hud.FadeTuning;
 
 namespace WobbleDuel.Content.Hud;
 
@@ -15,15 +14,15 @@ public static class FadeOverlayBuilder
         var overlay = scene.CreateObject("Transition", hud);
         overlay.AddComponent<SpriteRenderer>(r =>
         {
-            r.Sprite = new Sprite("Transition", [SpriteShape.Rect(Vector2.Zero, T.Size, Palette.White)]);
-            r.Color = T.StartColor;
+            r.Sprite = new Sprite("Transition", [SpriteShape.Rect(Vector2.Zero, FadeTuning.Size, Palette.White)]);
+            r.Color = FadeTuning.StartColor;
             r.SortingLayer = Sorting.Foreground;
-            r.SortingOrder = T.Order;
+            r.SortingOrder = FadeTuning.Order;
         });
         return overlay.AddComponent<TransisionScene>(t =>
         {
-            t.Transparent = T.StartOpacity;
-            t.SpeedTrans = T.Speed;
+            t.Transparent = FadeTuning.StartOpacity;
+            t.SpeedTrans = FadeTuning.Speed;
         });
     }
 }

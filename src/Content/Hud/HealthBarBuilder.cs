@@ -4,7 +4,6 @@ using WobbleDuel.Content.Fighters;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game;
-using T = WobbleDuel.Content.Hud.HudTuning;
 
 namespace WobbleDuel.Content.Hud;
 
@@ -23,19 +22,19 @@ public static class HealthBarBuilder
     {
         var f = side.Facing;
         var root = scene.CreateObject(side.IsSecond ? "BarreDroite" : "BarreGauche", hud);
-        root.Transform.LocalPosition = new Vector3(T.LeftBarCenter.X * f, T.LeftBarCenter.Y, 0f);
-        var full = new Vector2(T.BarWidth, T.BarHeight);
+        root.Transform.LocalPosition = new Vector3(HudTuning.LeftBarCenter.X * f, HudTuning.LeftBarCenter.Y, 0f);
+        var full = new Vector2(HudTuning.BarWidth, HudTuning.BarHeight);
         Sprite(scene, root, "Cadre", Sorting.BarFrame, new Sprite("Cadre",
         [
-            SpriteShape.RoundedRect(Vector2.Zero, full + new Vector2(2f * T.FrameWidth), T.BarHeight / 2f, Palette.BarFrame),
-            SpriteShape.RoundedRect(Vector2.Zero, full, T.BarHeight / 2.5f, Palette.BarEmpty),
+            SpriteShape.RoundedRect(Vector2.Zero, full + new Vector2(2f * HudTuning.FrameWidth), HudTuning.BarHeight / 2f, Palette.BarFrame),
+            SpriteShape.RoundedRect(Vector2.Zero, full, HudTuning.BarHeight / 2.5f, Palette.BarEmpty),
         ]));
 
         // The bar keeps its outer end and shrinks toward it: the right one is the left one mirrored.
         var track = scene.CreateObject("Piste", root);
-        track.Transform.LocalScale = new Vector3(T.BarWidth * f, 1f, 1f);
+        track.Transform.LocalScale = new Vector3(HudTuning.BarWidth * f, 1f, 1f);
         var fill = scene.CreateObject(side.IsSecond ? RightFillName : LeftFillName, track);
-        fill.Transform.LocalScale = new Vector3(1f, T.BarHeight, 1f);
+        fill.Transform.LocalScale = new Vector3(1f, HudTuning.BarHeight, 1f);
         fill.AddComponent<SpriteRenderer>(r =>
         {
             r.Sprite = new Sprite("Barre", [SpriteShape.Rect(Vector2.Zero, Vector2.One, Palette.BarFull), SpriteShape.Rect(new Vector2(0f, 0.25f), new Vector2(1f, 0.22f), Palette.BarShine)]);
@@ -43,15 +42,15 @@ public static class HealthBarBuilder
             r.SortingOrder = Sorting.BarFill;
         });
 
-        var outer = new Vector2(-(T.BarWidth / 2f) * f, 0f);
-        var heart = Sprite(scene, root, "Texte Vert", Sorting.BarHeart, HeartSprite(T.HeartRadius));
+        var outer = new Vector2(-(HudTuning.BarWidth / 2f) * f, 0f);
+        var heart = Sprite(scene, root, "Texte Vert", Sorting.BarHeart, HeartSprite(HudTuning.HeartRadius));
         heart.Transform.LocalPosition = new Vector3(outer, 0f);
-        var glow = full + new Vector2(2f * T.FlashMargin);
+        var glow = full + new Vector2(2f * HudTuning.FlashMargin);
         var flash = Sprite(scene, root, "Texte Rouge", Sorting.BarFlash, new Sprite("Flash", [SpriteShape.RoundedRect(Vector2.Zero, glow, glow.Y / 2f, Palette.HitFlash)]));
 
-        var name = Sprite(scene, root, "Nom", Sorting.BarHeart, ShapeSprites.Tag("Nom", T.LabelTagSize, side.BodyColor, false));
-        name.Transform.LocalPosition = new Vector3(outer + new Vector2(-T.LabelGap * f, 0f), 0f);
-        Text(scene, name, "Texte", side.Label, T.LabelSize, Vector2.Zero);
+        var name = Sprite(scene, root, "Nom", Sorting.BarHeart, ShapeSprites.Tag("Nom", HudTuning.LabelTagSize, side.BodyColor, false));
+        name.Transform.LocalPosition = new Vector3(outer + new Vector2(-HudTuning.LabelGap * f, 0f), 0f);
+        Text(scene, name, "Texte", side.Label, HudTuning.LabelSize, Vector2.Zero);
 
         var bar = fill.AddComponent<barre>(b =>
         {
@@ -81,8 +80,8 @@ public static class HealthBarBuilder
     /// <summary>A win count under the bar's inner end, "ScoreGauche" or "ScoreDroite": switched off until match start shows it.</summary>
     public static GameObject Score(Scene scene, GameObject hud, FighterSide side)
     {
-        var at = new Vector2(T.LeftScoreCenter.X * side.Facing, T.LeftScoreCenter.Y);
-        var score = Text(scene, hud, side.IsSecond ? "ScoreDroite" : "ScoreGauche", "0", T.ScoreSize, at);
+        var at = new Vector2(HudTuning.LeftScoreCenter.X * side.Facing, HudTuning.LeftScoreCenter.Y);
+        var score = Text(scene, hud, side.IsSecond ? "ScoreDroite" : "ScoreGauche", "0", HudTuning.ScoreSize, at);
         score.SetActive(false);
         return score;
     }

@@ -5,7 +5,6 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game;
-using T = WobbleDuel.Content.Hud.HudTuning;
 
 namespace WobbleDuel.Content.Hud;
 
@@ -33,9 +32,9 @@ public static class HudBuilder
     internal static GameObject Root(Scene scene, GameObject camera, string name)
     {
         var hud = scene.CreateObject(name, camera);
-        hud.Transform.LocalPosition = new Vector3(0f, 0f, T.Depth);
-        hud.Transform.LocalScale = new Vector3(T.Scale, T.Scale, 1f);
-        hud.AddComponent<CameraRider>(r => (r.view, r.depth, r.referenceHalfHeight) = (camera.GetComponent<Camera>(), T.Depth, CameraTuning.StartHalfHeight));
+        hud.Transform.LocalPosition = new Vector3(0f, 0f, HudTuning.Depth);
+        hud.Transform.LocalScale = new Vector3(HudTuning.Scale, HudTuning.Scale, 1f);
+        hud.AddComponent<CameraRider>(r => (r.view, r.depth, r.referenceHalfHeight) = (camera.GetComponent<Camera>(), HudTuning.Depth, CameraTuning.StartHalfHeight));
         return hud;
     }
 }

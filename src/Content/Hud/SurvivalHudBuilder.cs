@@ -6,7 +6,6 @@ using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game;
-using T = WobbleDuel.Content.Hud.SurvivalHudTuning;
 
 namespace WobbleDuel.Content.Hud;
 
@@ -38,9 +37,9 @@ public static class SurvivalHudBuilder
     {
         var hud = HudBuilder.Root(scene, camera, Name);
 
-        var plate = Sprite(scene, hud, PlateName, T.PlateCenter, plateOrder, new Sprite("Plaque", [SpriteShape.RoundedRect(Vector2.Zero, T.PlateSize, 0.45f, T.PlateColor)]));
-        var score = Text(scene, hud, ScoreName, "0", T.ScoreAt, T.ScoreSize, T.TextColor);
-        var best = Text(scene, hud, BestName, "", T.BestAt, T.BestSize, T.BestColor);
+        var plate = Sprite(scene, hud, PlateName, SurvivalHudTuning.PlateCenter, plateOrder, new Sprite("Plaque", [SpriteShape.RoundedRect(Vector2.Zero, SurvivalHudTuning.PlateSize, 0.45f, SurvivalHudTuning.PlateColor)]));
+        var score = Text(scene, hud, ScoreName, "0", SurvivalHudTuning.ScoreAt, SurvivalHudTuning.ScoreSize, SurvivalHudTuning.TextColor);
+        var best = Text(scene, hud, BestName, "", SurvivalHudTuning.BestAt, SurvivalHudTuning.BestSize, SurvivalHudTuning.BestColor);
 
         // The bar hides the running score at the run's end and shows it on a resumption: the plate and the best score go and come with it.
         plate.AddComponent<ScorePlate>(p =>
@@ -61,20 +60,20 @@ public static class SurvivalHudBuilder
             first.AutreJoueurVie = second;
         }
 
-        Text(scene, hud, EndScoreName, "", T.EndScoreAt, T.EndScoreSize, T.TextColor);
-        Text(scene, hud, EndBestName, "", T.EndBestAt, T.EndBestSize, T.BestColor);
-        var video = Button(scene, hud, WatchVideoName, new Vector2(-T.ButtonsApart / 2f, T.ButtonsY), WatchVideoSprite());
-        var replay = Button(scene, hud, ReplayName, new Vector2(T.ButtonsApart / 2f, T.ButtonsY), ReplaySprite());
+        Text(scene, hud, EndScoreName, "", SurvivalHudTuning.EndScoreAt, SurvivalHudTuning.EndScoreSize, SurvivalHudTuning.TextColor);
+        Text(scene, hud, EndBestName, "", SurvivalHudTuning.EndBestAt, SurvivalHudTuning.EndBestSize, SurvivalHudTuning.BestColor);
+        var video = Button(scene, hud, WatchVideoName, new Vector2(-SurvivalHudTuning.ButtonsApart / 2f, SurvivalHudTuning.ButtonsY), WatchVideoSprite());
+        var replay = Button(scene, hud, ReplayName, new Vector2(SurvivalHudTuning.ButtonsApart / 2f, SurvivalHudTuning.ButtonsY), ReplaySprite());
 
         // The panel shows with the buttons, which every run end shows and a resumption hides; a lone button stands in the middle.
-        var panel = Sprite(scene, hud, "Panneau Fin", T.PanelCenter, plateOrder, new Sprite("Panneau Fin", PopupShapes.Panel(T.PanelSize)));
+        var panel = Sprite(scene, hud, "Panneau Fin", SurvivalHudTuning.PanelCenter, plateOrder, new Sprite("Panneau Fin", PopupShapes.Panel(SurvivalHudTuning.PanelSize)));
         panel.SetActive(false);
         scene.CreateObject("Boutons Fin", hud).AddComponent<EndButtonRow>(r =>
         {
             r.Buttons = [video, replay];
             r.Panel = panel;
-            r.Centre = new Vector2(0f, T.ButtonsY);
-            r.Apart = T.ButtonsApart;
+            r.Centre = new Vector2(0f, SurvivalHudTuning.ButtonsY);
+            r.Apart = SurvivalHudTuning.ButtonsApart;
         });
         return new SurvivalHudParts(hud, first, second);
     }
@@ -95,7 +94,7 @@ public static class SurvivalHudBuilder
         var button = Sprite(scene, hud, name, at, buttonOrder, sprite);
         button.AddComponent<BoxCollider2D>(c =>
         {
-            c.Size = new Vector2(2f * T.ButtonRadius);
+            c.Size = new Vector2(2f * SurvivalHudTuning.ButtonRadius);
             c.IsTrigger = true;
         });
         button.SetActive(false);
@@ -132,7 +131,7 @@ public static class SurvivalHudBuilder
     /// <summary>A round button with a circling arrow: a new run.</summary>
     private static Sprite ReplaySprite()
     {
-        var r = T.ButtonRadius;
+        var r = SurvivalHudTuning.ButtonRadius;
         var arc = new List<Vector2>();
         for (var a = 40f; a <= 320f; a += 20f)
         {
@@ -143,7 +142,7 @@ public static class SurvivalHudBuilder
         var tip = arc[^1];
         return new Sprite("Rejouer",
         [
-            .. PopupShapes.Button(r, T.ReplayColor),
+            .. PopupShapes.Button(r, SurvivalHudTuning.ReplayColor),
             SpriteShape.Line(Palette.White, r * 0.16f, [.. arc]),
             SpriteShape.Polygon(Palette.White, tip + new Vector2(-r * 0.22f, r * 0.02f), tip + new Vector2(r * 0.22f, r * 0.02f), tip + new Vector2(0f, -r * 0.26f)),
         ]);
@@ -152,11 +151,11 @@ public static class SurvivalHudBuilder
     /// <summary>A round button with a screen playing a heart: a video that brings the run back.</summary>
     private static Sprite WatchVideoSprite()
     {
-        var r = T.ButtonRadius;
+        var r = SurvivalHudTuning.ButtonRadius;
         var h = r * 0.2f;
         return new Sprite("Video",
         [
-            .. PopupShapes.Button(r, T.VideoColor),
+            .. PopupShapes.Button(r, SurvivalHudTuning.VideoColor),
             SpriteShape.RoundedRect(Vector2.Zero, new Vector2(r * 1.15f, r * 0.85f), r * 0.12f, Palette.White),
             SpriteShape.Circle(new Vector2(-h * 0.5f, h * 0.3f), h * 0.62f, Palette.Red),
             SpriteShape.Circle(new Vector2(h * 0.5f, h * 0.3f), h * 0.62f, Palette.Red),

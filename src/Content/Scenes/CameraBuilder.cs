@@ -3,7 +3,6 @@ using WobbleDuel.Content.Fighters;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game;
-using T = WobbleDuel.Content.Scenes.CameraTuning;
 
 namespace WobbleDuel.Content.Scenes;
 
@@ -11,11 +10,11 @@ namespace WobbleDuel.Content.Scenes;
 public static class CameraBuilder
 {
     /// <summary>The menu's camera, which does not move.</summary>
-    public static Camera Build(Scene scene) => Create(scene, T.MenuCenter, T.MenuHalfHeight);
+    public static Camera Build(Scene scene) => Create(scene, CameraTuning.MenuCenter, CameraTuning.MenuHalfHeight);
 
     /// <summary>The fight's camera, placed over the fighters' starting point; <see cref="Follow"/> sets it moving once the fighters exist.</summary>
     public static Camera BuildFight(Scene scene, float startHeight) =>
-        Create(scene, new Vector2(0f, startHeight + T.AimAboveHead), T.StartHalfHeight);
+        Create(scene, new Vector2(0f, startHeight + CameraTuning.AimAboveHead), CameraTuning.StartHalfHeight);
 
     /// <summary>Puts the fighters' aim points under the camera rig, which frames and zooms on them by the game's mode.</summary>
     public static cameraDualJoystick Follow(Scene scene, Camera camera, FighterRig left, FighterRig right) =>
@@ -24,19 +23,19 @@ public static class CameraBuilder
             c.Joueur = Aim(scene, left);
             c.Joueur2 = Aim(scene, right);
             c.cam = camera;
-            c.tailleCamera = T.StartHalfHeight;
-            c.delay = T.FramingOffset;
-            c.TwoPlayerFocusValue = T.TwoPlayerSurvivalMinimum;
+            c.tailleCamera = CameraTuning.StartHalfHeight;
+            c.delay = CameraTuning.FramingOffset;
+            c.TwoPlayerFocusValue = CameraTuning.TwoPlayerSurvivalMinimum;
         });
 
     private static Camera Create(Scene scene, Vector2 center, float halfHeight)
     {
         var obj = scene.CreateObject(SceneObjects.MainCamera);
-        obj.Transform.Position = new Vector3(center, T.Depth);
+        obj.Transform.Position = new Vector3(center, CameraTuning.Depth);
         return obj.AddComponent<Camera>(c =>
         {
             c.OrthographicSize = halfHeight;
-            c.BackgroundColor = T.Background;
+            c.BackgroundColor = CameraTuning.Background;
         });
     }
 
@@ -44,12 +43,12 @@ public static class CameraBuilder
     private static GameObject Aim(Scene scene, FighterRig fighter)
     {
         var aim = scene.CreateObject(fighter.Side.IsSecond ? "Visee Camera 2" : "Visee Camera");
-        aim.Transform.Position = fighter.Head.Transform.Position + new Vector3(0f, T.AimAboveHead, 0f);
+        aim.Transform.Position = fighter.Head.Transform.Position + new Vector3(0f, CameraTuning.AimAboveHead, 0f);
         aim.AddComponent<suiveur>(s =>
         {
             s.Player1 = fighter.Side.IsSecond;
-            s.delay = T.AimAboveHead;
-            s.speed = T.AimFollowRate;
+            s.delay = CameraTuning.AimAboveHead;
+            s.speed = CameraTuning.AimFollowRate;
         });
         return aim;
     }

@@ -3,7 +3,6 @@ using WobbleDuel.Content.Weapons;
 using WobbleDuel.Engine.Audio;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Game;
-using T = WobbleDuel.Content.Scenes.ManagerTuning;
 
 namespace WobbleDuel.Content.Scenes;
 
@@ -24,21 +23,21 @@ public static class ManagerBuilder
             m.HealthBar = setup.ManagerHealthBars;
             m.weaponB = WeaponChoice.IndexOf(setup.LeftWeapon);
             m.weaponR = WeaponChoice.IndexOf(setup.RightWeapon);
-            m.player1Skin = setup.LeftColor ?? T.LeftColorIndex;
-            m.player2Skin = setup.RightColor ?? T.RightColorIndex;
-            m.skinColor = setup.LeftColor is { } left ? BodyColours.At(left)!.Value : T.LeftColor;
-            m.skinColor2 = setup.RightColor is { } right ? BodyColours.At(right)!.Value : T.RightColor;
+            m.player1Skin = setup.LeftColor ?? ManagerTuning.LeftColorIndex;
+            m.player2Skin = setup.RightColor ?? ManagerTuning.RightColorIndex;
+            m.skinColor = setup.LeftColor is { } left ? BodyColours.At(left)!.Value : ManagerTuning.LeftColor;
+            m.skinColor2 = setup.RightColor is { } right ? BodyColours.At(right)!.Value : ManagerTuning.RightColor;
             m.AccesorieB = setup.LeftAccessory;
             m.AccesorieR = setup.RightAccessory;
-            m.Outline1 = T.Outlines;
-            m.Outline2 = T.Outlines;
-            m.VolumeMax = T.VolumeMax;
-            m.Volume = T.VolumeMax;
+            m.Outline1 = ManagerTuning.Outlines;
+            m.Outline2 = ManagerTuning.Outlines;
+            m.VolumeMax = ManagerTuning.VolumeMax;
+            m.Volume = ManagerTuning.VolumeMax;
             m.clickSound = SoundBank.Get(SoundNames.Click);
             m.wrongSound = SoundBank.Get(SoundNames.Wrong);
             m.successSound = SoundBank.Get(SoundNames.Success);
-            m.Experience = T.Experience;
-            m.Constante = T.Constante;
+            m.Experience = ManagerTuning.Experience;
+            m.Constante = ManagerTuning.Constante;
             if (setup.ChoicesChanged is { } changed)
             {
                 m.KeepChoices(setup.KeptChoices ?? MenuChoices.None, changed);
@@ -50,7 +49,7 @@ public static class ManagerBuilder
     public static SoundPlayer BuildSoundEffect(Scene scene)
     {
         var obj = scene.CreateObject(SceneObjects.SoundEffect);
-        var player = obj.AddComponent<SoundPlayer>(s => s.Volume = T.VolumeMax);
+        var player = obj.AddComponent<SoundPlayer>(s => s.Volume = ManagerTuning.VolumeMax);
         obj.AddComponent<Sound>(s => s.source = player);
         return player;
     }

@@ -4,7 +4,6 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.UI;
 using WobbleDuel.Game;
-using T = WobbleDuel.Content.Scenes.MatchTuning;
 
 namespace WobbleDuel.Content.Scenes;
 
@@ -31,9 +30,9 @@ public static class MatchBuilder
     {
         b.rbjoueur1 = p.Left.Chest.GetComponent<Rigidbody2D>();
         b.rbjoueur2 = p.Right.Chest.GetComponent<Rigidbody2D>();
-        b.count = T.StartDelay;
-        b.minMap = T.LowestRandomArena;
-        b.MapSelection = T.SurvivalArena;
+        b.count = MatchTuning.StartDelay;
+        b.minMap = MatchTuning.LowestRandomArena;
+        b.MapSelection = MatchTuning.SurvivalArena;
         b.SwordCharge = p.Backdrop.Strip;
         b.Arenas = [.. ArenaTable.All];
         b.SunJitter = ArenaTable.SunJitter;

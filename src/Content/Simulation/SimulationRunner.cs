@@ -44,7 +44,9 @@ public static class SimulationRunner
             errors.WriteLine($"sim: {fault.Message}");
             return Failure;
         }
+#pragma warning disable CA1031 // last line of defence: whatever the game code throws is the fault this run reports
         catch (Exception ex)
+#pragma warning restore CA1031
         {
             var round = simulation is null ? "" : $" in round {simulation.Rounds.Count + 1}";
             errors.WriteLine($"sim: the match threw{round}: {ex}");

@@ -53,7 +53,9 @@ public static class SurvivalRunner
         {
             return simulation.Report(run, SurvivalRunReport.ByFault, fault.Message);
         }
+#pragma warning disable CA1031 // last line of defence: whatever the game code throws is the fault this run reports
         catch (Exception ex)
+#pragma warning restore CA1031
         {
             return simulation.Report(run, SurvivalRunReport.ByFault, $"the run threw at step {simulation.Steps}: {ex}");
         }

@@ -6,7 +6,6 @@ using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game;
 using static WobbleDuel.Content.Survival.SurvivalSolids;
-using T = WobbleDuel.Content.Survival.FallingBlockTuning;
 
 namespace WobbleDuel.Content.Survival;
 
@@ -20,8 +19,8 @@ public static class FallingBlockBuilder
     public const string SpawnerName = "Chute de blocs";
     public const string BlockName = "Bloc";
 
-    private static readonly Vector2[] outline = Box(new Vector2(-T.Size / 2f), new Vector2(T.Size / 2f));
-    private static readonly Lazy<Sprite> picture = new(() => Paint(BlockName, outline, T.Material));
+    private static readonly Vector2[] outline = Box(new Vector2(-FallingBlockTuning.Size / 2f), new Vector2(FallingBlockTuning.Size / 2f));
+    private static readonly Lazy<Sprite> picture = new(() => Paint(BlockName, outline, FallingBlockTuning.Material));
 
     public static Createrrain Build(GameObject map)
     {
@@ -30,22 +29,22 @@ public static class FallingBlockBuilder
         return spawner.AddComponent<Createrrain>(c =>
         {
             c.bloc = block;
-            c.pooledAmount = T.Pool;
-            c.fireTime = T.Period;
-            c.MinPosition = T.MinX;
-            c.MaxPosition = T.MaxX;
-            c.hauteurObjectmin = T.MinY;
-            c.hauteurObjectmax = T.MaxY;
+            c.pooledAmount = FallingBlockTuning.Pool;
+            c.fireTime = FallingBlockTuning.Period;
+            c.MinPosition = FallingBlockTuning.MinX;
+            c.MaxPosition = FallingBlockTuning.MaxX;
+            c.hauteurObjectmin = FallingBlockTuning.MinY;
+            c.hauteurObjectmax = FallingBlockTuning.MaxY;
         });
     }
 
     private static GameObject Block(GameObject spawner)
     {
-        var block = Solid(spawner, BlockName, Vector2.Zero, outline, T.Material, Tags.Ground, picture.Value, PieceOrder);
+        var block = Solid(spawner, BlockName, Vector2.Zero, outline, FallingBlockTuning.Material, Tags.Ground, picture.Value, PieceOrder);
         block.AddComponent<Rigidbody2D>(b =>
         {
-            b.Mass = T.Mass;
-            b.AngularDrag = T.AngularDrag;
+            b.Mass = FallingBlockTuning.Mass;
+            b.AngularDrag = FallingBlockTuning.AngularDrag;
         });
         block.AddComponent<BlockDes>(d =>
         {
@@ -55,7 +54,7 @@ public static class FallingBlockBuilder
             d.CoupArme2 = SoundBank.Get(SoundNames.HitHeavy);
             d.CoupArme3 = SoundBank.Get(SoundNames.Land);
         });
-        block.AddComponent<DestroyInTime>(d => d.timeToDesactive = T.Lifetime);
+        block.AddComponent<DestroyInTime>(d => d.timeToDesactive = FallingBlockTuning.Lifetime);
         block.SetActive(false);
         return block;
     }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using WobbleDuel.Engine.Rendering;
-using T = WobbleDuel.Content.Survival.SurvivalMapTuning;
 
 namespace WobbleDuel.Content.Survival;
 
@@ -14,7 +13,7 @@ internal sealed record GroundPicture(Sprite Body, Sprite Detail)
     /// <summary>The ground's picture of <paramref name="outline"/> around its origin, split (the painter lays the soil first).</summary>
     public static GroundPicture Paint(string name, Vector2[] outline)
     {
-        var painted = SurvivalSolids.Paint(name, outline, T.FloorTiles);
+        var painted = SurvivalSolids.Paint(name, outline, SurvivalMapTuning.FloorTiles);
         return new GroundPicture(new Sprite(name, [painted.Shapes[0]]), new Sprite($"{name} {SurvivalSolids.DetailName}", [.. painted.Shapes.Skip(1)]));
     }
 }

@@ -8,7 +8,6 @@ using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game;
-using T = WobbleDuel.Content.Survival.MeteorTuning;
 
 namespace WobbleDuel.Content.Survival;
 
@@ -46,11 +45,11 @@ public static class MeteorBuilder
         shower.AddComponent<suiveur>(s =>
         {
             s.Player1 = false;
-            s.speed = T.FollowRate;
+            s.speed = MeteorTuning.FollowRate;
         });
 
         // One burst for every meteor, so that two landing close together each get theirs.
-        var bursts = new GameObject[T.Pool];
+        var bursts = new GameObject[MeteorTuning.Pool];
         for (var i = 0; i < bursts.Length; i++)
         {
             bursts[i] = Burst(map);
@@ -60,10 +59,10 @@ public static class MeteorBuilder
         return shower.AddComponent<MeteoreApparition>(m =>
         {
             m.bloc = meteor;
-            m.pooledAmount = T.Pool;
-            m.fireTime = T.Period;
-            m.MinPosition = T.MinOffset;
-            m.MaxPosition = T.MaxOffset;
+            m.pooledAmount = MeteorTuning.Pool;
+            m.fireTime = MeteorTuning.Period;
+            m.MinPosition = MeteorTuning.MinOffset;
+            m.MaxPosition = MeteorTuning.MaxOffset;
             m.Enable = false;
         });
     }
@@ -74,14 +73,14 @@ public static class MeteorBuilder
         var meteor = new GameObject(MeteorName, shower) { Tag = SurvivalTags.Erasable, Layer = Layers.Ground };
         meteor.AddComponent<Rigidbody2D>(b =>
         {
-            b.Mass = T.Mass;
-            b.GravityScale = T.GravityScale;
+            b.Mass = MeteorTuning.Mass;
+            b.GravityScale = MeteorTuning.GravityScale;
             b.IsBullet = true;
 
             // Its trail and its warning keep upright.
             b.Constraints = RigidbodyConstraints2D.FreezeRotation;
         });
-        meteor.AddComponent<CircleCollider2D>(c => c.Radius = T.Radius);
+        meteor.AddComponent<CircleCollider2D>(c => c.Radius = MeteorTuning.Radius);
         meteor.AddComponent<SpriteRenderer>(r =>
         {
             r.Sprite = rock.Value;
@@ -93,20 +92,20 @@ public static class MeteorBuilder
         meteor.AddComponent<meteore>();
         meteor.AddComponent<MeteorFall>(f =>
         {
-            f.FallSpeed = T.FallSpeed;
+            f.FallSpeed = MeteorTuning.FallSpeed;
             f.Warning = mark;
             f.SolidMask = 1u << Layers.Ground;
-            f.RayLength = T.RayLength;
-            f.WarningStartScale = T.WarningStartScale;
-            f.PulsePeriod = T.PulsePeriod;
-            f.PulseAmount = T.PulseAmount;
-            f.PulseDim = T.PulseDim;
+            f.RayLength = MeteorTuning.RayLength;
+            f.WarningStartScale = MeteorTuning.WarningStartScale;
+            f.PulsePeriod = MeteorTuning.PulsePeriod;
+            f.PulseAmount = MeteorTuning.PulseAmount;
+            f.PulseDim = MeteorTuning.PulseDim;
             f.Explosions = bursts;
-            f.Sparks = T.Sparks;
+            f.Sparks = MeteorTuning.Sparks;
             f.BurstSound = SoundBank.Get(SoundNames.Explosion);
-            f.BurstVolume = T.BurstVolume;
+            f.BurstVolume = MeteorTuning.BurstVolume;
             f.source = sound;
-            f.MaxSteps = T.MaxSteps;
+            f.MaxSteps = MeteorTuning.MaxSteps;
         });
         meteor.SetActive(false);
         return meteor;
@@ -115,16 +114,16 @@ public static class MeteorBuilder
     /// <summary>The fiery trail: a wide glow and a hot core fading where the rock has been, and embers streaming up off it.</summary>
     private static void Trail(GameObject meteor)
     {
-        Streak(meteor, "Traine", glowOrder, T.Glow, T.GlowLife, T.GlowSize);
-        Streak(meteor, "Coeur", coreOrder, T.Core, T.CoreLife, T.CoreSize);
+        Streak(meteor, "Traine", glowOrder, MeteorTuning.Glow, MeteorTuning.GlowLife, MeteorTuning.GlowSize);
+        Streak(meteor, "Coeur", coreOrder, MeteorTuning.Core, MeteorTuning.CoreLife, MeteorTuning.CoreSize);
         Particles(meteor, "Braises", emberOrder, p =>
         {
-            p.StartColor = T.Ember;
-            p.EmissionRate = T.EmberRate;
-            p.Lifetime = T.EmberLife;
-            p.Speed = T.EmberSpeed;
-            p.Spread = T.EmberSpread;
-            p.Size = T.EmberSize;
+            p.StartColor = MeteorTuning.Ember;
+            p.EmissionRate = MeteorTuning.EmberRate;
+            p.Lifetime = MeteorTuning.EmberLife;
+            p.Speed = MeteorTuning.EmberSpeed;
+            p.Spread = MeteorTuning.EmberSpread;
+            p.Size = MeteorTuning.EmberSize;
         });
     }
 
@@ -133,7 +132,7 @@ public static class MeteorBuilder
         {
             p.Trail = true;
             p.StartColor = color;
-            p.EmissionRate = T.TrailRate;
+            p.EmissionRate = MeteorTuning.TrailRate;
             p.Lifetime = life;
             p.Size = size;
         });
@@ -150,7 +149,7 @@ public static class MeteorBuilder
     private static GameObject Warning(GameObject meteor)
     {
         var mark = new GameObject(WarningName, meteor);
-        mark.Transform.LocalScale = new Vector3(1f, T.WarningFlatten, 1f);
+        mark.Transform.LocalScale = new Vector3(1f, MeteorTuning.WarningFlatten, 1f);
         mark.AddComponent<SpriteRenderer>(r =>
         {
             r.Sprite = warning.Value;
@@ -166,14 +165,14 @@ public static class MeteorBuilder
         var burst = new GameObject(BurstName, map) { Tag = SurvivalTags.Erasable, Layer = Layers.Ground };
         burst.AddComponent<CircleCollider2D>(c =>
         {
-            c.Radius = T.BurstRadius;
+            c.Radius = MeteorTuning.BurstRadius;
             c.IsTrigger = true;
             c.UsedByEffector = true;
             c.Density = 0f;
         });
         burst.AddComponent<PointEffector2D>(p =>
         {
-            p.ForceMagnitude = T.BurstForce;
+            p.ForceMagnitude = MeteorTuning.BurstForce;
             p.ColliderMask = Layers.BodiesMask;
         });
         burst.AddComponent<SpriteRenderer>(r =>
@@ -185,16 +184,16 @@ public static class MeteorBuilder
         burst.AddComponent<ParticleEmitter>(p =>
         {
             p.PlayOnAwake = false;
-            p.StartColor = T.Spark;
-            p.Lifetime = T.SparkLife;
-            p.Speed = T.SparkSpeed;
+            p.StartColor = MeteorTuning.Spark;
+            p.Lifetime = MeteorTuning.SparkLife;
+            p.Speed = MeteorTuning.SparkSpeed;
             p.Spread = 360f;
-            p.Size = T.SparkSize;
-            p.GravityScale = T.SparkGravity;
+            p.Size = MeteorTuning.SparkSize;
+            p.GravityScale = MeteorTuning.SparkGravity;
             p.SortingLayer = Sorting.Foreground;
             p.SortingOrder = burstOrder;
         });
-        burst.AddComponent<DestroyInTime>(d => d.timeToDesactive = T.BurstSteps);
+        burst.AddComponent<DestroyInTime>(d => d.timeToDesactive = MeteorTuning.BurstSteps);
         burst.SetActive(false);
         return burst;
     }
@@ -202,33 +201,33 @@ public static class MeteorBuilder
     /// <summary>A dark rock in a fiery shell; the trail behind it is drawn by its particles.</summary>
     private static Sprite RockSprite()
     {
-        var r = T.Radius;
+        var r = MeteorTuning.Radius;
         return new Sprite(MeteorName,
         [
-            SpriteShape.Circle(Vector2.Zero, r * 1.35f, T.Glow),
-            SpriteShape.Circle(Vector2.Zero, r * 1.15f, T.Fire),
-            SpriteShape.Circle(Vector2.Zero, r, T.Rock),
-            SpriteShape.Circle(new Vector2(-r * 0.3f, -r * 0.2f), r * 0.28f, T.RockDark),
-            SpriteShape.Circle(new Vector2(r * 0.35f, r * 0.25f), r * 0.2f, T.RockDark),
+            SpriteShape.Circle(Vector2.Zero, r * 1.35f, MeteorTuning.Glow),
+            SpriteShape.Circle(Vector2.Zero, r * 1.15f, MeteorTuning.Fire),
+            SpriteShape.Circle(Vector2.Zero, r, MeteorTuning.Rock),
+            SpriteShape.Circle(new Vector2(-r * 0.3f, -r * 0.2f), r * 0.28f, MeteorTuning.RockDark),
+            SpriteShape.Circle(new Vector2(r * 0.35f, r * 0.25f), r * 0.2f, MeteorTuning.RockDark),
         ]);
     }
 
     /// <summary>A fiery star with a hot white core.</summary>
     private static Sprite FlashSprite()
     {
-        var star = ShapeSprites.Burst("Explosion", T.BurstRadius, T.BurstRadius * 0.55f, 9, T.Burst);
-        return new Sprite("Explosion", [.. star.Shapes, SpriteShape.Circle(Vector2.Zero, T.BurstRadius * 0.3f, T.BurstCore)]);
+        var star = ShapeSprites.Burst("Explosion", MeteorTuning.BurstRadius, MeteorTuning.BurstRadius * 0.55f, 9, MeteorTuning.Burst);
+        return new Sprite("Explosion", [.. star.Shapes, SpriteShape.Circle(Vector2.Zero, MeteorTuning.BurstRadius * 0.3f, MeteorTuning.BurstCore)]);
     }
 
     /// <summary>A dark shadow inside a red ring and a fainter inner ring, round the origin.</summary>
     private static Sprite WarningSprite()
     {
-        var r = T.WarningRadius;
+        var r = MeteorTuning.WarningRadius;
         return new Sprite(WarningName,
         [
-            SpriteShape.Circle(Vector2.Zero, r, T.Shadow),
-            SpriteShape.Ring(Vector2.Zero, r, r * 0.16f, T.WarningRing),
-            SpriteShape.Ring(Vector2.Zero, r * 0.55f, r * 0.1f, T.WarningRing.WithAlpha(0.6f)),
+            SpriteShape.Circle(Vector2.Zero, r, MeteorTuning.Shadow),
+            SpriteShape.Ring(Vector2.Zero, r, r * 0.16f, MeteorTuning.WarningRing),
+            SpriteShape.Ring(Vector2.Zero, r * 0.55f, r * 0.1f, MeteorTuning.WarningRing.WithAlpha(0.6f)),
         ]);
     }
 }

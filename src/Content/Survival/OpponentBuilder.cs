@@ -7,7 +7,6 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game;
-using T = WobbleDuel.Content.Survival.OpponentTuning;
 
 namespace WobbleDuel.Content.Survival;
 
@@ -29,7 +28,7 @@ public static class OpponentBuilder
     public const string DeadEyesName = "Yeux Morts";
 
     private static readonly Lazy<Sprite> body = new(BodySprite);
-    private static readonly Lazy<Sprite> glow = new(() => ShapeSprites.Disc("Halo", T.Radius + T.FurLength + 0.18f, T.Glow));
+    private static readonly Lazy<Sprite> glow = new(() => ShapeSprites.Disc("Halo", OpponentTuning.Radius + OpponentTuning.FurLength + 0.18f, OpponentTuning.Glow));
     private static readonly Lazy<Sprite> eyes = new(EyesSprite);
     private static readonly Lazy<Sprite> deadEyes = new(DeadEyesSprite);
 
@@ -40,14 +39,14 @@ public static class OpponentBuilder
         var root = new GameObject(Name, parent) { Tag = SurvivalTags.Erasable, Layer = Layers.RightBody };
         root.AddComponent<Rigidbody2D>(b =>
         {
-            b.Mass = T.Mass;
-            b.LinearDrag = T.LinearDrag;
-            b.AngularDrag = T.AngularDrag;
+            b.Mass = OpponentTuning.Mass;
+            b.LinearDrag = OpponentTuning.LinearDrag;
+            b.AngularDrag = OpponentTuning.AngularDrag;
         });
         root.AddComponent<CircleCollider2D>(c =>
         {
-            c.Radius = T.Radius;
-            c.Friction = T.Friction;
+            c.Radius = OpponentTuning.Radius;
+            c.Friction = OpponentTuning.Friction;
         });
 
         var skin = Part(root, SkinName, body.Value, Sorting.Body);
@@ -61,7 +60,7 @@ public static class OpponentBuilder
         // The life first: a contact reaches it before anything else that listens on the body.
         var life = root.AddComponent<Ai_HP>(h =>
         {
-            h.angleRot = T.FacingOffset;
+            h.angleRot = OpponentTuning.FacingOffset;
             h.yeuxNormal = living;
             h.yeuxMort = dead;
             h.JoueurVIe = first;
@@ -71,14 +70,14 @@ public static class OpponentBuilder
         var foot = root.AddComponent<Pied>(p =>
         {
             p.rg = rb;
-            p.puissanceJump = T.KnockedOutDrift - T.FootLift;
+            p.puissanceJump = OpponentTuning.KnockedOutDrift - OpponentTuning.FootLift;
         });
         var controller = root.AddComponent<PlayerDirection>(c =>
         {
             c.AiMaster = true;
             c.IsHuman = false;
             c.PlayerOneOrTwo = true;
-            c.speed = T.Speed;
+            c.speed = OpponentTuning.Speed;
             c.rb = rb;
             c.source = sound;
         });
@@ -119,14 +118,14 @@ public static class OpponentBuilder
     /// <summary>A round body bristling with fur, in white for its skin to paint; symmetric about the way it faces.</summary>
     private static Sprite BodySprite()
     {
-        var shapes = new List<SpriteShape> { SpriteShape.Circle(Vector2.Zero, T.Radius, T.Body) };
-        for (var i = 0; i < T.FurSpikes; i++)
+        var shapes = new List<SpriteShape> { SpriteShape.Circle(Vector2.Zero, OpponentTuning.Radius, OpponentTuning.Body) };
+        for (var i = 0; i < OpponentTuning.FurSpikes; i++)
         {
-            var a = 2f * MathF.PI * (i + 0.5f) / T.FurSpikes;
+            var a = 2f * MathF.PI * (i + 0.5f) / OpponentTuning.FurSpikes;
             var along = new Vector2(MathF.Cos(a), MathF.Sin(a));
-            var across = new Vector2(-along.Y, along.X) * (T.Radius * 0.22f);
-            var root = along * (T.Radius * 0.85f);
-            shapes.Add(SpriteShape.Polygon(T.Body, root - across, along * (T.Radius + T.FurLength), root + across));
+            var across = new Vector2(-along.Y, along.X) * (OpponentTuning.Radius * 0.22f);
+            var root = along * (OpponentTuning.Radius * 0.85f);
+            shapes.Add(SpriteShape.Polygon(OpponentTuning.Body, root - across, along * (OpponentTuning.Radius + OpponentTuning.FurLength), root + across));
         }
 
         return new Sprite("Ennemi", shapes);
@@ -137,9 +136,9 @@ public static class OpponentBuilder
         var shapes = new List<SpriteShape>();
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            var at = new Vector2(T.EyeForward, side * T.EyeApart);
-            shapes.Add(SpriteShape.Circle(at, T.EyeRadius, T.EyeWhite));
-            shapes.Add(SpriteShape.Circle(at + new Vector2(T.EyeRadius * 0.35f, 0f), T.PupilRadius, T.Pupil));
+            var at = new Vector2(OpponentTuning.EyeForward, side * OpponentTuning.EyeApart);
+            shapes.Add(SpriteShape.Circle(at, OpponentTuning.EyeRadius, OpponentTuning.EyeWhite));
+            shapes.Add(SpriteShape.Circle(at + new Vector2(OpponentTuning.EyeRadius * 0.35f, 0f), OpponentTuning.PupilRadius, OpponentTuning.Pupil));
         }
 
         return new Sprite("Yeux", shapes);
@@ -148,12 +147,12 @@ public static class OpponentBuilder
     private static Sprite DeadEyesSprite()
     {
         var shapes = new List<SpriteShape>();
-        var r = T.EyeRadius * 0.8f;
+        var r = OpponentTuning.EyeRadius * 0.8f;
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            var at = new Vector2(T.EyeForward, side * T.EyeApart);
-            shapes.Add(SpriteShape.Line(T.DeadEye, T.DeadEyeStroke, at + new Vector2(-r, -r), at + new Vector2(r, r)));
-            shapes.Add(SpriteShape.Line(T.DeadEye, T.DeadEyeStroke, at + new Vector2(-r, r), at + new Vector2(r, -r)));
+            var at = new Vector2(OpponentTuning.EyeForward, side * OpponentTuning.EyeApart);
+            shapes.Add(SpriteShape.Line(OpponentTuning.DeadEye, OpponentTuning.DeadEyeStroke, at + new Vector2(-r, -r), at + new Vector2(r, r)));
+            shapes.Add(SpriteShape.Line(OpponentTuning.DeadEye, OpponentTuning.DeadEyeStroke, at + new Vector2(-r, r), at + new Vector2(r, -r)));
         }
 
         return new Sprite("Yeux Morts", shapes);

@@ -7,9 +7,6 @@ using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game;
 using static WobbleDuel.Content.Survival.SurvivalSolids;
-using T = WobbleDuel.Content.Survival.SurvivalMapTuning;
-using P = WobbleDuel.Content.Survival.SurvivalPadTuning;
-using W = WobbleDuel.Content.Survival.SurvivalWaveTuning;
 
 namespace WobbleDuel.Content.Survival;
 
@@ -27,10 +24,10 @@ public static class SurvivalMapBuilder
     public const string SpawnerName = "Apparition des ennemis";
     public const string PadName = "Propulseur Couche";
 
-    private static readonly Vector2[] floorTile = Box(new Vector2(-(T.FloorTile / 2f) - T.FloorTileOverlap, -T.FloorDepth), new Vector2((T.FloorTile / 2f) + T.FloorTileOverlap, 0f));
-    private static readonly Vector2[] wall = Box(new Vector2(-T.WallThickness / 2f, -T.FloorDepth), new Vector2(T.WallThickness / 2f, T.WallTop));
+    private static readonly Vector2[] floorTile = Box(new Vector2(-(SurvivalMapTuning.FloorTile / 2f) - SurvivalMapTuning.FloorTileOverlap, -SurvivalMapTuning.FloorDepth), new Vector2((SurvivalMapTuning.FloorTile / 2f) + SurvivalMapTuning.FloorTileOverlap, 0f));
+    private static readonly Vector2[] wall = Box(new Vector2(-SurvivalMapTuning.WallThickness / 2f, -SurvivalMapTuning.FloorDepth), new Vector2(SurvivalMapTuning.WallThickness / 2f, SurvivalMapTuning.WallTop));
     private static readonly Lazy<GroundPicture> floorPicture = new(() => GroundPicture.Paint(FloorName, floorTile));
-    private static readonly Lazy<Sprite> wallPicture = new(() => Paint("Mur", wall, T.Walls));
+    private static readonly Lazy<Sprite> wallPicture = new(() => Paint("Mur", wall, SurvivalMapTuning.Walls));
 
     /// <param name="first">The first player's bar, which keeps the run's score.</param>
     /// <param name="second">The second player's bar in two-player survival, else null.</param>
@@ -40,8 +37,8 @@ public static class SurvivalMapBuilder
         var map = new GameObject(Name);
         SurvivalSceneryBuilder.Build(map);
         Floor(map);
-        Solid(map, "Mur Gauche", new Vector2(T.CourseLeft - (T.WallThickness / 2f), 0f), wall, T.Walls, Tags.Wall, wallPicture.Value, WallOrder);
-        Solid(map, "Mur Droit", new Vector2(T.CourseRight + (T.WallThickness / 2f), 0f), wall, T.Walls, Tags.Wall, wallPicture.Value, WallOrder);
+        Solid(map, "Mur Gauche", new Vector2(SurvivalMapTuning.CourseLeft - (SurvivalMapTuning.WallThickness / 2f), 0f), wall, SurvivalMapTuning.Walls, Tags.Wall, wallPicture.Value, WallOrder);
+        Solid(map, "Mur Droit", new Vector2(SurvivalMapTuning.CourseRight + (SurvivalMapTuning.WallThickness / 2f), 0f), wall, SurvivalMapTuning.Walls, Tags.Wall, wallPicture.Value, WallOrder);
         Generator(scene, map);
         FallingBlockBuilder.Build(map);
         var meteors = MeteorBuilder.Build(map, sound);
@@ -55,8 +52,8 @@ public static class SurvivalMapBuilder
     /// </summary>
     private static void Floor(GameObject map)
     {
-        var floor = Solid(map, FloorName, Vector2.Zero, Box(new Vector2(T.CourseLeft, -T.FloorDepth), new Vector2(T.CourseRight, 0f)), T.Floor, Tags.Ground, null, FloorOrder);
-        for (var x = T.CourseLeft + (T.FloorTile / 2f); x - (T.FloorTile / 2f) < T.CourseRight; x += T.FloorTile)
+        var floor = Solid(map, FloorName, Vector2.Zero, Box(new Vector2(SurvivalMapTuning.CourseLeft, -SurvivalMapTuning.FloorDepth), new Vector2(SurvivalMapTuning.CourseRight, 0f)), SurvivalMapTuning.Floor, Tags.Ground, null, FloorOrder);
+        for (var x = SurvivalMapTuning.CourseLeft + (SurvivalMapTuning.FloorTile / 2f); x - (SurvivalMapTuning.FloorTile / 2f) < SurvivalMapTuning.CourseRight; x += SurvivalMapTuning.FloorTile)
         {
             var tile = new GameObject("Dalle", floor);
             tile.Transform.LocalPosition = new Vector3(x, 0f, 0f);
@@ -75,7 +72,7 @@ public static class SurvivalMapBuilder
         var generator = new GameObject(GeneratorName, map);
         var pad = scene.CreateObject(PadName);
         var booster = BoosterPadBuilder.Build(scene, pad);
-        booster.Transform.LocalAngle = -T.PadTurn;
+        booster.Transform.LocalAngle = -SurvivalMapTuning.PadTurn;
         Reach(booster);
         pad.SetActive(false);
         generator.AddComponent<SurvivorMapGeneration>(g =>
@@ -96,20 +93,20 @@ public static class SurvivalMapBuilder
     private static void Reach(GameObject booster)
     {
         var draft = booster.Transform.Find(BoosterPadBuilder.DraftName)!.GameObject;
-        draft.Transform.LocalScale = new Vector3(1f, P.DraftHeight / BoosterPadTuning.DraftHeight, 1f);
+        draft.Transform.LocalScale = new Vector3(1f, SurvivalPadTuning.DraftHeight / BoosterPadTuning.DraftHeight, 1f);
         var effector = draft.GetComponent<AreaEffector2D>()!;
-        effector.ForceMagnitude = P.DraftForce;
-        effector.Drag = P.DraftDrag;
-        effector.ColliderMask = P.RidersMask;
-        draft.GetComponent<PlayOnTrigger>()!.LayerMask = P.RidersMask;
+        effector.ForceMagnitude = SurvivalPadTuning.DraftForce;
+        effector.Drag = SurvivalPadTuning.DraftDrag;
+        effector.ColliderMask = SurvivalPadTuning.RidersMask;
+        draft.GetComponent<PlayOnTrigger>()!.LayerMask = SurvivalPadTuning.RidersMask;
         draft.AddComponent<DraftCeiling>(c =>
         {
-            c.FullReach = P.DraftHeight;
+            c.FullReach = SurvivalPadTuning.DraftHeight;
             c.BuiltLength = BoosterPadTuning.DraftHeight;
-            c.Gap = P.CeilingGap;
-            c.MinReach = P.MinDraftHeight;
-            c.SolidMask = P.CeilingMask;
-            c.SolidTags = P.CeilingTags;
+            c.Gap = SurvivalPadTuning.CeilingGap;
+            c.MinReach = SurvivalPadTuning.MinDraftHeight;
+            c.SolidMask = SurvivalPadTuning.CeilingMask;
+            c.SolidTags = SurvivalPadTuning.CeilingTags;
         });
     }
 
@@ -120,32 +117,32 @@ public static class SurvivalMapBuilder
         spawner.AddComponent<EnnemiApparition>(s =>
         {
             s.ennemi = opponent;
-            s.pooledAmount = W.Pool;
+            s.pooledAmount = SurvivalWaveTuning.Pool;
             s.JoueurVIe = first;
             s.JoueurVIe2 = second;
             s.Meteores = meteors;
-            s.ScoreMeteores = W.MeteorScore;
-            s.FirstDelay = W.FirstDelay;
-            s.StartPeriod = W.StartPeriod;
-            s.PeriodPerPoint = W.PeriodPerPoint;
-            s.MinPeriod = W.MinPeriod;
-            s.StartAlive = W.StartAlive;
-            s.PointsPerExtra = W.PointsPerExtra;
-            s.MaxAlive = W.MaxAlive;
-            s.StartSpeed = W.StartSpeed;
-            s.SpeedPerPoint = W.SpeedPerPoint;
-            s.MaxSpeed = W.MaxSpeed;
-            s.DistanceMin = W.DistanceMin;
-            s.DistanceMax = W.DistanceMax;
-            s.HeightMin = W.HeightMin;
-            s.HeightMax = W.HeightMax;
-            s.Clearance = W.Clearance;
-            s.Attempts = W.Attempts;
+            s.ScoreMeteores = SurvivalWaveTuning.MeteorScore;
+            s.FirstDelay = SurvivalWaveTuning.FirstDelay;
+            s.StartPeriod = SurvivalWaveTuning.StartPeriod;
+            s.PeriodPerPoint = SurvivalWaveTuning.PeriodPerPoint;
+            s.MinPeriod = SurvivalWaveTuning.MinPeriod;
+            s.StartAlive = SurvivalWaveTuning.StartAlive;
+            s.PointsPerExtra = SurvivalWaveTuning.PointsPerExtra;
+            s.MaxAlive = SurvivalWaveTuning.MaxAlive;
+            s.StartSpeed = SurvivalWaveTuning.StartSpeed;
+            s.SpeedPerPoint = SurvivalWaveTuning.SpeedPerPoint;
+            s.MaxSpeed = SurvivalWaveTuning.MaxSpeed;
+            s.DistanceMin = SurvivalWaveTuning.DistanceMin;
+            s.DistanceMax = SurvivalWaveTuning.DistanceMax;
+            s.HeightMin = SurvivalWaveTuning.HeightMin;
+            s.HeightMax = SurvivalWaveTuning.HeightMax;
+            s.Clearance = SurvivalWaveTuning.Clearance;
+            s.Attempts = SurvivalWaveTuning.Attempts;
             s.SolidMask = 1u << Layers.Ground;
-            s.CourseLeft = T.CourseLeft;
-            s.CourseRight = T.CourseRight;
-            s.PutAwayDistance = W.PutAwayDistance;
-            s.LowestY = W.LowestY;
+            s.CourseLeft = SurvivalMapTuning.CourseLeft;
+            s.CourseRight = SurvivalMapTuning.CourseRight;
+            s.PutAwayDistance = SurvivalWaveTuning.PutAwayDistance;
+            s.LowestY = SurvivalWaveTuning.LowestY;
         });
     }
 }

@@ -6,7 +6,6 @@ using WobbleDuel.Content.Scenes;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game;
-using T = WobbleDuel.Content.Survival.SurvivalMapTuning;
 
 namespace WobbleDuel.Content.Survival;
 
@@ -21,7 +20,7 @@ internal static class SurvivalSceneryBuilder
     private static readonly Lazy<(Sprite Far, Sprite Near)> rows = new(() =>
     {
         var look = ArenaTable.Survival;
-        var (far, near) = ArenaBackdropPainter.Paint(T.Scenery, look.BackgroundStart, look.BackgroundEnd, T.CourseLeft, T.CourseRight);
+        var (far, near) = ArenaBackdropPainter.Paint(SurvivalMapTuning.Scenery, look.BackgroundStart, look.BackgroundEnd, SurvivalMapTuning.CourseLeft, SurvivalMapTuning.CourseRight);
         return (new Sprite("Lointain", far), new Sprite("Proche", near));
     });
 

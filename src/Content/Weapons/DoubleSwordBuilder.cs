@@ -4,7 +4,6 @@ using WobbleDuel.Content.Fighters;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Game;
-using T = WobbleDuel.Content.Weapons.DoubleSwordTuning;
 
 namespace WobbleDuel.Content.Weapons;
 
@@ -15,21 +14,21 @@ public static class DoubleSwordBuilder
     {
         var side = fighter.Side;
         var name = "EpeDouble" + side.WeaponSuffix;
-        var weapon = WeaponParts.Body(scene, fighter, name, T.HoldAngle, T.Mass, T.LinearDrag, T.AngularDrag, T.GravityScale, removable: false);
-        var span = 2f * (T.GripHalfLength + T.BladeLength);
-        weapon.AddComponent<BoxCollider2D>(c => c.Size = new Vector2(span, T.BladeWidth));
+        var weapon = WeaponParts.Body(scene, fighter, name, DoubleSwordTuning.HoldAngle, DoubleSwordTuning.Mass, DoubleSwordTuning.LinearDrag, DoubleSwordTuning.AngularDrag, DoubleSwordTuning.GravityScale, removable: false);
+        var span = 2f * (DoubleSwordTuning.GripHalfLength + DoubleSwordTuning.BladeLength);
+        weapon.AddComponent<BoxCollider2D>(c => c.Size = new Vector2(span, DoubleSwordTuning.BladeWidth));
         WeaponParts.Paint(weapon, WeaponSprites.DoubleSword());
-        WeaponParts.HoldInHand(weapon, fighter, T.GripLimits);
-        var gauge = WeaponParts.Gauge(scene, weapon, side, T.GaugeStartX, T.GaugeEndX, T.GaugeStartWidth, T.GaugeEndWidth);
-        var gas = WeaponParts.Gas(scene, weapon, -T.GripHalfLength);
-        var impact = WeaponParts.Hits(scene, weapon, fighter, targets, T.Hits);
+        WeaponParts.HoldInHand(weapon, fighter, DoubleSwordTuning.GripLimits);
+        var gauge = WeaponParts.Gauge(scene, weapon, side, DoubleSwordTuning.GaugeStartX, DoubleSwordTuning.GaugeEndX, DoubleSwordTuning.GaugeStartWidth, DoubleSwordTuning.GaugeEndWidth);
+        var gas = WeaponParts.Gas(scene, weapon, -DoubleSwordTuning.GripHalfLength);
+        var impact = WeaponParts.Hits(scene, weapon, fighter, targets, DoubleSwordTuning.Hits);
         var body = weapon.GetComponent<Rigidbody2D>()!;
         weapon.AddComponent<EpeDoublePlayer>(e =>
         {
-            e.speed = T.SteerSpeed;
-            e.speed2 = T.ThrustSpeed;
+            e.speed = DoubleSwordTuning.SteerSpeed;
+            e.speed2 = DoubleSwordTuning.ThrustSpeed;
             e.rb = body;
-            e.chocpower = T.ContactPush;
+            e.chocpower = DoubleSwordTuning.ContactPush;
             e.active = false;
             e.SwordCharge = gauge;
             e.collision = impact;

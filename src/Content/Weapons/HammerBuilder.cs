@@ -5,7 +5,6 @@ using WobbleDuel.Content.Sounds;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Game;
-using T = WobbleDuel.Content.Weapons.HammerTuning;
 
 namespace WobbleDuel.Content.Weapons;
 
@@ -19,44 +18,44 @@ public static class HammerBuilder
     {
         var side = fighter.Side;
         var name = "Marteau" + side.WeaponSuffix;
-        var hammer = WeaponParts.Body(scene, fighter, name, T.HoldAngle, T.Mass, T.LinearDrag, T.AngularDrag, T.GravityScale, removable: true);
-        var handleLength = T.HandleEndX - T.HandleStartX;
+        var hammer = WeaponParts.Body(scene, fighter, name, HammerTuning.HoldAngle, HammerTuning.Mass, HammerTuning.LinearDrag, HammerTuning.AngularDrag, HammerTuning.GravityScale, removable: true);
+        var handleLength = HammerTuning.HandleEndX - HammerTuning.HandleStartX;
         hammer.AddComponent<BoxCollider2D>(c =>
         {
-            c.Size = new Vector2(handleLength, 2f * T.HandleRadius);
-            c.Offset = new Vector2(T.HandleStartX + (handleLength / 2f), 0f);
+            c.Size = new Vector2(handleLength, 2f * HammerTuning.HandleRadius);
+            c.Offset = new Vector2(HammerTuning.HandleStartX + (handleLength / 2f), 0f);
         });
         hammer.AddComponent<BoxCollider2D>(c =>
         {
-            c.Size = new Vector2(T.HeadLength, T.HeadHeight);
-            c.Offset = new Vector2(T.HeadCenterX, 0f);
+            c.Size = new Vector2(HammerTuning.HeadLength, HammerTuning.HeadHeight);
+            c.Offset = new Vector2(HammerTuning.HeadCenterX, 0f);
         });
         WeaponParts.Paint(hammer, WeaponSprites.Hammer());
-        WeaponParts.HoldInHand(hammer, fighter, T.GripLimits);
+        WeaponParts.HoldInHand(hammer, fighter, HammerTuning.GripLimits);
 
         var field = scene.CreateObject(name + side.WeaponSuffix, hammer);
         field.Layer = side.WeaponLayer;
-        field.Transform.LocalPosition = new Vector3(T.HeadCenterX, 0f, 0f);
+        field.Transform.LocalPosition = new Vector3(HammerTuning.HeadCenterX, 0f, 0f);
         field.AddComponent<Effacable>();
         var area = field.AddComponent<CircleCollider2D>(c =>
         {
-            c.Radius = T.KnockBackRadius;
+            c.Radius = HammerTuning.KnockBackRadius;
             c.IsTrigger = true;
             c.UsedByEffector = true;
             c.Density = 0f;
         });
         var push = field.AddComponent<PointEffector2D>(p => p.ColliderMask = 1u << side.OpponentBodyLayer);
 
-        var gauge = WeaponParts.Gauge(scene, hammer, side, T.GaugeStartX, T.GaugeEndX, T.GaugeStartWidth, T.GaugeEndWidth);
-        var gas = WeaponParts.Gas(scene, hammer, T.HandleStartX);
-        var impact = WeaponParts.Hits(scene, hammer, fighter, targets, T.Hits);
+        var gauge = WeaponParts.Gauge(scene, hammer, side, HammerTuning.GaugeStartX, HammerTuning.GaugeEndX, HammerTuning.GaugeStartWidth, HammerTuning.GaugeEndWidth);
+        var gas = WeaponParts.Gas(scene, hammer, HammerTuning.HandleStartX);
+        var impact = WeaponParts.Hits(scene, hammer, fighter, targets, HammerTuning.Hits);
         var body = hammer.GetComponent<Rigidbody2D>()!;
         hammer.AddComponent<Hammer>(h =>
         {
             h.PlayerOneOrTwo = side.IsSecond;
             h.rbSword = body;
-            h.speed2 = T.SpinForce;
-            h.maniment = T.Handling;
+            h.speed2 = HammerTuning.SpinForce;
+            h.maniment = HammerTuning.Handling;
             h.leftJoystick = sticks.Left;
             h.rightJoystick = sticks.Right;
             h.Gaz = gas;

@@ -5,7 +5,6 @@ using WobbleDuel.Content.Sounds;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Game;
-using T = WobbleDuel.Content.Weapons.SwordTuning;
 
 namespace WobbleDuel.Content.Weapons;
 
@@ -15,29 +14,29 @@ public static class SwordBuilder
     public static WeaponRig Build(Scene scene, FighterRig fighter, JoystickSet sticks, WeaponTargets targets)
     {
         var side = fighter.Side;
-        var sword = WeaponParts.Body(scene, fighter, "Sword" + side.WeaponSuffix, T.HoldAngle, T.Mass, T.LinearDrag, T.AngularDrag, T.GravityScale, removable: true);
-        var bladeLength = T.BladeEndX - T.BladeStartX;
+        var sword = WeaponParts.Body(scene, fighter, "Sword" + side.WeaponSuffix, SwordTuning.HoldAngle, SwordTuning.Mass, SwordTuning.LinearDrag, SwordTuning.AngularDrag, SwordTuning.GravityScale, removable: true);
+        var bladeLength = SwordTuning.BladeEndX - SwordTuning.BladeStartX;
         sword.AddComponent<BoxCollider2D>(c =>
         {
-            c.Size = new Vector2(bladeLength, T.BladeWidth);
-            c.Offset = new Vector2(T.BladeStartX + (bladeLength / 2f), 0f);
+            c.Size = new Vector2(bladeLength, SwordTuning.BladeWidth);
+            c.Offset = new Vector2(SwordTuning.BladeStartX + (bladeLength / 2f), 0f);
         });
         sword.AddComponent<BoxCollider2D>(c =>
         {
-            c.Size = new Vector2(T.GuardThickness, 2f * T.GuardHalfWidth);
-            c.Offset = new Vector2(T.GuardX, 0f);
+            c.Size = new Vector2(SwordTuning.GuardThickness, 2f * SwordTuning.GuardHalfWidth);
+            c.Offset = new Vector2(SwordTuning.GuardX, 0f);
         });
         WeaponParts.Paint(sword, WeaponSprites.Sword());
-        WeaponParts.HoldInHand(sword, fighter, T.GripLimits);
-        var gauge = WeaponParts.Gauge(scene, sword, side, T.GaugeStartX, T.GaugeEndX, T.GaugeStartWidth, T.GaugeEndWidth);
-        var gas = WeaponParts.Gas(scene, sword, T.PommelX);
-        var impact = WeaponParts.Hits(scene, sword, fighter, targets, T.Hits);
+        WeaponParts.HoldInHand(sword, fighter, SwordTuning.GripLimits);
+        var gauge = WeaponParts.Gauge(scene, sword, side, SwordTuning.GaugeStartX, SwordTuning.GaugeEndX, SwordTuning.GaugeStartWidth, SwordTuning.GaugeEndWidth);
+        var gas = WeaponParts.Gas(scene, sword, SwordTuning.PommelX);
+        var impact = WeaponParts.Hits(scene, sword, fighter, targets, SwordTuning.Hits);
         var body = sword.GetComponent<Rigidbody2D>()!;
         sword.AddComponent<Sword>(s =>
         {
             s.PlayerOneOrTwo = side.IsSecond;
             s.rbSword = body;
-            s.speed2 = T.ThrustSpeed;
+            s.speed2 = SwordTuning.ThrustSpeed;
             s.leftJoystick = sticks.Left;
             s.rightJoystick = sticks.Right;
             s.Gaz = gas;

@@ -8,7 +8,6 @@ using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game;
-using C = WobbleDuel.Content.Weapons.ChargedWeaponTuning;
 
 namespace WobbleDuel.Content.Weapons;
 
@@ -103,11 +102,11 @@ internal static class WeaponParts
         gas.AddComponent<ParticleEmitter>(p =>
         {
             p.StartColor = Palette.Flame;
-            p.EmissionRate = C.GasRate;
-            p.Lifetime = C.GasLifetime;
-            p.Speed = C.GasSpeed;
-            p.Spread = C.GasSpread;
-            p.Size = C.GasSize;
+            p.EmissionRate = ChargedWeaponTuning.GasRate;
+            p.Lifetime = ChargedWeaponTuning.GasLifetime;
+            p.Speed = ChargedWeaponTuning.GasSpeed;
+            p.Spread = ChargedWeaponTuning.GasSpread;
+            p.Size = ChargedWeaponTuning.GasSize;
             p.SortingLayer = Sorting.Foreground;
         });
         gas.SetActive(false);
@@ -117,7 +116,7 @@ internal static class WeaponParts
     /// <summary>Makes the weapon's body a hitting part: damage to the other fighter's bar, knock-back, sounds and a flash.</summary>
     public static GameObject Hits(Scene scene, GameObject weapon, FighterRig fighter, WeaponTargets targets, HitTuning hits)
     {
-        var impact = Impact(scene, fighter.Side, "Impact " + weapon.Name, C.ImpactLifetime);
+        var impact = Impact(scene, fighter.Side, "Impact " + weapon.Name, ChargedWeaponTuning.ImpactLifetime);
         weapon.AddComponent<CollisionWeapon>(c =>
         {
             c.collision = impact;
@@ -147,7 +146,7 @@ internal static class WeaponParts
         impact.Layer = side.WeaponLayer;
         impact.AddComponent<SpriteRenderer>(r =>
         {
-            r.Sprite = ShapeSprites.Burst(name, C.ImpactOuter, C.ImpactInner, C.ImpactPoints, Palette.Spark);
+            r.Sprite = ShapeSprites.Burst(name, ChargedWeaponTuning.ImpactOuter, ChargedWeaponTuning.ImpactInner, ChargedWeaponTuning.ImpactPoints, Palette.Spark);
             r.SortingLayer = Sorting.Foreground;
             r.SortingOrder = 1;
         });
@@ -158,11 +157,11 @@ internal static class WeaponParts
 
     private static Sprite FlameSprite()
     {
-        var w = C.FlameWidth / 2f;
+        var w = ChargedWeaponTuning.FlameWidth / 2f;
         return new Sprite("Flamme",
         [
-            SpriteShape.Polygon(Palette.Flame.WithAlpha(0.85f), new Vector2(-w, 0f), new Vector2(w, 0f), new Vector2(w * 0.5f, C.FlameLength * 0.6f), new Vector2(0f, C.FlameLength), new Vector2(-w * 0.5f, C.FlameLength * 0.6f)),
-            SpriteShape.Polygon(Palette.Spark, new Vector2(-w * 0.5f, 0f), new Vector2(w * 0.5f, 0f), new Vector2(0f, C.FlameLength * 0.55f)),
+            SpriteShape.Polygon(Palette.Flame.WithAlpha(0.85f), new Vector2(-w, 0f), new Vector2(w, 0f), new Vector2(w * 0.5f, ChargedWeaponTuning.FlameLength * 0.6f), new Vector2(0f, ChargedWeaponTuning.FlameLength), new Vector2(-w * 0.5f, ChargedWeaponTuning.FlameLength * 0.6f)),
+            SpriteShape.Polygon(Palette.Spark, new Vector2(-w * 0.5f, 0f), new Vector2(w * 0.5f, 0f), new Vector2(0f, ChargedWeaponTuning.FlameLength * 0.55f)),
         ]);
     }
 }

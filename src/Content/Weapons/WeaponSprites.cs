@@ -1,9 +1,6 @@
 using System.Numerics;
 using WobbleDuel.Content.Art;
 using WobbleDuel.Engine.Rendering;
-using S = WobbleDuel.Content.Weapons.SwordTuning;
-using H = WobbleDuel.Content.Weapons.HammerTuning;
-using D = WobbleDuel.Content.Weapons.DoubleSwordTuning;
 
 namespace WobbleDuel.Content.Weapons;
 
@@ -13,37 +10,37 @@ public static class WeaponSprites
     public static Sprite Sword() =>
         new("Sword",
         [
-            .. Blade(S.BladeStartX, S.BladeEndX, S.BladeWidth, S.TipLength),
-            SpriteShape.Capsule(new Vector2(S.PommelX, 0f), new Vector2(S.GuardX, 0f), S.GripRadius, Palette.Grip),
-            SpriteShape.Circle(new Vector2(S.PommelX, 0f), S.GripRadius * 1.5f, Palette.Gold),
-            SpriteShape.RoundedRect(new Vector2(S.GuardX, 0f), new Vector2(S.GuardThickness, 2f * S.GuardHalfWidth), 0.04f, Palette.Gold),
+            .. Blade(SwordTuning.BladeStartX, SwordTuning.BladeEndX, SwordTuning.BladeWidth, SwordTuning.TipLength),
+            SpriteShape.Capsule(new Vector2(SwordTuning.PommelX, 0f), new Vector2(SwordTuning.GuardX, 0f), SwordTuning.GripRadius, Palette.Grip),
+            SpriteShape.Circle(new Vector2(SwordTuning.PommelX, 0f), SwordTuning.GripRadius * 1.5f, Palette.Gold),
+            SpriteShape.RoundedRect(new Vector2(SwordTuning.GuardX, 0f), new Vector2(SwordTuning.GuardThickness, 2f * SwordTuning.GuardHalfWidth), 0.04f, Palette.Gold),
         ]);
 
     public static Sprite Hammer()
     {
-        var head = new Vector2(H.HeadCenterX, 0f);
+        var head = new Vector2(HammerTuning.HeadCenterX, 0f);
         return new Sprite("Hammer",
         [
-            SpriteShape.Capsule(new Vector2(H.HandleStartX, 0f), new Vector2(H.HandleEndX, 0f), H.HandleRadius + 0.02f, Palette.WoodDark),
-            SpriteShape.Capsule(new Vector2(H.HandleStartX, 0f), new Vector2(H.HandleEndX, 0f), H.HandleRadius, Palette.Wood),
-            SpriteShape.RoundedRect(head, new Vector2(H.HeadLength + 0.06f, H.HeadHeight + 0.06f), 0.1f, Palette.Outline),
-            SpriteShape.RoundedRect(head, new Vector2(H.HeadLength, H.HeadHeight), 0.08f, Palette.Iron),
-            SpriteShape.RoundedRect(head + new Vector2(-0.08f, 0f), new Vector2(0.12f, H.HeadHeight * 0.86f), 0.04f, Palette.IronLight),
-            SpriteShape.Rect(head + new Vector2(0f, (H.HeadHeight / 2f) - 0.1f), new Vector2(H.HeadLength, 0.06f), Palette.Outline),
-            SpriteShape.Rect(head + new Vector2(0f, -(H.HeadHeight / 2f) + 0.1f), new Vector2(H.HeadLength, 0.06f), Palette.Outline),
+            SpriteShape.Capsule(new Vector2(HammerTuning.HandleStartX, 0f), new Vector2(HammerTuning.HandleEndX, 0f), HammerTuning.HandleRadius + 0.02f, Palette.WoodDark),
+            SpriteShape.Capsule(new Vector2(HammerTuning.HandleStartX, 0f), new Vector2(HammerTuning.HandleEndX, 0f), HammerTuning.HandleRadius, Palette.Wood),
+            SpriteShape.RoundedRect(head, new Vector2(HammerTuning.HeadLength + 0.06f, HammerTuning.HeadHeight + 0.06f), 0.1f, Palette.Outline),
+            SpriteShape.RoundedRect(head, new Vector2(HammerTuning.HeadLength, HammerTuning.HeadHeight), 0.08f, Palette.Iron),
+            SpriteShape.RoundedRect(head + new Vector2(-0.08f, 0f), new Vector2(0.12f, HammerTuning.HeadHeight * 0.86f), 0.04f, Palette.IronLight),
+            SpriteShape.Rect(head + new Vector2(0f, (HammerTuning.HeadHeight / 2f) - 0.1f), new Vector2(HammerTuning.HeadLength, 0.06f), Palette.Outline),
+            SpriteShape.Rect(head + new Vector2(0f, -(HammerTuning.HeadHeight / 2f) + 0.1f), new Vector2(HammerTuning.HeadLength, 0.06f), Palette.Outline),
         ]);
     }
 
     public static Sprite DoubleSword()
     {
-        var g = D.GripHalfLength;
+        var g = DoubleSwordTuning.GripHalfLength;
         return new Sprite("EpeDouble",
         [
-            .. Blade(g, g + D.BladeLength, D.BladeWidth, D.TipLength),
-            .. Blade(-g, -g - D.BladeLength, D.BladeWidth, D.TipLength),
-            SpriteShape.Capsule(new Vector2(-g, 0f), new Vector2(g, 0f), D.GripRadius, Palette.Grip),
-            SpriteShape.RoundedRect(new Vector2(g, 0f), new Vector2(D.GuardThickness, 2f * D.GuardHalfWidth), 0.04f, Palette.Gold),
-            SpriteShape.RoundedRect(new Vector2(-g, 0f), new Vector2(D.GuardThickness, 2f * D.GuardHalfWidth), 0.04f, Palette.Gold),
+            .. Blade(g, g + DoubleSwordTuning.BladeLength, DoubleSwordTuning.BladeWidth, DoubleSwordTuning.TipLength),
+            .. Blade(-g, -g - DoubleSwordTuning.BladeLength, DoubleSwordTuning.BladeWidth, DoubleSwordTuning.TipLength),
+            SpriteShape.Capsule(new Vector2(-g, 0f), new Vector2(g, 0f), DoubleSwordTuning.GripRadius, Palette.Grip),
+            SpriteShape.RoundedRect(new Vector2(g, 0f), new Vector2(DoubleSwordTuning.GuardThickness, 2f * DoubleSwordTuning.GuardHalfWidth), 0.04f, Palette.Gold),
+            SpriteShape.RoundedRect(new Vector2(-g, 0f), new Vector2(DoubleSwordTuning.GuardThickness, 2f * DoubleSwordTuning.GuardHalfWidth), 0.04f, Palette.Gold),
         ]);
     }
 

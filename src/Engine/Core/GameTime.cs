@@ -12,13 +12,13 @@ public sealed class GameTime
     private double unscaledTime;
     private float frameDelta;
 
-    /// <summary>Length of one physics step, seconds (default 0.02).</summary>
+    /// <summary>Length of one physics step, seconds.</summary>
     public float FixedDeltaTime { get; set; } = 0.02f;
 
-    /// <summary>Longest frame counted, seconds (default 0.1): a stall is not caught up.</summary>
+    /// <summary>Longest frame counted, seconds: a stall is not caught up.</summary>
     public float MaximumDeltaTime { get; set; } = 0.1f;
 
-    /// <summary>Most physics steps run in one frame (default 5).</summary>
+    /// <summary>Most physics steps run in one frame.</summary>
     public int MaxStepsPerFrame { get; set; } = 5;
 
     /// <summary>Global time scale; 0 pauses physics and every scaled timer.</summary>

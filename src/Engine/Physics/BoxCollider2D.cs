@@ -6,7 +6,7 @@ namespace WobbleDuel.Engine.Physics;
 
 public sealed class BoxCollider2D : Collider2D
 {
-    /// <summary>Width and height in the object's local units (default 1 × 1).</summary>
+    /// <summary>Width and height in the object's local units.</summary>
     public Vector2 Size = Vector2.One;
 
     internal override IEnumerable<Shape> BuildShapes(Func<Vector2, Vector2> toBody, float radiusScale)

@@ -4,7 +4,7 @@ namespace WobbleDuel.Engine.Physics;
 
 public sealed class CircleCollider2D : Collider2D
 {
-    /// <summary>Radius in the object's local units, scaled by the larger axis of its scale (default 0.5).</summary>
+    /// <summary>Radius in the object's local units, scaled by the larger axis of its scale.</summary>
     public float Radius = 0.5f;
 
     internal override IEnumerable<Shape> BuildShapes(Func<System.Numerics.Vector2, System.Numerics.Vector2> toBody, float radiusScale)

@@ -21,13 +21,13 @@ public abstract class Collider2D : Component
     /// <summary>An effector on this object acts on what overlaps this (trigger) collider.</summary>
     public bool UsedByEffector;
 
-    /// <summary>Friction coefficient (default 0.4).</summary>
+    /// <summary>Friction coefficient.</summary>
     public float Friction = 0.4f;
 
-    /// <summary>Restitution, 0 (dead) to 1 (elastic) (default 0).</summary>
+    /// <summary>Restitution, 0 (dead) to 1 (elastic).</summary>
     public float Bounciness;
 
-    /// <summary>Density for bodies whose mass is computed, kg per square unit (default 1).</summary>
+    /// <summary>Density for bodies whose mass is computed, kg per square unit.</summary>
     public float Density = 1f;
 
     internal List<Fixture> Fixtures { get; } = [];

@@ -14,10 +14,10 @@ public abstract class Joint2D : Component
     /// <summary>Anchor in the connected body's local units (world units without one).</summary>
     public Vector2 ConnectedAnchor;
 
-    /// <summary>Place the connected anchor where <see cref="Anchor"/> is when the joint is made (default true).</summary>
+    /// <summary>Place the connected anchor where <see cref="Anchor"/> is when the joint is made.</summary>
     public bool AutoConfigureConnectedAnchor = true;
 
-    /// <summary>Whether the two joined bodies collide with each other (default false).</summary>
+    /// <summary>Whether the two joined bodies collide with each other.</summary>
     public bool EnableCollision;
 
     internal nkast.Aether.Physics2D.Dynamics.Joints.Joint? Joint { get; set; }

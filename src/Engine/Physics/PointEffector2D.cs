@@ -11,7 +11,7 @@ public sealed class PointEffector2D : Component
     /// <summary>Random spread added to the magnitude each step, ± newtons.</summary>
     public float ForceVariation;
 
-    /// <summary>Scales the distance used by the inverse modes (default 1).</summary>
+    /// <summary>Scales the distance used by the inverse modes.</summary>
     public float DistanceScale = 1f;
 
     public EffectorForceMode2D ForceMode = EffectorForceMode2D.Constant;

@@ -20,15 +20,15 @@ public sealed class Rigidbody2D : Component
     [SerializeField]
     private float mass = 1f;
 
-    /// <summary>Linear drag, 1/s (default 0).</summary>
+    /// <summary>Linear drag, 1/s.</summary>
     [SerializeField]
     private float linearDrag;
 
-    /// <summary>Angular drag, 1/s (default 0.05).</summary>
+    /// <summary>Angular drag, 1/s.</summary>
     [SerializeField]
     private float angularDrag = 0.05f;
 
-    /// <summary>Multiplier of world gravity (default 1, 0 floats).</summary>
+    /// <summary>Multiplier of world gravity; 0 floats.</summary>
     [SerializeField]
     private float gravityScale = 1f;
 

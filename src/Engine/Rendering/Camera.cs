@@ -7,7 +7,7 @@ namespace WobbleDuel.Engine.Rendering;
 /// <summary>An orthographic camera: it shows <see cref="OrthographicSize"/> units above and below its position.</summary>
 public sealed class Camera : Component
 {
-    /// <summary>Half the view height, world units (default 5).</summary>
+    /// <summary>Half the view height, world units.</summary>
     public float OrthographicSize = 5f;
 
     public Color BackgroundColor = new(0.19f, 0.3f, 0.47f);

@@ -26,7 +26,7 @@ public sealed class ParticleEmitter : Component
     /// <summary>Particle diameter, world units.</summary>
     public float Size = 0.12f;
 
-    /// <summary>Multiplier of gravity on the particles (default 0).</summary>
+    /// <summary>Multiplier of gravity on the particles.</summary>
     public float GravityScale;
 
     /// <summary>Leave a fading trail behind the object instead of flying dots.</summary>

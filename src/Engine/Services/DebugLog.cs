@@ -175,7 +175,7 @@ public sealed class DebugLog : IDisposable
             {
                 file.Dispose();
             }
-            catch (Exception ex)
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ObjectDisposedException)
             {
                 // Closing flushes; on a full disk that fails, and a log must not take the game down on its way out.
                 NoteFileFailure(ex.Message);
@@ -215,9 +215,11 @@ public sealed class DebugLog : IDisposable
                 var message = new MessageTemplate([new Serilog.Parsing.TextToken(line)]);
                 try
                 {
+#pragma warning disable RS0030 // the file's events want a time stamp; it is the log's own, never the game's time
                     file.Write(new LogEvent(DateTimeOffset.Now, lineLevel, null, message, []));
+#pragma warning restore RS0030
                 }
-                catch (Exception ex)
+                catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ObjectDisposedException)
                 {
                     // The sinks report their failures to the fallback; this is only for one that throws anyway.
                     NoteFileFailure(ex.Message);

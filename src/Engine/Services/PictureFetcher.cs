@@ -77,7 +77,9 @@ public sealed class PictureFetcher : IPictureSource, IDisposable
             var bytes = await DownloadAsync(address).ConfigureAwait(false);
             request.TryComplete(Decode(bytes));
         }
+#pragma warning disable CA1031 // last line of defence: this runs unobserved on the pool, and a fault that escaped would leave the request pending for ever
         catch (Exception ex)
+#pragma warning restore CA1031
         {
             Fail(request, ex);
         }
@@ -89,7 +91,7 @@ public sealed class PictureFetcher : IPictureSource, IDisposable
         {
             request.TryComplete(Decode(ReadFile(path)));
         }
-        catch (Exception ex)
+        catch (Exception ex) when (ex is PictureException or IOException or UnauthorizedAccessException)
         {
             Fail(request, ex);
         }

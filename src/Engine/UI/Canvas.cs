@@ -15,7 +15,7 @@ public sealed class Canvas : Component
     /// <summary>The camera this canvas is drawn through (and that pointer events report as the press camera).</summary>
     public Camera? WorldCamera;
 
-    /// <summary>Layout size in reference units (default 1280 × 720).</summary>
+    /// <summary>Layout size in reference units.</summary>
     public Vector2 ReferenceResolution = new(1280f, 720f);
 
     /// <summary>Higher orders draw over lower ones and get pointer events first.</summary>

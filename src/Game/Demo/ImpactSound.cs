@@ -14,16 +14,16 @@ public sealed class ImpactSound : Component
 
     public AudioClip? Clip;
 
-    /// <summary>Impact speed below which nothing sounds, world units per second (default 1.5).</summary>
+    /// <summary>Impact speed below which nothing sounds, world units per second.</summary>
     public float MinSpeed = 1.5f;
 
-    /// <summary>Impact speed from which the knock plays at full volume, world units per second (default 8).</summary>
+    /// <summary>Impact speed from which the knock plays at full volume, world units per second.</summary>
     public float FullVolumeSpeed = 8f;
 
-    /// <summary>Volume of a knock at <see cref="MinSpeed"/>, 0..1 (default 0.15).</summary>
+    /// <summary>Volume of a knock at <see cref="MinSpeed"/>, 0..1.</summary>
     public float MinVolume = 0.15f;
 
-    /// <summary>Shortest time between two knocks of this object, seconds of game time (default 0.1).</summary>
+    /// <summary>Shortest time between two knocks of this object, seconds of game time.</summary>
     public float Cooldown = 0.1f;
 
     private float lastPlayed = float.NegativeInfinity;

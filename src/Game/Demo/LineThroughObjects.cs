@@ -9,7 +9,7 @@ public sealed class LineThroughObjects : Component
 {
     public GameObject[] Points = [];
 
-    /// <summary>Depth of the line's points, world units (default 0).</summary>
+    /// <summary>Depth of the line's points, world units.</summary>
     public float Z;
 
     private LineRenderer? line;

@@ -16,7 +16,7 @@ public sealed class PointerFollower : Component
     /// <summary>The camera that turns pointer pixels into world points.</summary>
     public Camera? ViewCamera;
 
-    /// <summary>Farthest the body moves in one physics step, world units (default 0.3).</summary>
+    /// <summary>Farthest the body moves in one physics step, world units.</summary>
     public float MaxStepDistance = 0.3f;
 
     /// <summary>Lower-left corner of the area the body may go to, world units.</summary>
@@ -25,10 +25,10 @@ public sealed class PointerFollower : Component
     /// <summary>Upper-right corner of that area, world units.</summary>
     public Vector2 AreaMax = new(10f, 5f);
 
-    /// <summary>How far the idle sway goes to each side of the start point, world units (default 2).</summary>
+    /// <summary>How far the idle sway goes to each side of the start point, world units.</summary>
     public float PatrolHalfWidth = 2f;
 
-    /// <summary>Duration of one idle sway, left and back, seconds (default 10).</summary>
+    /// <summary>Duration of one idle sway, left and back, seconds.</summary>
     public float PatrolPeriod = 10f;
 
     /// <summary>Drawn mirrored when heading left, so that the face looks where it goes.</summary>

@@ -38,7 +38,7 @@ public sealed class Ai_HP : Component
     /// <summary>Own rigid body, found at start.</summary>
     public Rigidbody2D? rb;
 
-    /// <summary>Content: degrees taken off the facing angle, for how the sprite is drawn (default 0).</summary>
+    /// <summary>Content: degrees taken off the facing angle, for how the sprite is drawn.</summary>
     public float angleRot;
 
     /// <summary>Turning calls left, counting down after death; below 0 the opponent is removed.</summary>

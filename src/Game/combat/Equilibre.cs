@@ -18,7 +18,7 @@ public sealed class Equilibre : Component
 
     public Rigidbody2D? rb2D;
 
-    /// <summary>Turning speed applied in the next step, degrees per second (default 50).</summary>
+    /// <summary>Turning speed applied in the next step, degrees per second.</summary>
     public float revSpeed = 50f;
 
     /// <summary>Limpness: at 1 or more the part is left to the physics engine.</summary>

@@ -26,7 +26,7 @@ public sealed partial class PlayerDirection : Component
     public bool PlayerOneOrTwo;
     /// <summary>Computer-controlled; decided when the controller starts.</summary>
     public bool AI;
-    /// <summary>Deviation added to the direction before it is normalised (default 0).</summary>
+    /// <summary>Deviation added to the direction before it is normalised.</summary>
     public float Devx;
     public float Devy;
     /// <summary>Computer only: physics steps left during which the target is ignored.</summary>

@@ -7,7 +7,7 @@ namespace WobbleDuel.Game;
 /// <summary>The skin draw after a win: one chance in seven of a skin among bits 1 to 22 of the mask.</summary>
 public sealed partial class GameManager
 {
-    /// <summary>Where the "SkinSuccess" banner sits in survival, local units of its parent (default (−150.24, −116.44)).</summary>
+    /// <summary>Where the "SkinSuccess" banner sits in survival, local units of its parent.</summary>
     public Vector2 SkinBannerSurvivalPosition = new(-150.24f, -116.44f);
 
     /// <summary>One draw in this many (from 0, the winning draw being 1) may give a skin.</summary>

@@ -9,7 +9,7 @@ namespace WobbleDuel.Game;
 /// </summary>
 public sealed partial class ADManager : Component
 {
-    public static bool islandscape = true;
+    public bool islandscape = true;
 
     public bool isOppo;
     public screenO screenOrientation;

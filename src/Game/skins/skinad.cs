@@ -90,10 +90,10 @@ public sealed class skinad : Component
     public barre? JoueurVIe;
     public barre? JoueurVIe2;
 
-    /// <summary>Hit speed above which a weapon knocks an opponent out, world units per second (default 10).</summary>
+    /// <summary>Hit speed above which a weapon knocks an opponent out, world units per second.</summary>
     public float ImpactPower = 10f;
 
-    /// <summary>Content: extra score per knock-out, points (default 0).</summary>
+    /// <summary>Content: extra score per knock-out, points.</summary>
     public float BonusScore;
 
     /// <summary>Content, or the sound player of "Main Camera" when none is set.</summary>

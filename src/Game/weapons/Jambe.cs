@@ -42,7 +42,7 @@ public sealed class Jambe : Component
 
     /// <summary>Swing sense: +1 in state 2, −1 in state 1.</summary>
     public float direction;
-    public static bool moove1;
+    public bool moove1;
     public float POWER;
 
     /// <summary>1 or 2: which way the leg swings; any other value leaves the leg still.</summary>

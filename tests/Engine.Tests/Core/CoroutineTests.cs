@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using WobbleDuel.Engine.Core;
 
 namespace WobbleDuel.Engine.Tests.Core;
@@ -90,19 +91,19 @@ public sealed class CoroutineTests
                     yield return null;
                     break;
                 case "seconds":
-                    yield return new WaitForSeconds(float.Parse(parts[1]));
+                    yield return new WaitForSeconds(float.Parse(parts[1], CultureInfo.InvariantCulture));
                     break;
                 case "realtime":
-                    yield return new WaitForSecondsRealtime(float.Parse(parts[1]));
+                    yield return new WaitForSecondsRealtime(float.Parse(parts[1], CultureInfo.InvariantCulture));
                     break;
                 case "until":
-                    yield return new WaitUntil(() => frames >= int.Parse(parts[2]));
+                    yield return new WaitUntil(() => frames >= int.Parse(parts[2], CultureInfo.InvariantCulture));
                     break;
                 case "routine":
-                    yield return StartCoroutine(Seconds(float.Parse(parts[2])));
+                    yield return StartCoroutine(Seconds(float.Parse(parts[2], CultureInfo.InvariantCulture)));
                     break;
                 default:
-                    yield return Seconds(float.Parse(parts[2]));
+                    yield return Seconds(float.Parse(parts[2], CultureInfo.InvariantCulture));
                     break;
             }
 

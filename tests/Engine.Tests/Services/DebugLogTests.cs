@@ -108,7 +108,9 @@ public sealed class DebugLogTests
         DebugLog log;
         if (kind == "throwing sink")
         {
+#pragma warning disable CA2000 // the log owns its file part and closes it when disposed
             log = new DebugLog(new ThrowingSink(), console);
+#pragma warning restore CA2000
         }
         else
         {
@@ -207,7 +209,7 @@ public sealed class DebugLogTests
     {
         using var folder = new TempFolder();
         string path = folder.File("wobbleduel.log");
-        var log = new DebugLog(path, null);
+        using var log = new DebugLog(path, null);
         log.Write("New SKIN");
 
         log.WriteCrash(new InvalidOperationException("the arena is gone\nFull BUG home"));

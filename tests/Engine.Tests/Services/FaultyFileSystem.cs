@@ -5,7 +5,7 @@ namespace WobbleDuel.Engine.Tests.Services;
 /// <summary>The real disk, with a record of the store's writes and renames and failures injected on demand.</summary>
 internal sealed class FaultyFileSystem : IStoreFileSystem
 {
-    private readonly IStoreFileSystem disk = PhysicalStoreFileSystem.Instance;
+    private readonly PhysicalStoreFileSystem disk = PhysicalStoreFileSystem.Instance;
 
     /// <summary>When set, a write writes the first half of its bytes and then throws, as a crash or full disk would.</summary>
     public bool FailWritesHalfway { get; set; }

@@ -4,7 +4,6 @@ using WobbleDuel.Content.Physics;
 using WobbleDuel.Content.Scenes;
 using WobbleDuel.Content.Survival;
 using WobbleDuel.Engine.Mathematics;
-using T = WobbleDuel.Content.Survival.SurvivalMapTuning;
 
 namespace WobbleDuel.Game.Tests.Content;
 
@@ -26,14 +25,14 @@ public class SurvivalArenaContentTests
         // A rise, a level top and a descent take the line at most 2 × 17.66 + 59 further: three of them and a last rise at least.
         Assert.True(line.Count >= 10, $"only {line.Count} ground-line pieces were generated");
         Assert.Equal(SurvivalPieceBuilder.RiseName, line[0].Name);
-        Assert.Equal(T.PieceLength, line[0].Transform.Position.X, 0.001f);
+        Assert.Equal(SurvivalMapTuning.PieceLength, line[0].Transform.Position.X, 0.001f);
         Assert.Contains(pieces, p => p.Name == SurvivalPieceBuilder.PlatformName);
         var pads = run.Runtime.FindObjectsOfType<PropulseurPosition>();
         Assert.NotEmpty(pads);
         Assert.All(pads, pad => Assert.Equal(0f, MathF.Abs(GameMath.WrapAngle(pad.Transform.Angle)), 0.01f));
         Assert.All(pieces.Where(p => p.Name == SurvivalPieceBuilder.PlatformName), p =>
-            Assert.InRange(p.Transform.Position.X, T.CourseLeft + (T.PlatformLength / 2f), T.CourseRight - (T.PlatformLength / 2f)));
-        Assert.InRange(line[^1].Transform.Position.X + T.PieceLength, 240f, T.CourseRight);
+            Assert.InRange(p.Transform.Position.X, SurvivalMapTuning.CourseLeft + (SurvivalMapTuning.PlatformLength / 2f), SurvivalMapTuning.CourseRight - (SurvivalMapTuning.PlatformLength / 2f)));
+        Assert.InRange(line[^1].Transform.Position.X + SurvivalMapTuning.PieceLength, 240f, SurvivalMapTuning.CourseRight);
     }
 
     /// <summary>
@@ -47,18 +46,18 @@ public class SurvivalArenaContentTests
         var physics = run.Runtime.Physics;
 
         Assert.All(run.Begin.LimiteDeLaMap, bound => Assert.False(bound.ActiveSelf));
-        for (var x = T.CourseLeft + 0.25f; x < T.CourseRight; x += 0.5f)
+        for (var x = SurvivalMapTuning.CourseLeft + 0.25f; x < SurvivalMapTuning.CourseRight; x += 0.5f)
         {
             var hit = physics.Raycast(new Vector2(x, 12f), -Vector2.UnitY, 30f, ground);
             Assert.True(hit is not null, $"nothing under x = {x}");
-            Assert.InRange(hit.Value.Point.Y, -0.01f, T.PlateauTop + 0.01f);
+            Assert.InRange(hit.Value.Point.Y, -0.01f, SurvivalMapTuning.PlateauTop + 0.01f);
         }
 
         foreach (var (height, side) in new[] { (8f, -1f), (60f, -1f), (8f, 1f), (60f, 1f) })
         {
             var wall = physics.Raycast(new Vector2(100f, height), new Vector2(side, 0f), 400f, ground);
             Assert.True(wall is not null, $"nothing stops a body at height {height} going {side}");
-            Assert.Equal(side < 0f ? T.CourseLeft : T.CourseRight, wall.Value.Point.X, 0.01f);
+            Assert.Equal(side < 0f ? SurvivalMapTuning.CourseLeft : SurvivalMapTuning.CourseRight, wall.Value.Point.X, 0.01f);
         }
     }
 

@@ -4,8 +4,6 @@ using WobbleDuel.Content.Scenes;
 using WobbleDuel.Content.Survival;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
-using T = WobbleDuel.Content.Survival.SurvivalMapTuning;
-using W = WobbleDuel.Content.Survival.SurvivalWaveTuning;
 
 namespace WobbleDuel.Game.Tests.Content;
 
@@ -29,8 +27,8 @@ public class SurvivalOpponentContentTests
         Assert.True(arrivals.Count >= 5, $"only {arrivals.Count} opponents came in");
         Assert.All(arrivals, a =>
         {
-            Assert.InRange(MathF.Abs(a.At.X - a.Chased.X), W.DistanceMin - 1f, W.DistanceMax + 1f);
-            Assert.InRange(a.At.Y - a.Chased.Y, W.HeightMin - 1f, W.HeightMax + 1f);
+            Assert.InRange(MathF.Abs(a.At.X - a.Chased.X), SurvivalWaveTuning.DistanceMin - 1f, SurvivalWaveTuning.DistanceMax + 1f);
+            Assert.InRange(a.At.Y - a.Chased.Y, SurvivalWaveTuning.HeightMin - 1f, SurvivalWaveTuning.HeightMax + 1f);
             Assert.False(InsideGround(run.Runtime, a.At, OpponentTuning.Radius), $"an opponent came in inside the ground at {a.At}");
         });
     }
@@ -76,7 +74,7 @@ public class SurvivalOpponentContentTests
 
     [Theory]
     [InlineData(-40f, 3f, false)]
-    [InlineData(T.CourseRight + 16f, 3f, false)]
+    [InlineData(SurvivalMapTuning.CourseRight + 16f, 3f, false)]
     [InlineData(-20f, 0.5f, true)]
     [InlineData(40f, 4.6f, true)]
     public void AFreePlace_IsOnlyFoundInsideTheCourseAndClearOfTheGround(float x, float y, bool found)
@@ -90,7 +88,7 @@ public class SurvivalOpponentContentTests
             Assert.Equal(found, place is not null);
             if (place is Vector2 p)
             {
-                Assert.InRange(p.X, T.CourseLeft + W.Clearance, T.CourseRight - W.Clearance);
+                Assert.InRange(p.X, SurvivalMapTuning.CourseLeft + SurvivalWaveTuning.Clearance, SurvivalMapTuning.CourseRight - SurvivalWaveTuning.Clearance);
                 Assert.False(InsideGround(run.Runtime, p, OpponentTuning.Radius));
             }
         }

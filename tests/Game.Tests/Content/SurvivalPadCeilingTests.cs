@@ -7,8 +7,6 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
 using static WobbleDuel.Game.Tests.Content.SurvivalPadContentTests;
-using P = WobbleDuel.Content.Survival.SurvivalPadTuning;
-using T = WobbleDuel.Content.Survival.SurvivalMapTuning;
 
 namespace WobbleDuel.Game.Tests.Content;
 
@@ -37,7 +35,7 @@ public class SurvivalPadCeilingTests
         var x = ClearColumn(run, 0f);
         if (onLevelPiece)
         {
-            Place(run, course.EscalierStable!, x, T.PieceHeight, 0f);
+            Place(run, course.EscalierStable!, x, SurvivalMapTuning.PieceHeight, 0f);
         }
 
         if (platform > 0f)
@@ -51,14 +49,14 @@ public class SurvivalPadCeilingTests
             Place(run, template, x, block, 0f).GetComponent<Rigidbody2D>()!.GravityScale = 0.2f;
         }
 
-        var pad = Place(run, course.Propulseur!, x, onLevelPiece ? T.PieceHeight : 0f, T.PadTurn);
+        var pad = Place(run, course.Propulseur!, x, onLevelPiece ? SurvivalMapTuning.PieceHeight : 0f, SurvivalMapTuning.PadTurn);
         run.Step(PropulseurPosition.SettlingSteps / 4);
 
         var draft = pad.GetComponentsInChildren<AreaEffector2D>().Single().GetComponent<BoxCollider2D>()!;
         var foot = draft.Transform.Position.Y;
-        var ceiling = platform > 0f ? platform - (T.PlatformThickness / 2f) - P.CeilingGap : float.MaxValue;
-        var top = foot + Math.Clamp(ceiling - foot, P.MinDraftHeight, P.DraftHeight);
-        Assert.True(!onLevelPiece || foot >= T.PlateauTop, $"the pad did not settle out of the level piece: its foot is at {foot:0.00}");
+        var ceiling = platform > 0f ? platform - (SurvivalMapTuning.PlatformThickness / 2f) - SurvivalPadTuning.CeilingGap : float.MaxValue;
+        var top = foot + Math.Clamp(ceiling - foot, SurvivalPadTuning.MinDraftHeight, SurvivalPadTuning.DraftHeight);
+        Assert.True(!onLevelPiece || foot >= SurvivalMapTuning.PlateauTop, $"the pad did not settle out of the level piece: its foot is at {foot:0.00}");
         Assert.Contains(draft, run.Runtime.Physics.OverlapPointAll(new Vector2(x, top - 0.05f), ground));
         Assert.DoesNotContain(draft, run.Runtime.Physics.OverlapPointAll(new Vector2(x, top + 0.05f), ground));
     }
@@ -76,10 +74,10 @@ public class SurvivalPadCeilingTests
         var course = run.Runtime.FindObjectOfType<SurvivorMapGeneration>()!;
         var x = ClearColumn(run, 0f);
         Place(run, course.Plateform!, x, height, 0f);
-        Place(run, course.Propulseur!, x, 0f, T.PadTurn);
+        Place(run, course.Propulseur!, x, 0f, SurvivalMapTuning.PadTurn);
         run.Step(20);
         var parts = SetOnPad(run, x, 0f);
-        var underside = height - (T.PlatformThickness / 2f);
+        var underside = height - (SurvivalMapTuning.PlatformThickness / 2f);
 
         var start = parts.Min(b => b.Position.Y);
         var (highest, lowest) = (float.MinValue, float.MinValue);

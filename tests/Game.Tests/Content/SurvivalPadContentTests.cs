@@ -5,7 +5,6 @@ using WobbleDuel.Content.Scenes;
 using WobbleDuel.Content.Survival;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
-using T = WobbleDuel.Content.Survival.SurvivalMapTuning;
 
 namespace WobbleDuel.Game.Tests.Content;
 
@@ -34,12 +33,12 @@ public class SurvivalPadContentTests
         if (row > 0f)
         {
             Place(run, course.Plateform!, x, row, 0f);
-            floor += T.PlatformThickness / 2f;
+            floor += SurvivalMapTuning.PlatformThickness / 2f;
         }
 
-        Place(run, course.Propulseur!, x, row, T.PadTurn);
-        var next = Place(run, course.Plateform!, x + 1.5f + (T.PlatformLength / 2f), row + rowGap, 0f);
-        var nextTop = next.Transform.Position.Y + (T.PlatformThickness / 2f);
+        Place(run, course.Propulseur!, x, row, SurvivalMapTuning.PadTurn);
+        var next = Place(run, course.Plateform!, x + 1.5f + (SurvivalMapTuning.PlatformLength / 2f), row + rowGap, 0f);
+        var nextTop = next.Transform.Position.Y + (SurvivalMapTuning.PlatformThickness / 2f);
         run.Step(20);
         var parts = SetOnPad(run, x, floor);
 
@@ -56,7 +55,7 @@ public class SurvivalPadContentTests
 
         var chest = run.Object("Corps").Transform.Position;
         Assert.InRange(chest.Y, nextTop + 1.5f, nextTop + 4.5f);
-        Assert.InRange(chest.X, next.Transform.Position.X - (T.PlatformLength / 2f), next.Transform.Position.X + (T.PlatformLength / 2f));
+        Assert.InRange(chest.X, next.Transform.Position.X - (SurvivalMapTuning.PlatformLength / 2f), next.Transform.Position.X + (SurvivalMapTuning.PlatformLength / 2f));
     }
 
     /// <summary>Steers the first fighter right and a little up for 70 steps, then lets go, for <paramref name="steps"/> steps in all.</summary>
@@ -116,10 +115,10 @@ public class SurvivalPadContentTests
     internal static float ClearColumn(FightRun run, float row)
     {
         var physics = run.Runtime.Physics;
-        for (var x = T.CourseLeft + 4f; x < T.CourseRight - T.PlatformLength - 4f; x += 1f)
+        for (var x = SurvivalMapTuning.CourseLeft + 4f; x < SurvivalMapTuning.CourseRight - SurvivalMapTuning.PlatformLength - 4f; x += 1f)
         {
             var clear = true;
-            for (var dx = -3f; dx <= T.PlatformLength + 3f && clear; dx += 0.5f)
+            for (var dx = -3f; dx <= SurvivalMapTuning.PlatformLength + 3f && clear; dx += 0.5f)
             {
                 var at = new Vector2(x + dx, row + 1f);
                 var under = row > 0f

@@ -6,7 +6,6 @@ using WobbleDuel.Content.Survival;
 using WobbleDuel.Engine.Audio;
 using WobbleDuel.Engine.Physics;
 using static WobbleDuel.Game.Tests.Content.SurvivalPadContentTests;
-using T = WobbleDuel.Content.Survival.SurvivalMapTuning;
 
 namespace WobbleDuel.Game.Tests.Content;
 
@@ -29,7 +28,7 @@ public class SurvivalPadRiderTests
         var run = SurvivalPadCeilingTests.Course(new MatchSetup { Survival = true, TwoPlayerSurvival = rider == Rider.SecondFighter });
         var course = run.Runtime.FindObjectOfType<SurvivorMapGeneration>()!;
         var x = ClearColumn(run, 0f);
-        Place(run, course.Propulseur!, x, 0f, T.PadTurn);
+        Place(run, course.Propulseur!, x, 0f, SurvivalMapTuning.PadTurn);
         run.Step(20);
         run.Runtime.Audio.Drain(_ => { });
 

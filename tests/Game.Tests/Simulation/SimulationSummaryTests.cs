@@ -1,3 +1,4 @@
+using System.Globalization;
 using WobbleDuel.Content.Simulation;
 
 namespace WobbleDuel.Game.Tests.Simulation;
@@ -18,7 +19,7 @@ public class SimulationSummaryTests
     [MemberData(nameof(Medians))]
     public void Median_IsOverTheRoundsThatWereWon(string rounds, double? median)
     {
-        var reports = rounds.Split(' ').Select((r, i) => Round(i + 1, r.Split(':')[0], int.Parse(r.Split(':')[1]))).ToList();
+        var reports = rounds.Split(' ').Select((r, i) => Round(i + 1, r.Split(':')[0], int.Parse(r.Split(':')[1], CultureInfo.InvariantCulture))).ToList();
 
         var summary = SimulationSummary.Of(reports, new SimulationOptions { LeftAiLevel = 2, AiLevel = 8 }, 0, 0);
 
