@@ -29,6 +29,9 @@ public static class RoundEnd
         return runtime.Find("EndMessage")?.GetComponent<SpriteRenderer>() is { Enabled: true };
     }
 
+    /// <summary>Names the round's winner on the end popup, with the win counts just counted.</summary>
+    public static void Announce(Runtime runtime, bool leftWon) => runtime.FindObjectOfType<RoundWinText>()?.Show(leftWon);
+
     /// <summary>Switches off every collider of every round-end zone, so no later contact reaches one.</summary>
     public static void DisarmZones(Runtime runtime)
     {

@@ -80,6 +80,8 @@ public sealed partial class barre
             {
                 OptionPlay!.DroiteVictory++;
             }
+
+            RoundEnd.Announce(Runtime, playerOne);
         }
 
         STOP = true;

@@ -134,6 +134,7 @@ public sealed partial class endgame : Component
             manager.DroiteVictory++;
         }
 
+        RoundEnd.Announce(Runtime, left);
         manager.AddSkinRandom();
         if (left)
         {

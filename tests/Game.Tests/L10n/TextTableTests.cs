@@ -10,9 +10,9 @@ public sealed class TextTableTests
     private static readonly string[,] rows = TextTable.Config.languageArray;
 
     [Fact]
-    public void Table_Has155TaggedRowsOfTwoNonEmptyTexts()
+    public void Table_Has158TaggedRowsOfTwoNonEmptyTexts()
     {
-        Assert.Equal(155, TextTable.Config.Count);
+        Assert.Equal(158, TextTable.Config.Count);
         for (var row = 0; row < rows.GetLength(0); row++)
         {
             Assert.Equal("1.0", rows[row, 0]);
