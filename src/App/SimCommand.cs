@@ -31,7 +31,7 @@ internal static class SimCommand
         var leftWeapon = Weapon("--p1", "The left (blue) fighter's weapon", weapons);
         var rightWeapon = Weapon("--p2", "The right (red) fighter's weapon, steered by the computer", weapons);
         var aiLevel = Level("--ai-level", $"Level of the computer on the right (default {SimulationOptions.DefaultAiLevel}).");
-        var leftAiLevel = Level("--p1-ai-level", "Play the left fighter by the computer's rules of this level, through its joystick (default: a scripted joystick player).");
+        var leftAiLevel = Level("--p1-ai-level", "Let the game's computer play the left fighter too, at this level (default: a scripted joystick player).");
         var seed = WholeNumber("--seed", "S", "Seed of the game's and the bots' random numbers (default 1).", min: int.MinValue);
         var maxSteps = WholeNumber("--max-steps", "M", $"Physics steps of 0.02 s after which a round counts as a timeout (default {SimulationOptions.DefaultMaxSteps}), or a survival run is cut short (default {SurvivalOptions.DefaultMaxSteps}).", min: 1);
         var health = new Option<string>("--health")

@@ -1,8 +1,10 @@
 using System.Numerics;
 using WobbleDuel.Content.Art;
+using WobbleDuel.Content.L10n;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game;
 using T = WobbleDuel.Content.Hud.EndPopupTuning;
 
 namespace WobbleDuel.Content.Hud;
@@ -10,7 +12,7 @@ namespace WobbleDuel.Content.Hud;
 /// <summary>
 /// Builds the round-end popup that a health bar shows when it empties: "GameEndPopup" (a panel; its first child is
 /// the continue button, whose "ContinueBtn" carries the button's collider) and "EndMessage" (a crown that takes the
-/// winner's colour), in the HUD. The objects are active and their sprites and collider off, so that they are found and
+/// winner's colour) with the words naming the winner and the win count beside it, in the HUD. The objects are active and their sprites and collider off, so that they are found and
 /// shown.
 /// </summary>
 public static class EndPopupBuilder
@@ -36,7 +38,16 @@ public static class EndPopupBuilder
         });
 
         var message = Hidden(scene, scene.CreateObject("EndMessage", hud), Sorting.PopupMessage, CrownSprite(T.CrownWidth));
-        message.Transform.LocalPosition = new Vector3(T.Center + new Vector2(0f, T.CrownHeight), 0f);
+        message.Transform.LocalPosition = new Vector3(T.Center + T.CrownAt, 0f);
+        var words = scene.CreateObject("EndWords", hud);
+        words.AddComponent<RoundWinText>(w =>
+        {
+            w.Winner = HiddenText(scene, hud, "EndWinner", T.WinnerAt, T.WinnerSize);
+            w.Count = HiddenText(scene, hud, "EndCount", T.CountAt, T.CountSize);
+            w.LeftWins = RoundEndWords.LeftWins;
+            w.RightWins = RoundEndWords.RightWins;
+            w.ComputerWins = RoundEndWords.ComputerWins;
+        });
         BuildRatingPrompt(scene, hud);
     }
 
@@ -102,6 +113,20 @@ public static class EndPopupBuilder
             s.Enabled = false;
         });
         return obj;
+    }
+
+    private static TextMesh HiddenText(Scene scene, GameObject hud, string name, Vector2 at, float size)
+    {
+        var obj = scene.CreateObject(name, hud);
+        obj.Transform.LocalPosition = new Vector3(T.Center + at, 0f);
+        return obj.AddComponent<TextMesh>(t =>
+        {
+            t.FontSize = size;
+            t.Color = Palette.White;
+            t.SortingLayer = Sorting.Foreground;
+            t.SortingOrder = Sorting.PopupMessage;
+            t.Enabled = false;
+        });
     }
 
     /// <summary>A crown, white so that the renderer's colour (the winner's) shows, with dark edges and pale jewels.</summary>

@@ -8,9 +8,15 @@ public static class EndPopupTuning
     public static readonly Vector2 Center = new(0f, 1.1f);
     public static readonly Vector2 PanelSize = new(8f, 4.4f);
 
-    /// <summary>The crown, which takes the winner's colour: its width and its height above the panel's centre.</summary>
-    public const float CrownWidth = 2.6f;
-    public const float CrownHeight = 0.55f;
+    /// <summary>The crown, which takes the winner's colour: its width and its centre from the panel's centre.</summary>
+    public const float CrownWidth = 2.2f;
+    public static readonly Vector2 CrownAt = new(-1.9f, 0.45f);
+
+    /// <summary>The words naming the winner and the win count below them, right of the crown: centres and font sizes.</summary>
+    public static readonly Vector2 WinnerAt = new(1.3f, 0.85f);
+    public const float WinnerSize = 0.7f;
+    public static readonly Vector2 CountAt = new(1.3f, -0.05f);
+    public const float CountSize = 0.6f;
 
     /// <summary>The continue button: its radius and its depth below the panel's centre.</summary>
     public const float ButtonRadius = 0.55f;

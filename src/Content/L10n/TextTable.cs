@@ -18,7 +18,7 @@ public static class TextTable
 
     private static string[,] Build()
     {
-        string[][,] sections = [WeaponNames.Rows(), AccessoryNames.Rows, BodyColourNames.Rows, ArenaNames.Rows(), MenuWords.Rows];
+        string[][,] sections = [WeaponNames.Rows(), AccessoryNames.Rows, BodyColourNames.Rows, ArenaNames.Rows(), MenuWords.Rows, RoundEndWords.Rows];
         var rows = new string[sections.Sum(s => s.GetLength(0)), 3];
         var next = 0;
         foreach (var section in sections)

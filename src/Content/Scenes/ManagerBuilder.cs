@@ -19,6 +19,7 @@ public static class ManagerBuilder
             m.TwoPlayerSurvival = setup.TwoPlayerSurvival;
             m.LeftUser = setup.LeftHanded;
             m.AiLevel = setup.ComputerLevel;
+            m.LeftAiLevel = setup.LeftComputerLevel ?? 0;
             m.map = setup.Arena;
             m.HealthBar = setup.ManagerHealthBars;
             m.weaponB = WeaponChoice.IndexOf(setup.LeftWeapon);

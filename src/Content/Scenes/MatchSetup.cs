@@ -62,6 +62,12 @@ public sealed record MatchSetup
     /// <summary>The computer opponent's level, <see cref="LowestLevel"/> to <see cref="HighestLevel"/> (<c>AiLevel</c>).</summary>
     public int ComputerLevel { get; init; } = LowestLevel;
 
+    /// <summary>
+    /// The computer plays the left fighter too, at this level (the manager's <c>LeftAiLevel</c>); null leaves it to a
+    /// player. Only the headless simulation sets it.
+    /// </summary>
+    public int? LeftComputerLevel { get; init; }
+
     /// <summary>The arena: 0 to 28, <see cref="GameBegin.RandomArena"/> (21) for a random one (the manager's <c>map</c>).</summary>
     public int Arena { get; init; } = GameBegin.RandomArena;
 

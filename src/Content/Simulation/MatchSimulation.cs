@@ -9,8 +9,8 @@ using WobbleDuel.Game;
 namespace WobbleDuel.Content.Simulation;
 
 /// <summary>
-/// A one-player match run headless at full speed: the computer steers the right fighter, a bot's finger the left
-/// one's joystick. A round ends when the game manager's win counts change; the scene then reloads by itself (a
+/// A one-player match run headless at full speed: the computer steers the right fighter, and either a bot's finger
+/// the left one's joystick or the game's own computer the left fighter as well (chasing the right one). A round ends when the game manager's win counts change; the scene then reloads by itself (a
 /// health bar) or after the bot touches the end popup's continue button (a round-end zone), and the next round is
 /// the reloaded scene. Every step each body in play must have a finite position.
 /// </summary>
@@ -26,7 +26,8 @@ public sealed class MatchSimulation
     private const int stickFingerId = 110;
     private const int buttonFingerId = 111;
 
-    private readonly ILeftBot bot;
+    /// <summary>The left fighter's finger, or null when the game's computer plays the left fighter.</summary>
+    private readonly ScriptedBot? bot;
     private readonly JoystickFinger finger = new(stickFingerId);
     private readonly List<RoundReport> rounds = [];
 
@@ -49,12 +50,13 @@ public sealed class MatchSimulation
             HealthBars = options.HealthBars,
             ComputerLevel = options.AiLevel,
             Arena = options.ManagerArena,
+            LeftComputerLevel = options.LeftAiLevel,
 
             // The start popup waits for a touch with the game paused; a simulated match has no one to read it.
             StartPopup = false,
         });
         var botSeed = unchecked((options.Seed * 7919) + 17);
-        bot = options.LeftAiLevel is int level ? new ComputerBot(level, botSeed) : new ScriptedBot(botSeed);
+        bot = options.LeftAiLevel is null ? new ScriptedBot(botSeed) : null;
     }
 
     public SimulationOptions Options { get; }
@@ -85,11 +87,15 @@ public sealed class MatchSimulation
         var manager = Manager;
         var before = (manager.GaucheVictory, manager.DroiteVictory);
         var fight = FightObjects.Find(Runtime);
-        bot.NewRound();
+        bot?.NewRound();
         for (var step = 1; step <= Options.MaxSteps; step++)
         {
-            var push = bot.Next(new FightView(Position(fight.Hand), Position(fight.Target), step - 1));
-            finger.Update(Runtime.Input, HumanJoystick(), push);
+            if (bot is not null)
+            {
+                var push = bot.Next(new FightView(Position(fight.Hand), Position(fight.Target), step - 1));
+                finger.Update(Runtime.Input, HumanJoystick(), push);
+            }
+
             Advance(number, step);
             if (Runtime.ActiveScene != scene)
             {

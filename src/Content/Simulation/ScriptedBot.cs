@@ -9,7 +9,7 @@ namespace WobbleDuel.Content.Simulation;
 /// holds the stick up or down to charge the jump or the shield. Every choice is drawn from its own seeded random
 /// numbers, so a seed replays the same hand.
 /// </summary>
-internal sealed class ScriptedBot(int seed) : ILeftBot
+internal sealed class ScriptedBot(int seed)
 {
     /// <summary>Chance that a push or swing is followed by letting go (default 0.7).</summary>
     private const double releaseAfterPush = 0.7;
@@ -64,6 +64,10 @@ internal sealed class ScriptedBot(int seed) : ILeftBot
         Shield,
     }
 
+    /// <summary>
+    /// This frame's finger: null lifts it (which fires an armed power), zero keeps it still on the disc's centre (the
+    /// arm stands), and a push of length up to 1 drags it out that way (1 reaches the ring of full input).
+    /// </summary>
     public Vector2? Next(FightView view)
     {
         if (stepsLeft <= 0)
@@ -85,6 +89,7 @@ internal sealed class ScriptedBot(int seed) : ILeftBot
         };
     }
 
+    /// <summary>A new round begins: forget the last one's plan.</summary>
     public void NewRound()
     {
         move = Move.Rest;

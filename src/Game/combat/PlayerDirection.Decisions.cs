@@ -58,61 +58,31 @@ public sealed partial class PlayerDirection
         }
     }
 
+    /// <summary>The decision weights as the controller holds them now.</summary>
+    private ComputerWeights Weights => new(R_Cherche, R_Random, R_Shield, R_Jump, R_Rienfaire, R_Ability);
+
     /// <summary>Sets the decision weights from <see cref="Level"/>.</summary>
-    internal void ComputeDecisionWeights()
-    {
-        var l = Level;
-        R_Cherche = (10 * l) + 5;
-        R_Random = 27 - (3 * l);
-        R_Shield = (4 * l) + 3;
-        R_Jump = 2 * l;
-        R_Ability = (l * l) + 15;
-        R_Rienfaire = 4 * (9 - l);
-    }
+    internal void ComputeDecisionWeights() => HoldWeights(ComputerWeights.ForLevel(Level));
 
-    /// <summary>Weak levels never release their power on purpose and hardly shield; middle levels hardly shield.</summary>
-    internal void AdjustWeightsToLevel()
-    {
-        if (Level <= 3)
-        {
-            R_Ability = 1;
-            R_Shield = 1;
-        }
-        else if (Level <= 6)
-        {
-            R_Shield = 1;
-        }
-    }
+    internal void AdjustWeightsToLevel() => HoldWeights(Weights.AdjustedTo(Level));
 
-    internal int DecisionTotal() => R_Cherche + R_Random + R_Shield + R_Jump + R_Rienfaire;
+    internal int DecisionTotal() => Weights.Total;
 
     /// <summary>The decision for the draw <paramref name="a"/> in [0, <see cref="DecisionTotal"/>).</summary>
-    internal AiDecision Choose(int a)
-    {
-        var bound = R_Cherche;
-        if (a <= bound)
-        {
-            return AiDecision.Seek;
-        }
-
-        bound += R_Random;
-        if (a <= bound)
-        {
-            return AiDecision.Wander;
-        }
-
-        bound += R_Shield;
-        if (a <= bound)
-        {
-            return AiDecision.Shield;
-        }
-
-        bound += R_Jump;
-        return a <= bound ? AiDecision.Jump : AiDecision.Idle;
-    }
+    internal AiDecision Choose(int a) => Weights.Choose(a);
 
     /// <summary>Whether a decision with the draw <paramref name="b"/> in [0, 100) lets go of the weapon's power.</summary>
-    internal bool ReleasesPower(AiDecision decision, int b) => decision == AiDecision.Seek && b <= R_Ability;
+    internal bool ReleasesPower(AiDecision decision, int b) => Weights.Releases(decision, b);
+
+    private void HoldWeights(ComputerWeights weights)
+    {
+        R_Cherche = weights.Seek;
+        R_Random = weights.Wander;
+        R_Shield = weights.Shield;
+        R_Jump = weights.Jump;
+        R_Ability = weights.Release;
+        R_Rienfaire = weights.Idle;
+    }
 
     /// <summary>The survival opponents' own decision; supplied with their life component.</summary>
     partial void DecideAsSurvivalOpponent();

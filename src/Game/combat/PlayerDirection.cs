@@ -89,6 +89,9 @@ public sealed partial class PlayerDirection : Component
 
     private GameObject? target;
 
+    /// <summary>A computer-controlled left fighter, which chases the right fighter's body instead of the left one's.</summary>
+    private bool chasesRightFighter;
+
     protected override void Start()
     {
         PauseCherche = 1f;
@@ -97,6 +100,15 @@ public sealed partial class PlayerDirection : Component
         ShieldIntensity = 40;
         SkinChoose = Runtime.Find("GameManager")!.GetComponent<GameManager>();
         AI = SkinChoose!.OnePlayer && PlayerOneOrTwo;
+        var level = SkinChoose.AiLevel;
+        if (!PlayerOneOrTwo && !AiMaster && SkinChoose.LeftAiLevel > 0)
+        {
+            // The computer plays the left fighter too, by the same rules, chasing the right one.
+            AI = true;
+            chasesRightFighter = true;
+            level = SkinChoose.LeftAiLevel;
+        }
+
         if (AiMaster)
         {
             AI = true;
@@ -104,7 +116,7 @@ public sealed partial class PlayerDirection : Component
 
         if (AI)
         {
-            Level = SkinChoose.AiLevel;
+            Level = level;
             ComputeDecisionWeights();
             InvokeRepeating(lul, decisionPeriod, decisionPeriod);
         }
@@ -149,7 +161,11 @@ public sealed partial class PlayerDirection : Component
     private GameObject? Target()
     {
         var name = "Corps";
-        if (SkinChoose!.TwoPlayerSurvival)
+        if (chasesRightFighter)
+        {
+            name = "Corps d";
+        }
+        else if (SkinChoose!.TwoPlayerSurvival)
         {
             switch (AiSuivrePlayer)
             {

@@ -45,6 +45,12 @@ public sealed partial class GameBegin
         {
             RandomMap = MapSelection;
         }
+
+        // This arena has no way out for a fighter: only the bars end its rounds, however the match was set up.
+        if (RandomMap == HealthBarArena)
+        {
+            manager.HealthBar = true;
+        }
     }
 
     /// <summary>

@@ -18,6 +18,8 @@ public sealed partial class GameManager : Component
     public bool HealthBar;
     public bool LeftUser;
     public int AiLevel;
+    /// <summary>0: a player steers the left fighter; 1 to 9: the computer does, at that level (headless simulation).</summary>
+    public int LeftAiLevel;
     public int map = 21;
     public bool CharCustomize;
 

@@ -58,13 +58,9 @@ public sealed partial class barre
     private void EndRound()
     {
         Freeze("Tete (3)");
-        if (!RoundAlreadyEnded())
+        if (!RoundEnd.Ended(Runtime))
         {
-            foreach (var zone in Runtime.FindObjectsOfType<endgame>())
-            {
-                zone.GetComponent<Collider2D>()?.Enabled = false;
-            }
-
+            RoundEnd.DisarmZones(Runtime);
             ShowSprite(EndMessage);
             ShowSprite(GameEndPopup);
             ShowSprite(Continue);
@@ -84,21 +80,11 @@ public sealed partial class barre
             {
                 OptionPlay!.DroiteVictory++;
             }
+
+            RoundEnd.Announce(Runtime, playerOne);
         }
 
         STOP = true;
-    }
-
-    /// <summary>True when the other bar or a round-end zone already ended this round: its end message shows.</summary>
-    private bool RoundAlreadyEnded()
-    {
-        if (EndMessage?.GetComponent<SpriteRenderer>() is { Enabled: true })
-        {
-            return true;
-        }
-
-        // Without a popup the other bar's own end is the only witness left.
-        return EndMessage is null && Runtime.FindObjectsOfType<barre>().Exists(b => b != this && b.STOP);
     }
 
     private void EndTwoPlayerSurvival()

@@ -84,8 +84,9 @@ public sealed partial class endgame : Component
 
     private void Touched(GameObject other)
     {
-        // Contacts with two zones can arrive in the same step: the first zone to end the round is the only one.
-        if (STOP || Runtime.FindObjectsOfType<endgame>().Exists(zone => zone.STOP))
+        // Contacts with two zones, or a zone's contact and an empty bar, can come in the same step: the first to end
+        // the round is the only one to count a win.
+        if (STOP || RoundEnd.Ended(Runtime))
         {
             return;
         }
@@ -94,13 +95,12 @@ public sealed partial class endgame : Component
         var boot = CarriesBoot(other);
         var layer = other.Layer;
 
-        // Both tests are made on the one contact: a boot on neither loose layer meets both.
+        // A boot on neither loose layer meets both tests; the first one met is the round's one win.
         if ((layer == RightBodyLayer && counts) || (boot && layer != LeftLooseLayer))
         {
             Win(left: true);
         }
-
-        if ((layer == LeftBodyLayer && counts) || (boot && layer != RightLooseLayer))
+        else if ((layer == LeftBodyLayer && counts) || (boot && layer != RightLooseLayer))
         {
             Win(left: false);
         }
@@ -108,14 +108,7 @@ public sealed partial class endgame : Component
 
     private void Win(bool left)
     {
-        foreach (var zone in Runtime.FindObjectsOfType<endgame>())
-        {
-            foreach (var collider in zone.GameObject.GetComponents<Collider2D>())
-            {
-                collider.Enabled = false;
-            }
-        }
-
+        RoundEnd.DisarmZones(Runtime);
         ShowSprite(EndMessage, true);
         ShowSprite(GameEndPopup, true);
         ShowSprite(Continue, true);
@@ -141,6 +134,7 @@ public sealed partial class endgame : Component
             manager.DroiteVictory++;
         }
 
+        RoundEnd.Announce(Runtime, left);
         manager.AddSkinRandom();
         if (left)
         {

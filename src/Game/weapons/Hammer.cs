@@ -80,10 +80,7 @@ public sealed class Hammer : Component
         Base = SwordCharge!.StartColor;
         Jambecode1 = Jambe1!.GetComponent<Jambe>();
         Jambecode2 = Jambe2!.GetComponent<Jambe>();
-        if (PlayerOneOrTwo)
-        {
-            DirPlayer = WeaponLookup.SecondFighter(Runtime);
-        }
+        DirPlayer = PlayerOneOrTwo ? WeaponLookup.SecondFighter(Runtime) : WeaponLookup.FirstFighter(Runtime);
 
         SwordCharge.SortingLayer = SortingLayers.Foreground;
         KnockBack!.ForceMagnitude = KnockBackForce;

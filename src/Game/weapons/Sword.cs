@@ -69,10 +69,7 @@ public sealed class Sword : Component
         Base = SwordCharge!.StartColor;
         Jambecode1 = Jambe1!.GetComponent<Jambe>();
         Jambecode2 = Jambe2!.GetComponent<Jambe>();
-        if (PlayerOneOrTwo)
-        {
-            DirPlayer = WeaponLookup.SecondFighter(Runtime);
-        }
+        DirPlayer = PlayerOneOrTwo ? WeaponLookup.SecondFighter(Runtime) : WeaponLookup.FirstFighter(Runtime);
     }
 
     protected override void FixedUpdate()

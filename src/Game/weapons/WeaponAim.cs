@@ -43,7 +43,7 @@ public static class WeaponAim
         playerOneOrTwo ? right : left;
 
     /// <summary>
-    /// This step's raw aim, not yet normalised. A computer-steered second fighter gives a quarter of its controller's
+    /// This step's raw aim, not yet normalised. A computer-steered fighter gives a quarter of its controller's
     /// direction and leaves <paramref name="joystickOnZero"/> alone; a human side gives its joystick's x and y and
     /// copies the joystick's finger flag into <paramref name="joystickOnZero"/>.
     /// </summary>
@@ -55,7 +55,7 @@ public static class WeaponAim
         RightJoystick right,
         ref bool joystickOnZero)
     {
-        if (playerOneOrTwo && dirPlayer!.AI)
+        if (dirPlayer is { AI: true })
         {
             return dirPlayer.direction / ComputerAimDivisor;
         }

@@ -13,6 +13,10 @@ public static class WeaponLookup
     /// <summary>The scene object "GameManager".</summary>
     public static GameObject ManagerObject(Runtime runtime) => runtime.Find("GameManager")!;
 
+    /// <summary>The first fighter's controller, on the scene object "bout", or null when the scene has none.</summary>
+    public static PlayerDirection? FirstFighter(Runtime runtime) =>
+        runtime.Find("bout")?.GetComponent<PlayerDirection>();
+
     /// <summary>The second fighter's controller, on the scene object "bout2".</summary>
     public static PlayerDirection SecondFighter(Runtime runtime) =>
         runtime.Find("bout2")!.GetComponent<PlayerDirection>()!;

@@ -9,7 +9,7 @@ public sealed class EndgameContactTests
     [InlineData("Bras", 8, false, 0, 1, 200, 5)]
     [InlineData("Botte", 18, true, 0, 1, 200, 5)]
     [InlineData("Botte d", 19, true, 1, 0, 1000, 6)]
-    [InlineData("Botte", 9, true, 1, 1, 200, 6)]
+    [InlineData("Botte", 9, true, 1, 0, 1000, 6)]
     [InlineData("Slice Teleportation", 11, false, 0, 0, 1, 5)]
     [InlineData("Slice Teleportation", 8, false, 0, 0, 1, 5)]
     [InlineData("Epee", 9, false, 0, 0, 1, 5)]

@@ -255,4 +255,22 @@ public sealed class MatchStartArenaTests
         Assert.Equal(left.ToString(System.Globalization.CultureInfo.InvariantCulture), world.Object("ScoreGauche").GetComponent<Engine.Rendering.TextMesh>()!.Text);
         Assert.Equal(right.ToString(System.Globalization.CultureInfo.InvariantCulture), world.Object("ScoreDroite").GetComponent<Engine.UI.UiText>()!.Text);
     }
+
+    [Theory]
+    [InlineData(GameBegin.HealthBarArena, false, true)]
+    [InlineData(GameBegin.HealthBarArena, true, true)]
+    [InlineData(0, false, false)]
+    public void TheHealthBarArenaAlwaysHasHealthBars(int arena, bool healthBar, bool bars)
+    {
+        var world = new MatchStartWorld(m =>
+        {
+            m.map = arena;
+            m.HealthBar = healthBar;
+        });
+        world.Step();
+
+        Assert.Equal(bars, world.Manager.HealthBar);
+        Assert.Equal(bars, world.Object("BarreGauche").ActiveSelf);
+        Assert.Equal(bars, world.Object("BarreDroite").ActiveSelf);
+    }
 }

@@ -10,9 +10,9 @@ public sealed class TextTableTests
     private static readonly string[,] rows = TextTable.Config.languageArray;
 
     [Fact]
-    public void Table_Has160TaggedRowsOfTwoNonEmptyTexts()
+    public void Table_Has163TaggedRowsOfTwoNonEmptyTexts()
     {
-        Assert.Equal(160, TextTable.Config.Count);
+        Assert.Equal(163, TextTable.Config.Count);
         for (var row = 0; row < rows.GetLength(0); row++)
         {
             Assert.Equal("1.0", rows[row, 0]);
