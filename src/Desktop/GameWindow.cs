@@ -47,12 +47,15 @@ internal sealed class GameWindow(Runtime runtime, DesktopShell shell, DesktopSet
                 return Screenshot(path, options.ScreenshotSteps, options.Script, options.AdRequest, options.Presses);
             }
 
+            var adAsked = false;
+            var realSeconds = 0.0;
             for (var frame = 0; !Raylib.WindowShouldClose() && !shell.ExitRequested; frame++)
             {
                 // The ad layer has started once the first frame ran.
-                if (frame == 1 && options.AdRequest is { } request)
+                if (frame >= 1 && !adAsked && options.AdRequest is { } request && realSeconds >= request.Seconds)
                 {
                     AskForAd(request);
+                    adAsked = true;
                 }
 
                 HandleWindowKeys();
@@ -61,6 +64,7 @@ internal sealed class GameWindow(Runtime runtime, DesktopShell shell, DesktopSet
 
                 // Real time for the shell: its panels run on even while the game is paused.
                 var seconds = Raylib.GetFrameTime();
+                realSeconds += seconds;
                 shell.Tick(seconds);
                 runtime.Frame(seconds);
                 audio.PlayPending(runtime.Audio);
@@ -135,6 +139,9 @@ internal sealed class GameWindow(Runtime runtime, DesktopShell shell, DesktopSet
     private int Screenshot(string path, int steps, InputScript? script, AdRequest? adRequest, ScriptedPresses? presses)
     {
         var view = FitView();
+
+        // Each step stands for its 0.02 s of real time, also for the shell, whose panels hold the game's time.
+        var adStep = adRequest is null ? -1 : Math.Max(1, (int)MathF.Round(adRequest.Seconds / runtime.Time.FixedDeltaTime));
         for (var step = 0; step < steps; step++)
         {
             presses?.Before(step, runtime, log.Write);
@@ -145,9 +152,9 @@ internal sealed class GameWindow(Runtime runtime, DesktopShell shell, DesktopSet
             }
 
             // The ad layer has started once the first frame ran.
-            if (step == 1 && adRequest is not null)
+            if (step == adStep)
             {
-                AskForAd(adRequest);
+                AskForAd(adRequest!);
             }
 
             shell.Tick(runtime.Time.FixedDeltaTime);
@@ -232,7 +239,7 @@ internal sealed class GameWindow(Runtime runtime, DesktopShell shell, DesktopSet
         var saved = (bool)Raylib.ExportImage(image, full);
         Raylib.UnloadImage(image);
         log.Write(saved
-            ? $"Screenshot: {full} ({image.Width}x{image.Height}) after {runtime.Time.StepCount} steps"
+            ? $"Screenshot: {full} ({image.Width}x{image.Height}) after {runtime.Time.StepCount} physics steps in {runtime.Time.FrameCount} frames"
             : $"Screenshot: could not write {full}");
         return saved;
     }

@@ -20,7 +20,7 @@ internal sealed class ShellControls(DesktopShell shell)
     private bool pointingHand;
 
     /// <summary>True while an interstitial or a video covers the game: every press and key is theirs.</summary>
-    public bool IsModal => shell.Interstitial is not null || shell.Video is not null;
+    public bool IsModal => shell.CoversGame;
 
     /// <summary>True while the mouse is over a close button that works (it is drawn lit).</summary>
     public bool HoversClose { get; private set; }
