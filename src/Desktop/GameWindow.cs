@@ -58,9 +58,16 @@ internal sealed class GameWindow(Runtime runtime, DesktopShell shell, DesktopSet
                     adAsked = true;
                 }
 
-                HandleWindowKeys();
+                var frameInput = InputFrame.Read();
+                if (frameInput.KeyPressed(KeyboardKey.Escape))
+                {
+                    // The window's own exit key misses a tap shorter than a frame.
+                    break;
+                }
+
+                HandleWindowKeys(frameInput);
                 var view = FitView();
-                ReadInput(view);
+                ReadInput(view, frameInput);
 
                 // Real time for the shell: its panels run on even while the game is paused.
                 var seconds = Raylib.GetFrameTime();
@@ -193,7 +200,7 @@ internal sealed class GameWindow(Runtime runtime, DesktopShell shell, DesktopSet
     /// Feeds the pointers and keys to the shell's panels and to the game. While an interstitial or a video covers
     /// the game it takes everything: fingers already down are lifted and the joysticks let go.
     /// </summary>
-    private void ReadInput(Letterbox view)
+    private void ReadInput(Letterbox view, InputFrame frame)
     {
         if (!Raylib.IsWindowFocused())
         {
@@ -204,17 +211,17 @@ internal sealed class GameWindow(Runtime runtime, DesktopShell shell, DesktopSet
         }
 
         var layout = new ShellLayout(view);
-        shellControls.Update(layout);
+        shellControls.Update(layout, frame);
         if (shellControls.IsModal)
         {
             input.CancelAll(runtime.Input);
             joysticks.ReleaseAll();
         }
 
-        input.Update(runtime.Input, view, window => shellControls.Swallows(layout, window));
+        input.Update(runtime.Input, view, frame, window => shellControls.Swallows(layout, window));
         if (!shellControls.IsModal)
         {
-            joysticks.Update(ControlReader.Read());
+            joysticks.Update(ControlReader.Read(frame));
         }
     }
 
@@ -244,9 +251,9 @@ internal sealed class GameWindow(Runtime runtime, DesktopShell shell, DesktopSet
         return saved;
     }
 
-    private static void HandleWindowKeys()
+    private static void HandleWindowKeys(InputFrame frame)
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+        if (frame.KeyPressed(KeyboardKey.F11))
         {
             Raylib.ToggleBorderlessWindowed();
         }
