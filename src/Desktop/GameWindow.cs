@@ -31,6 +31,7 @@ internal sealed class GameWindow(Runtime runtime, DesktopShell shell, DesktopSet
     private readonly ShellControls shellControls = new(shell);
     private readonly InputMapper input = new();
     private readonly JoystickDriver joysticks = new(runtime);
+    private X11RawButtons? rawButtons;
 
     public int Run()
     {
@@ -58,7 +59,7 @@ internal sealed class GameWindow(Runtime runtime, DesktopShell shell, DesktopSet
                     adAsked = true;
                 }
 
-                var frameInput = InputFrame.Read();
+                var frameInput = InputFrame.Read(rawButtons);
                 if (frameInput.KeyPressed(KeyboardKey.Escape))
                 {
                     // The window's own exit key misses a tap shorter than a frame.
@@ -137,6 +138,10 @@ internal sealed class GameWindow(Runtime runtime, DesktopShell shell, DesktopSet
         scene = new SceneRenderer(sprites, font);
         ui = new UiRenderer(sprites, font);
         overlay = new ShellOverlay(shell, shellControls, new OverlayPainter(sprites.Painter), font);
+        if (options.ScreenshotPath is null)
+        {
+            rawButtons = X11RawButtons.TryOpen(log.Write);
+        }
 
         // The scene is built once the logical screen has its real size, so layouts see it from the start.
         FitView();
@@ -293,6 +298,8 @@ internal sealed class GameWindow(Runtime runtime, DesktopShell shell, DesktopSet
         }
 
         textures?.Dispose();
+        rawButtons?.Dispose();
+        rawButtons = null;
         audio?.Dispose();
         font?.Dispose();
         Raylib.CloseWindow();

@@ -41,28 +41,36 @@ internal sealed class InputFrame(
     /// <summary>True iff <paramref name="key"/> went down during the frame, however short the press.</summary>
     public bool KeyPressed(KeyboardKey key) => keysPressed.Contains(key);
 
-    /// <summary>Reads the window's input; call once per frame, after the window polled its events.</summary>
-    public static InputFrame Read()
+    /// <summary>
+    /// Reads the window's input; call once per frame, after the window polled its events. With <paramref name="raw"/>
+    /// the left button's presses and releases come from the X server one by one, so none is lost between frames; a
+    /// button the window holds that the server never reported (an event sent to the window directly) is the window's.
+    /// </summary>
+    public static InputFrame Read(X11RawButtons? raw)
     {
         var mouse = Raylib.GetMousePosition();
         var held = Raylib.IsMouseButtonDown(MouseButton.Left);
+        var pressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
+        var released = Raylib.IsMouseButtonReleased(MouseButton.Left);
+        if (raw is not null)
+        {
+            var (presses, releases) = raw.Drain(Raylib.IsCursorOnScreen());
+            if (presses > 0 || releases > 0 || raw.Held || !held)
+            {
+                (held, pressed, released) = (raw.Held, presses > 0, releases > 0);
+            }
+        }
+
         var touches = new List<(int Id, Vector2 At)>();
         WindowTouches.Read(mouse, held, touches);
 
         // The window's queue keeps every key press of the frame, also one let go before the frame ended.
-        var pressed = new HashSet<KeyboardKey>();
+        var keys = new HashSet<KeyboardKey>();
         for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
         {
-            pressed.Add((KeyboardKey)key);
+            keys.Add((KeyboardKey)key);
         }
 
-        return new InputFrame(
-            mouse,
-            held,
-            Raylib.IsMouseButtonPressed(MouseButton.Left),
-            Raylib.IsMouseButtonReleased(MouseButton.Left),
-            touches,
-            key => Raylib.IsKeyDown(key),
-            pressed);
+        return new InputFrame(mouse, held, pressed, released, touches, key => Raylib.IsKeyDown(key), keys);
     }
 }
