@@ -13,7 +13,7 @@ namespace WobbleDuel.Game;
 internal static class ButtonPresses
 {
     private static readonly HashSet<string> buttonNames =
-        [GameBegin.ContinueButtonName, "ContinueBtn", "Yes", "No", "Watch Video", "Replay Survival"];
+        [GameBegin.ContinueButtonName, "ContinueBtn", "Yes", "No", barre.watchVideoName, barre.replayName];
 
     private static readonly HashSet<string> buttonTags = ["home", "son"];
 
