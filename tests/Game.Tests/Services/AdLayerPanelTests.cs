@@ -29,6 +29,20 @@ public sealed class AdLayerPanelTests
     }
 
     [Fact]
+    public void TheStartLogo_GoesAfterTwoAndAHalfRealSecondsAlsoWhenTheGameIsPausedAtOnce()
+    {
+        var runtime = Launch(new AdSettings(AdsMode.Placeholder, AdRegion.CN));
+        var logo = ADManager.Instance(runtime)!.logoimg!;
+
+        // As the first fight's start popup does.
+        runtime.Time.TimeScale = 0f;
+        runtime.Step(120);
+        Assert.True(logo.ActiveInHierarchy);
+        runtime.Step(6);
+        Assert.False(logo.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void WithPlaceholders_TheTestPanelIsFoundHiddenAndItsBannerPieceSitsHalfItsHeightUp()
     {
         var runtime = Launch(new AdSettings(AdsMode.Placeholder, AdRegion.CN));
