@@ -15,14 +15,15 @@ internal static class ControlReader
     private const int firstPad = 0;
     private const int secondPad = 1;
 
-    public static JoystickControls Read() => new(
-        Keys(KeyboardKey.W, KeyboardKey.S, KeyboardKey.A, KeyboardKey.D),
-        Keys(KeyboardKey.Up, KeyboardKey.Down, KeyboardKey.Left, KeyboardKey.Right),
+    public static JoystickControls Read(InputFrame frame) => new(
+        Keys(frame, KeyboardKey.W, KeyboardKey.S, KeyboardKey.A, KeyboardKey.D),
+        Keys(frame, KeyboardKey.Up, KeyboardKey.Down, KeyboardKey.Left, KeyboardKey.Right),
         Pad(firstPad),
         Pad(secondPad));
 
-    private static DirectionKeys Keys(KeyboardKey up, KeyboardKey down, KeyboardKey left, KeyboardKey right) =>
-        new(Raylib.IsKeyDown(up), Raylib.IsKeyDown(down), Raylib.IsKeyDown(left), Raylib.IsKeyDown(right));
+    /// <summary>A cluster's keys held, or tapped this frame: a tap pushes the joystick for one frame.</summary>
+    public static DirectionKeys Keys(InputFrame frame, KeyboardKey up, KeyboardKey down, KeyboardKey left, KeyboardKey right) =>
+        new(frame.KeyHeld(up), frame.KeyHeld(down), frame.KeyHeld(left), frame.KeyHeld(right));
 
     /// <summary>The pad's push, x right and y up (raylib's y axis points down), or zero when there is no such pad.</summary>
     private static Vector2 Pad(int pad)

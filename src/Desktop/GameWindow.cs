@@ -31,6 +31,7 @@ internal sealed class GameWindow(Runtime runtime, DesktopShell shell, DesktopSet
     private readonly ShellControls shellControls = new(shell);
     private readonly InputMapper input = new();
     private readonly JoystickDriver joysticks = new(runtime);
+    private X11RawButtons? rawButtons;
 
     public int Run()
     {
@@ -47,20 +48,31 @@ internal sealed class GameWindow(Runtime runtime, DesktopShell shell, DesktopSet
                 return Screenshot(path, options.ScreenshotSteps, options.Script, options.AdRequest, options.Presses);
             }
 
+            var adAsked = false;
+            var realSeconds = 0.0;
             for (var frame = 0; !Raylib.WindowShouldClose() && !shell.ExitRequested; frame++)
             {
                 // The ad layer has started once the first frame ran.
-                if (frame == 1 && options.AdRequest is { } request)
+                if (frame >= 1 && !adAsked && options.AdRequest is { } request && realSeconds >= request.Seconds)
                 {
                     AskForAd(request);
+                    adAsked = true;
                 }
 
-                HandleWindowKeys();
+                var frameInput = InputFrame.Read(rawButtons);
+                if (frameInput.KeyPressed(KeyboardKey.Escape))
+                {
+                    // The window's own exit key misses a tap shorter than a frame.
+                    break;
+                }
+
+                HandleWindowKeys(frameInput);
                 var view = FitView();
-                ReadInput(view);
+                ReadInput(view, frameInput);
 
                 // Real time for the shell: its panels run on even while the game is paused.
                 var seconds = Raylib.GetFrameTime();
+                realSeconds += seconds;
                 shell.Tick(seconds);
                 runtime.Frame(seconds);
                 audio.PlayPending(runtime.Audio);
@@ -126,6 +138,10 @@ internal sealed class GameWindow(Runtime runtime, DesktopShell shell, DesktopSet
         scene = new SceneRenderer(sprites, font);
         ui = new UiRenderer(sprites, font);
         overlay = new ShellOverlay(shell, shellControls, new OverlayPainter(sprites.Painter), font);
+        if (options.ScreenshotPath is null)
+        {
+            rawButtons = X11RawButtons.TryOpen(log.Write);
+        }
 
         // The scene is built once the logical screen has its real size, so layouts see it from the start.
         FitView();
@@ -135,6 +151,9 @@ internal sealed class GameWindow(Runtime runtime, DesktopShell shell, DesktopSet
     private int Screenshot(string path, int steps, InputScript? script, AdRequest? adRequest, ScriptedPresses? presses)
     {
         var view = FitView();
+
+        // Each step stands for its 0.02 s of real time, also for the shell, whose panels hold the game's time.
+        var adStep = adRequest is null ? -1 : Math.Max(1, (int)MathF.Round(adRequest.Seconds / runtime.Time.FixedDeltaTime));
         for (var step = 0; step < steps; step++)
         {
             presses?.Before(step, runtime, log.Write);
@@ -145,9 +164,9 @@ internal sealed class GameWindow(Runtime runtime, DesktopShell shell, DesktopSet
             }
 
             // The ad layer has started once the first frame ran.
-            if (step == 1 && adRequest is not null)
+            if (step == adStep)
             {
-                AskForAd(adRequest);
+                AskForAd(adRequest!);
             }
 
             shell.Tick(runtime.Time.FixedDeltaTime);
@@ -186,7 +205,7 @@ internal sealed class GameWindow(Runtime runtime, DesktopShell shell, DesktopSet
     /// Feeds the pointers and keys to the shell's panels and to the game. While an interstitial or a video covers
     /// the game it takes everything: fingers already down are lifted and the joysticks let go.
     /// </summary>
-    private void ReadInput(Letterbox view)
+    private void ReadInput(Letterbox view, InputFrame frame)
     {
         if (!Raylib.IsWindowFocused())
         {
@@ -197,17 +216,17 @@ internal sealed class GameWindow(Runtime runtime, DesktopShell shell, DesktopSet
         }
 
         var layout = new ShellLayout(view);
-        shellControls.Update(layout);
+        shellControls.Update(layout, frame);
         if (shellControls.IsModal)
         {
             input.CancelAll(runtime.Input);
             joysticks.ReleaseAll();
         }
 
-        input.Update(runtime.Input, view, window => shellControls.Swallows(layout, window));
+        input.Update(runtime.Input, view, frame, window => shellControls.Swallows(layout, window));
         if (!shellControls.IsModal)
         {
-            joysticks.Update(ControlReader.Read());
+            joysticks.Update(ControlReader.Read(frame));
         }
     }
 
@@ -239,14 +258,14 @@ internal sealed class GameWindow(Runtime runtime, DesktopShell shell, DesktopSet
         var saved = (bool)Raylib.ExportImage(image, full);
         Raylib.UnloadImage(image);
         log.Write(saved
-            ? $"Screenshot: {full} ({image.Width}x{image.Height}) after {runtime.Time.StepCount} steps"
+            ? $"Screenshot: {full} ({image.Width}x{image.Height}) after {runtime.Time.StepCount} physics steps in {runtime.Time.FrameCount} frames"
             : $"Screenshot: could not write {full}");
         return saved;
     }
 
-    private static void HandleWindowKeys()
+    private static void HandleWindowKeys(InputFrame frame)
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+        if (frame.KeyPressed(KeyboardKey.F11))
         {
             Raylib.ToggleBorderlessWindowed();
         }
@@ -286,6 +305,8 @@ internal sealed class GameWindow(Runtime runtime, DesktopShell shell, DesktopSet
         }
 
         textures?.Dispose();
+        rawButtons?.Dispose();
+        rawButtons = null;
         audio?.Dispose();
         font?.Dispose();
         Raylib.CloseWindow();

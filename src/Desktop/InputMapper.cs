@@ -1,5 +1,4 @@
 using System.Numerics;
-using Raylib_cs;
 using WobbleDuel.Engine.Input;
 
 namespace WobbleDuel.Desktop;
@@ -7,7 +6,8 @@ namespace WobbleDuel.Desktop;
 /// <summary>
 /// Feeds the window's pointers to the game as touches: the left mouse button is finger 0, touch-screen points
 /// are fingers 10 and up, all in logical pixels (letterbox removed, origin bottom-left). A press that something
-/// drawn over the game takes for itself never becomes a finger, not even once it is dragged off that thing.
+/// drawn over the game takes for itself never becomes a finger, not even once it is dragged off that thing. A click
+/// that went down and up within one frame is a touch that begins and ends, so the game still sees one tap.
 /// </summary>
 internal sealed class InputMapper
 {
@@ -19,19 +19,19 @@ internal sealed class InputMapper
 
     private readonly VirtualFinger mouse = new(MouseFingerId);
     private readonly Dictionary<int, VirtualFinger> touches = [];
-    private readonly List<(int Id, Vector2 At)> points = [];
     private readonly HashSet<int> seen = [];
     private readonly HashSet<int> swallowed = [];
     private bool mouseSwallowed;
 
+    /// <summary>The left button as this mapper last saw it: down from a press until its release.</summary>
+    private bool buttonDown;
+
     /// <param name="swallows">True for a window point where a press is taken before it reaches the game.</param>
-    public void Update(InputState input, Letterbox view, Func<Vector2, bool> swallows)
+    public void Update(InputState input, Letterbox view, InputFrame frame, Func<Vector2, bool> swallows)
     {
-        var mouseWindow = Raylib.GetMousePosition();
-        var mouseHeld = Raylib.IsMouseButtonDown(MouseButton.Left);
-        UpdateMouse(input, view, mouseWindow, mouseHeld, swallows);
-        UpdateTouches(input, view, mouseWindow, mouseHeld, swallows);
-        input.SetPointer(view.ToLogical(mouseWindow), mouse.IsDown);
+        UpdateMouse(input, view, frame, swallows);
+        UpdateTouches(input, view, frame.Touches, swallows);
+        input.SetPointer(view.ToLogical(frame.MousePosition), mouse.IsDown);
     }
 
     /// <summary>Lifts every finger, as when the window loses focus mid-drag.</summary>
@@ -46,17 +46,43 @@ internal sealed class InputMapper
         touches.Clear();
         swallowed.Clear();
         mouseSwallowed = false;
+        buttonDown = false;
     }
 
-    private void UpdateMouse(InputState input, Letterbox view, Vector2 window, bool held, Func<Vector2, bool> swallows)
+    /// <summary>
+    /// The button's edges of the frame first, in the order they can happen (a release of the press that was down, a
+    /// new press, its release), then where it is held. A source that missed an edge is caught up by the level.
+    /// </summary>
+    private void UpdateMouse(InputState input, Letterbox view, InputFrame frame, Func<Vector2, bool> swallows)
     {
-        if (!held)
+        var window = frame.MousePosition;
+        if (buttonDown && (frame.MouseReleased || !frame.MouseHeld))
         {
-            mouse.Lift(input);
-            mouseSwallowed = false;
+            EndPress(input, view.ToLogical(window));
+        }
+
+        if (!buttonDown && (frame.MousePressed || frame.MouseHeld))
+        {
+            buttonDown = true;
+            FollowHeld(input, view, window, swallows);
+            if (!frame.MouseHeld)
+            {
+                // Down and up within the frame: the game sees the press begin now and end at its next reading.
+                input.SetPointer(view.ToLogical(window), mouse.IsDown);
+                EndPress(input, view.ToLogical(window));
+            }
+
             return;
         }
 
+        if (buttonDown)
+        {
+            FollowHeld(input, view, window, swallows);
+        }
+    }
+
+    private void FollowHeld(InputState input, Letterbox view, Vector2 window, Func<Vector2, bool> swallows)
+    {
         if (!mouse.IsDown && !mouseSwallowed && swallows(window))
         {
             mouseSwallowed = true;
@@ -69,10 +95,18 @@ internal sealed class InputMapper
         }
     }
 
-    private void UpdateTouches(InputState input, Letterbox view, Vector2 mouseWindow, bool mouseHeld, Func<Vector2, bool> swallows)
+    /// <summary>Lifts the mouse's finger and lets the game's pointer go at <paramref name="at"/>.</summary>
+    private void EndPress(InputState input, Vector2 at)
+    {
+        mouse.Lift(input);
+        input.SetPointer(at, false);
+        mouseSwallowed = false;
+        buttonDown = false;
+    }
+
+    private void UpdateTouches(InputState input, Letterbox view, IReadOnlyList<(int Id, Vector2 At)> points, Func<Vector2, bool> swallows)
     {
         seen.Clear();
-        WindowTouches.Read(mouseWindow, mouseHeld, points);
         foreach (var (id, window) in points)
         {
             seen.Add(id);

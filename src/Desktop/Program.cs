@@ -65,6 +65,8 @@ internal static class Program
             Opener = opener,
             Bridge = shell,
         });
+        // A full-screen ad stops the game, as on the phone.
+        shell.HoldWhileCovered(runtime.Time);
         using var pictures = DesktopPictures.AttachTo(runtime);
         if (options.DemoScene)
         {

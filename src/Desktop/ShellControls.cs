@@ -14,13 +14,12 @@ internal sealed class ShellControls(DesktopShell shell)
     private static readonly KeyboardKey[] closeKeys = [KeyboardKey.Enter, KeyboardKey.KpEnter, KeyboardKey.Space];
 
     private readonly Dictionary<int, Press> touches = [];
-    private readonly List<(int Id, Vector2 At)> points = [];
     private readonly HashSet<int> seen = [];
     private bool mouseOnClose;
     private bool pointingHand;
 
     /// <summary>True while an interstitial or a video covers the game: every press and key is theirs.</summary>
-    public bool IsModal => shell.Interstitial is not null || shell.Video is not null;
+    public bool IsModal => shell.CoversGame;
 
     /// <summary>True while the mouse is over a close button that works (it is drawn lit).</summary>
     public bool HoversClose { get; private set; }
@@ -33,16 +32,18 @@ internal sealed class ShellControls(DesktopShell shell)
         IsModal || (shell.Banner is not null && ShellLayout.Contains(layout.Banner, window));
 
     /// <summary>Reads this frame's mouse, touches and keys; a click on a working close button closes its panel.</summary>
-    public void Update(ShellLayout layout)
+    public void Update(ShellLayout layout, InputFrame frame)
     {
-        var mouse = Raylib.GetMousePosition();
-        var mouseHeld = Raylib.IsMouseButtonDown(MouseButton.Left);
+        var mouse = frame.MousePosition;
         var onClose = HitsWorkingClose(layout, mouse);
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+
+        // Both edges may come in one frame: a click shorter than a frame is a click all the same.
+        if (frame.MousePressed)
         {
             mouseOnClose = onClose;
         }
-        else if (Raylib.IsMouseButtonReleased(MouseButton.Left))
+
+        if (frame.MouseReleased || (frame.MousePressed && !frame.MouseHeld))
         {
             if (mouseOnClose && onClose)
             {
@@ -52,8 +53,8 @@ internal sealed class ShellControls(DesktopShell shell)
             mouseOnClose = false;
         }
 
-        UpdateTouches(layout, mouse, mouseHeld);
-        if (IsModal && closeKeys.Any(key => Raylib.IsKeyPressed(key)))
+        UpdateTouches(layout, frame.Touches);
+        if (IsModal && closeKeys.Any(frame.KeyPressed))
         {
             Close();
         }
@@ -71,10 +72,9 @@ internal sealed class ShellControls(DesktopShell shell)
         ShowPointer(false);
     }
 
-    private void UpdateTouches(ShellLayout layout, Vector2 mouse, bool mouseHeld)
+    private void UpdateTouches(ShellLayout layout, IReadOnlyList<(int Id, Vector2 At)> points)
     {
         seen.Clear();
-        WindowTouches.Read(mouse, mouseHeld, points);
         foreach (var (id, at) in points)
         {
             seen.Add(id);

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace WobbleDuel.Content.Shell;
 
 /// <summary>The content values of the ad layer object.</summary>
@@ -11,4 +13,7 @@ public static class AdLayerTuning
 
     /// <summary>Enablings of interstitial-on-enable objects before they ask for ads (0 = from the first).</summary>
     public const int StartAdTime = 0;
+
+    /// <summary>The size of each hidden piece of the shell's test panel, reference units (a banner's strip).</summary>
+    public static readonly Vector2 TestPieceSize = new(640f, 100f);
 }

@@ -1,3 +1,4 @@
+using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Services;
 
 namespace WobbleDuel.Content.Shell;
@@ -7,7 +8,9 @@ namespace WobbleDuel.Content.Shell;
 /// videos at once; with placeholder ads it keeps the model of what the desktop draws over the game (banner,
 /// interstitial, rewarded video, toasts), describes our own native ads for the game's panels to draw and lets the
 /// player into a placeholder game centre. Time moves only through <see cref="Tick"/>, in real seconds, so a paused
-/// game does not hold up a closing button. Game calls and <see cref="Tick"/> come from the main loop's thread.
+/// game does not hold up a closing button. While an interstitial or a video covers the game, the game's time is
+/// held, as a full-screen ad stops the game on the phone (<see cref="HoldWhileCovered"/>). Game calls and
+/// <see cref="Tick"/> come from the main loop's thread.
 /// </summary>
 public sealed partial class DesktopShell : HostBridgeBase
 {
@@ -15,6 +18,9 @@ public sealed partial class DesktopShell : HostBridgeBase
     private readonly List<ShellToast> toasts = [];
     private readonly HashSet<string> unknownLogged = new(StringComparer.Ordinal);
     private int nativeAdsAnswered;
+    private ShellPanel? interstitial;
+    private ShellPanel? video;
+    private GameTime? gameClock;
 
     public DesktopShell(DebugLog log, UrlOpener opener, AdSettings settings)
         : base(log)
@@ -33,16 +39,47 @@ public sealed partial class DesktopShell : HostBridgeBase
     public ShellPanel? Banner { get; private set; }
 
     /// <summary>The interstitial (or full-screen video) panel while one is open.</summary>
-    public ShellPanel? Interstitial { get; private set; }
+    public ShellPanel? Interstitial
+    {
+        get => interstitial;
+        private set
+        {
+            interstitial = value;
+            HoldIfCovered();
+        }
+    }
 
     /// <summary>The rewarded video panel while one is playing.</summary>
-    public ShellPanel? Video { get; private set; }
+    public ShellPanel? Video
+    {
+        get => video;
+        private set
+        {
+            video = value;
+            HoldIfCovered();
+        }
+    }
+
+    /// <summary>True while an interstitial or a video covers the game; the banner leaves it in view.</summary>
+    public bool CoversGame => interstitial is not null || video is not null;
 
     /// <summary>Toasts on screen, oldest first.</summary>
     public IReadOnlyList<ShellToast> Toasts => toasts;
 
     /// <summary>Set once the game asked to exit; the desktop closes its window.</summary>
     public bool ExitRequested { get; private set; }
+
+    /// <summary>
+    /// From now on the game's time stands still whenever a panel covers the game, and runs on from where it stood
+    /// when the last one closes. The banner holds nothing.
+    /// </summary>
+    public void HoldWhileCovered(GameTime clock)
+    {
+        ArgumentNullException.ThrowIfNull(clock);
+        gameClock?.Release(this);
+        gameClock = clock;
+        HoldIfCovered();
+    }
 
     /// <summary>Advances the panels and toasts by <paramref name="realSeconds"/> of real time.</summary>
     public void Tick(float realSeconds)
@@ -109,6 +146,18 @@ public sealed partial class DesktopShell : HostBridgeBase
         Video = null;
         RaiseCallback("onVideoClose", null);
         return true;
+    }
+
+    private void HoldIfCovered()
+    {
+        if (CoversGame)
+        {
+            gameClock?.Hold(this);
+        }
+        else
+        {
+            gameClock?.Release(this);
+        }
     }
 
     /// <summary>Opens the configured rating page, if any.</summary>

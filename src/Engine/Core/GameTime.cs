@@ -3,10 +3,12 @@ namespace WobbleDuel.Engine.Core;
 /// <summary>
 /// Frame and step time of a runtime. The host hands in each frame's real duration; physics runs in fixed
 /// steps from an accumulator of scaled time, so a time scale of 0 stops steps and scaled timers while
-/// frames go on.
+/// frames go on. The host may also hold the game's time (<see cref="Hold"/>): the same stop, kept apart from the
+/// game's own time scale, so a panel over the game never undoes a pause the game made, nor the reverse.
 /// </summary>
 public sealed class GameTime
 {
+    private readonly HashSet<object> holders = [];
     private double accumulator;
     private double time;
     private double unscaledTime;
@@ -23,6 +25,27 @@ public sealed class GameTime
 
     /// <summary>Global time scale; 0 pauses physics and every scaled timer.</summary>
     public float TimeScale { get; set; } = 1f;
+
+    /// <summary>True while anything holds the game's time: frames go on, physics and scaled time stand still.</summary>
+    public bool IsHeld => holders.Count > 0;
+
+    /// <summary>
+    /// Holds the game's time for <paramref name="holder"/> (a full-screen ad, a pause screen) until it lets go. Each
+    /// holder counts once; the time runs again when the last one let go, from exactly where it stood, the part of a
+    /// step already gathered included.
+    /// </summary>
+    public void Hold(object holder)
+    {
+        ArgumentNullException.ThrowIfNull(holder);
+        holders.Add(holder);
+    }
+
+    /// <summary>Lets go of a hold <paramref name="holder"/> made; nothing happens if it made none.</summary>
+    public void Release(object holder)
+    {
+        ArgumentNullException.ThrowIfNull(holder);
+        holders.Remove(holder);
+    }
 
     /// <summary>Scaled frame time, or the step length while physics steps run.</summary>
     public float DeltaTime => InFixedStep ? FixedDeltaTime : frameDelta;
@@ -55,8 +78,9 @@ public sealed class GameTime
         var real = Math.Min(realSeconds, MaximumDeltaTime);
         UnscaledDeltaTime = real;
         unscaledTime += Precise(real);
-        frameDelta = real * TimeScale;
-        var scaled = Precise(real) * Precise(TimeScale);
+        var scale = IsHeld ? 0f : TimeScale;
+        frameDelta = real * scale;
+        var scaled = Precise(real) * Precise(scale);
         time += scaled;
         accumulator += scaled;
         var steps = 0;

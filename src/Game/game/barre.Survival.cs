@@ -8,8 +8,8 @@ namespace WobbleDuel.Game;
 /// <summary>The survival run's end buttons, the rewarded video that resumes the run, and the resumption.</summary>
 public sealed partial class barre
 {
-    private const string watchVideoName = "Watch Video";
-    private const string replayName = "Replay Survival";
+    internal const string watchVideoName = "Watch Video";
+    internal const string replayName = "Replay Survival";
 
     /// <summary>True while a rewarded video asked for through this bar has not come back yet (kept on "Barre vert").</summary>
     private bool videoPending;

@@ -50,10 +50,11 @@ public sealed class DualJoystickTouchContoller : Component
         for (var i = 0; i < input.TouchCount; i++)
         {
             var touch = input.GetTouch(i);
+            var onButton = touch.Phase == TouchPhase.Began && ButtonPresses.Takes(Runtime, touch.Position);
             JoystickPlacement.Follow(
-                touch, touch.Position.X < half, ref leftSideFingerID, leftJoystick, leftJoystickBackgroundImage, leftJoystickHandleImage, leftJoystickAlwaysVisible);
+                touch, touch.Position.X < half, onButton, ref leftSideFingerID, leftJoystick, leftJoystickBackgroundImage, leftJoystickHandleImage, leftJoystickAlwaysVisible);
             JoystickPlacement.Follow(
-                touch, touch.Position.X > half, ref rightSideFingerID, rightJoystick, rightJoystickBackgroundImage, rightJoystickHandleImage, rightJoystickAlwaysVisible);
+                touch, touch.Position.X > half, onButton, ref rightSideFingerID, rightJoystick, rightJoystickBackgroundImage, rightJoystickHandleImage, rightJoystickAlwaysVisible);
         }
     }
 }

@@ -74,15 +74,16 @@ internal static class JoystickPlacement
 
     /// <summary>
     /// One touch as one side's controller sees it: a touch beginning in the side's half (<paramref name="inHalf"/>)
-    /// takes the side's finger and places the disc under it; the end of the side's finger's touch hides the disc again
-    /// unless it is always visible. A side without its joystick or knob only keeps the finger.
+    /// takes the side's finger and places the disc under it, unless a button takes the press (<paramref name="onButton"/>);
+    /// the end of the side's finger's touch hides the disc again unless it is always visible. A side without its
+    /// joystick or knob only keeps the finger.
     /// </summary>
-    public static void Follow(Touch touch, bool inHalf, ref int fingerId, VirtualJoystick? joystick, UiImage? disc, UiImage? knob, bool alwaysVisible)
+    public static void Follow(Touch touch, bool inHalf, bool onButton, ref int fingerId, VirtualJoystick? joystick, UiImage? disc, UiImage? knob, bool alwaysVisible)
     {
         var served = joystick is not null && knob is not null;
         if (touch.Phase == TouchPhase.Began)
         {
-            if (inHalf)
+            if (inHalf && !onButton)
             {
                 fingerId = touch.FingerId;
                 if (served)

@@ -33,8 +33,9 @@ public sealed class RightJoystickTouchContoller : Component
         for (var i = 0; i < input.TouchCount; i++)
         {
             var touch = input.GetTouch(i);
+            var onButton = touch.Phase == TouchPhase.Began && ButtonPresses.Takes(Runtime, touch.Position);
             JoystickPlacement.Follow(
-                touch, touch.Position.X > half, ref rightSideFingerID, rightJoystick, rightJoystickBackgroundImage, rightJoystickHandleImage, rightJoyStickAlwaysVisible);
+                touch, touch.Position.X > half, onButton, ref rightSideFingerID, rightJoystick, rightJoystickBackgroundImage, rightJoystickHandleImage, rightJoyStickAlwaysVisible);
         }
     }
 }

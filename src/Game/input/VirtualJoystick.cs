@@ -31,18 +31,38 @@ public abstract class VirtualJoystick : Component, IPointerDownHandler, IDragHan
     private RectTransform? bgRect;
     private RectTransform? knobRect;
 
+    /// <summary>Pointers whose press a button took: their drags and release are not this joystick's.</summary>
+    private readonly HashSet<int> buttonPointers = [];
+
     /// <summary>True for the joystick that keeps to the right half of the screen, false for the left half.</summary>
     protected internal abstract bool RightHalf { get; }
 
     public Vector3 GetInputDirection() => new(inputVector.X, inputVector.Y, 0f);
 
-    public void OnPointerDown(PointerEventData eventData) => Drag(eventData);
+    public void OnPointerDown(PointerEventData eventData)
+    {
+        // A disc left under a button does not take the button's press.
+        buttonPointers.Remove(eventData.PointerId);
+        if (ButtonPresses.Takes(Runtime, eventData.Position))
+        {
+            buttonPointers.Add(eventData.PointerId);
+            return;
+        }
 
-    public void OnDrag(PointerEventData eventData) => Drag(eventData);
+        Drag(eventData);
+    }
+
+    public void OnDrag(PointerEventData eventData)
+    {
+        if (!buttonPointers.Contains(eventData.PointerId))
+        {
+            Drag(eventData);
+        }
+    }
 
     public void OnPointerUp(PointerEventData eventData)
     {
-        if (knobRect is null)
+        if (knobRect is null || buttonPointers.Remove(eventData.PointerId))
         {
             return;
         }

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.UI;
@@ -7,7 +8,7 @@ namespace WobbleDuel.Game;
 /// <summary>Start: the interstitial interval, the test panel, the start logo and the first banner.</summary>
 public sealed partial class ADManager
 {
-    /// <summary>How long the start logo stays up, seconds.</summary>
+    /// <summary>How long the start logo stays up, real seconds.</summary>
     private const float logoSeconds = 2.5f;
 
     /// <summary>Delay of the interstitial after the logo when <see cref="hasMore"/> is set, seconds.</summary>
@@ -51,7 +52,7 @@ public sealed partial class ADManager
             if (isGuoNei)
             {
                 logoimg?.SetActive(true);
-                Invoke(logo, logoSeconds);
+                StartCoroutine(LogoLater());
             }
             else
             {
@@ -60,6 +61,16 @@ public sealed partial class ADManager
         }
 
         showBanner();
+    }
+
+    /// <summary>
+    /// Runs <see cref="logo"/> after the logo's time in real seconds, as the layer counts all its time: a game
+    /// paused at once (the first fight's start popup, a full-screen ad) must not keep the logo over it.
+    /// </summary>
+    private IEnumerator LogoLater()
+    {
+        yield return new WaitForSecondsRealtime(logoSeconds);
+        logo();
     }
 
     // The panel is optional content: whatever part of it is missing stays null.

@@ -158,6 +158,43 @@ public sealed class TimeTests
         Assert.Equal(0, scene.Runtime.Timers.PendingCount);
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0f)]
+    public void A_hold_stops_steps_and_timers_and_lets_the_time_run_on_from_where_it_stood(float gameScale)
+    {
+        var counter = scene.Create("Counter").AddComponent<StepCounter>();
+        var time = scene.Runtime.Time;
+        counter.Invoke(counter.Ping, 0.05f);
+        scene.Runtime.Frame(0.03f);
+        time.TimeScale = gameScale;
+        var (steps, frames, clock) = (counter.Steps, counter.Frames, time.Time);
+
+        var holder = new object();
+        time.Hold(holder);
+        time.Hold(holder);
+        for (var i = 0; i < 50; i++)
+        {
+            scene.Runtime.Frame(0.1f);
+        }
+
+        Assert.True(time.IsHeld);
+        Assert.Equal(steps, counter.Steps);
+        Assert.Equal(0, counter.Pings);
+        Assert.Equal(clock, time.Time);
+        Assert.Equal(0f, time.DeltaTime);
+        Assert.Equal(frames + 50, counter.Frames);
+        Assert.Equal(gameScale, time.TimeScale);
+
+        // One let-go undoes the holder's hold, however often it held; the game's own pause stays.
+        time.Release(holder);
+        Assert.False(time.IsHeld);
+        scene.Runtime.Frame(0.01f);
+        Assert.Equal(gameScale > 0f ? steps + 1 : steps, counter.Steps);
+        scene.Runtime.Frame(0.01f);
+        Assert.Equal(gameScale > 0f ? 1 : 0, counter.Pings);
+    }
+
     private static IEnumerator Wait(object wait, string name, List<string> done)
     {
         yield return wait;

@@ -1,0 +1,53 @@
+using System.Numerics;
+using WobbleDuel.Engine.Core;
+using WobbleDuel.Engine.Physics;
+using WobbleDuel.Engine.Rendering;
+
+namespace WobbleDuel.Game;
+
+/// <summary>
+/// Which presses the fight's own buttons take: the home and sound buttons, the start and end popups' continue
+/// buttons, the rating prompt's answers and survival's video and replay buttons, each a box under the press seen
+/// through the main camera, as their handlers see it. Such a press is never also a finger on a joystick.
+/// </summary>
+internal static class ButtonPresses
+{
+    private static readonly HashSet<string> buttonNames =
+        [GameBegin.ContinueButtonName, "ContinueBtn", "Yes", "No", barre.watchVideoName, barre.replayName];
+
+    private static readonly HashSet<string> buttonTags = ["home", "son"];
+
+    /// <summary>True iff a press at <paramref name="screen"/> (pixels, bottom-left origin) lands on a button.</summary>
+    public static bool Takes(Runtime runtime, Vector2 screen)
+    {
+        var camera = runtime.Find("Main Camera")?.GetComponent<Camera>();
+        if (camera is null)
+        {
+            return false;
+        }
+
+        var world = camera.ScreenToWorldPoint(new Vector3(screen, 0f));
+        foreach (var obj in runtime.AllObjects(includeInactive: false))
+        {
+            if ((buttonNames.Contains(obj.Name) || buttonTags.Contains(obj.Tag))
+                && obj.GetComponent<BoxCollider2D>() is { IsActiveAndEnabled: true } box
+                && Inside(box, world))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// The box's own test, in its local frame. Not a physics query: one made from the touch controllers' physics
+    /// step would bring the physics world up to date earlier than the step does, and change how a fight plays.
+    /// </summary>
+    private static bool Inside(BoxCollider2D box, Vector3 world)
+    {
+        var local = box.Transform.InverseTransformPoint(world with { Z = box.Transform.Position.Z });
+        var from = new Vector2(local.X, local.Y) - box.Offset;
+        return MathF.Abs(from.X) <= box.Size.X / 2f && MathF.Abs(from.Y) <= box.Size.Y / 2f;
+    }
+}
