@@ -6,7 +6,7 @@ using WobbleDuel.Engine.Rendering;
 
 namespace WobbleDuel.Game;
 
-/// <summary>The menu buttons that change one setting: health bars, computer level, weapons, sound, body colours, pages.</summary>
+/// <summary>The menu buttons that change one setting: health bars, computer level, weapons, accessories, sound, body colours, pages.</summary>
 internal sealed class MenuSettings(GameManager manager)
 {
     private Runtime Runtime => manager.Runtime;
@@ -64,6 +64,18 @@ internal sealed class MenuSettings(GameManager manager)
         else
         {
             manager.weaponR = Step(manager.weaponR, forward, WeaponTable.Last);
+        }
+    }
+
+    public void StepAccessory(bool left, bool forward)
+    {
+        if (left)
+        {
+            manager.AccesorieB = Step(manager.AccesorieB, forward, GameManager.LastAccessory);
+        }
+        else
+        {
+            manager.AccesorieR = Step(manager.AccesorieR, forward, GameManager.LastAccessory);
         }
     }
 
