@@ -10,11 +10,16 @@ namespace WobbleDuel.Game;
 /// ones matching the settings shown, so a button's change shows at the next step. The right side is left as it is
 /// while its panel is hidden.
 /// </summary>
-public sealed partial class GameManager
+internal sealed class MenuDisplay(GameManager manager)
 {
-    partial void RefreshMenuDisplay()
+    /// <summary>The objects of the scene the display last drew, kept while that scene stays active.</summary>
+    private MenuObjects? gathered;
+
+    private Runtime Runtime => manager.Runtime;
+
+    public void Refresh()
     {
-        var objects = CurrentMenuObjects();
+        var objects = CurrentObjects();
         foreach (var sprite in objects.Markers)
         {
             if (sprite.IsDestroyed)
@@ -25,31 +30,31 @@ public sealed partial class GameManager
             switch (sprite.GameObject.Name)
             {
                 case "Lefty":
-                    sprite.Enabled = OnePlayer && LeftUser;
+                    sprite.Enabled = manager.OnePlayer && manager.LeftUser;
                     break;
                 case "Righty":
-                    sprite.Enabled = OnePlayer && !LeftUser;
+                    sprite.Enabled = manager.OnePlayer && !manager.LeftUser;
                     break;
                 // Survival always has its bars and its own arena: the options show as bare plates, the arrows not at all.
                 case "Vie On":
-                    sprite.Enabled = HealthBar && !Survival;
+                    sprite.Enabled = manager.HealthBar && !manager.Survival;
                     break;
                 case "Vie Off":
-                    sprite.Enabled = !HealthBar && !Survival;
+                    sprite.Enabled = !manager.HealthBar && !manager.Survival;
                     break;
                 case "map-" or "map+":
-                    sprite.Enabled = !Survival;
+                    sprite.Enabled = !manager.Survival;
                     break;
                 case "Outline Bleu":
-                    ShowOutline(sprite, Outline1, skinColor);
+                    ShowOutline(sprite, manager.Outline1, manager.skinColor);
                     break;
                 case "Outline Rouge":
-                    ShowOutline(sprite, Outline2, skinColor2);
+                    ShowOutline(sprite, manager.Outline2, manager.skinColor2);
                     break;
             }
         }
 
-        var arena = Survival ? GameBegin.SurvivalArena : map;
+        var arena = manager.Survival ? GameBegin.SurvivalArena : manager.map;
         foreach (var preview in objects.ArenaPreviews)
         {
             if (!preview.IsDestroyed)
@@ -58,8 +63,8 @@ public sealed partial class GameManager
             }
         }
 
-        Skin1 = objects.Find("Stick Bleu");
-        Tint(Skin1, skinColor);
+        manager.Skin1 = objects.Find("Stick Bleu");
+        Tint(manager.Skin1, manager.skinColor);
 
         foreach (var panel in objects.RightPanels)
         {
@@ -69,23 +74,34 @@ public sealed partial class GameManager
             }
         }
 
-        WeaponBlueText = objects.Find("Text B weapon")?.GetComponent<TextMesh>();
+        manager.WeaponBlueText = objects.Find("Text B weapon")?.GetComponent<TextMesh>();
         foreach (var icon in objects.BlueIcons)
         {
             if (MenuObjects.Active(icon))
             {
-                ShowSprite(icon.GameObject, icon.num == weaponB);
+                ShowSprite(icon.GameObject, icon.num == manager.weaponB);
             }
         }
 
-        ShowWeaponName(WeaponBlueText, weaponB);
+        ShowWeaponName(manager.WeaponBlueText, manager.weaponB);
         foreach (var accessory in objects.BlueAccessories)
         {
             if (MenuObjects.Active(accessory))
             {
-                ShowAccessory(accessory.GameObject, accessory.num == AccesorieB, AccesorieB, skinColor);
+                ShowAccessory(accessory.GameObject, accessory.num == manager.AccesorieB, manager.AccesorieB, manager.skinColor);
             }
         }
+    }
+
+    /// <summary>The display's objects of the active scene, gathered on the display's first step in it.</summary>
+    private MenuObjects CurrentObjects()
+    {
+        if (gathered is null || gathered.Scene != Runtime.ActiveScene)
+        {
+            gathered = new MenuObjects(Runtime);
+        }
+
+        return gathered;
     }
 
     private void RefreshRightPanel(MenuObjects objects)
@@ -93,10 +109,10 @@ public sealed partial class GameManager
         var label = objects.Find("Text Player2")?.GetComponent<TextMesh>();
         if (label is not null)
         {
-            label.Text = player2Te;
+            label.Text = manager.player2Te;
         }
 
-        if (OnePlayer)
+        if (manager.OnePlayer)
         {
             // The level button is only usable against the computer.
             var level = objects.Find("AiLevel");
@@ -109,23 +125,23 @@ public sealed partial class GameManager
             ShowSprite(level, true);
         }
 
-        Skin2 = objects.Find("Stick Jaune");
-        Tint(Skin2, skinColor2);
-        WeaponRedText = objects.Find("Text R weapon")?.GetComponent<TextMesh>();
+        manager.Skin2 = objects.Find("Stick Jaune");
+        Tint(manager.Skin2, manager.skinColor2);
+        manager.WeaponRedText = objects.Find("Text R weapon")?.GetComponent<TextMesh>();
         foreach (var icon in objects.RedIcons)
         {
             if (MenuObjects.Active(icon))
             {
-                ShowSprite(icon.GameObject, icon.num == weaponR);
+                ShowSprite(icon.GameObject, icon.num == manager.weaponR);
             }
         }
 
-        ShowWeaponName(WeaponRedText, weaponR);
+        ShowWeaponName(manager.WeaponRedText, manager.weaponR);
         foreach (var accessory in objects.RedAccessories)
         {
             if (MenuObjects.Active(accessory))
             {
-                ShowAccessory(accessory.GameObject, accessory.num == AccesorieR, AccesorieR, skinColor2);
+                ShowAccessory(accessory.GameObject, accessory.num == manager.AccesorieR, manager.AccesorieR, manager.skinColor2);
             }
         }
     }

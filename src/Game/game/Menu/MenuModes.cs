@@ -3,11 +3,11 @@ using WobbleDuel.Engine.Rendering;
 
 namespace WobbleDuel.Game;
 
-/// <summary>The menu buttons that move between views and scenes: the three modes, the second survival player, home and "Go".</summary>
-public sealed partial class GameManager
+/// <summary>The menu buttons that move between views and scenes: the three modes, the second survival player, home, "Go" and "Weaponize".</summary>
+internal sealed class MenuModes(GameManager manager, MenuSettings settings)
 {
     /// <summary>Seconds before the interstitial asked for by the mode and home buttons (0.8).</summary>
-    public const float MenuInterstitialDelay = 0.8f;
+    public const float InterstitialDelay = 0.8f;
 
     /// <summary>Labels of the interstitials for the ad layer: survival, home, one player, two players.</summary>
     public const int SurvivalInterstitial = 1;
@@ -15,14 +15,9 @@ public sealed partial class GameManager
     public const int OnePlayerInterstitial = 3;
     public const int TwoPlayerInterstitial = 4;
 
-    private enum MenuMode
-    {
-        Survival,
-        OnePlayer,
-        TwoPlayers,
-    }
+    private Runtime Runtime => manager.Runtime;
 
-    private void EnterMode(MenuMode mode)
+    public void Enter(MenuMode mode)
     {
         if (mode == MenuMode.Survival)
         {
@@ -35,18 +30,18 @@ public sealed partial class GameManager
             MenuMode.OnePlayer => OnePlayerInterstitial,
             _ => TwoPlayerInterstitial,
         };
-        ADManager.Instance(Runtime)?.showInsertDelay(MenuInterstitialDelay, interstitial);
-        home?.SetActive(true);
+        ADManager.Instance(Runtime)?.showInsertDelay(InterstitialDelay, interstitial);
+        manager.home?.SetActive(true);
 
-        OnePlayer = mode != MenuMode.TwoPlayers;
-        Survival = mode == MenuMode.Survival;
+        manager.OnePlayer = mode != MenuMode.TwoPlayers;
+        manager.Survival = mode == MenuMode.Survival;
         if (mode == MenuMode.Survival)
         {
-            HealthBar = true;
+            manager.HealthBar = true;
         }
         else
         {
-            player2Te = mode == MenuMode.OnePlayer ? ComputerLevelLabel : SecondPlayerText;
+            manager.player2Te = mode == MenuMode.OnePlayer ? settings.ComputerLevelLabel : settings.SecondPlayerText;
         }
 
         SetMenuObjects("Player Droite", mode != MenuMode.Survival);
@@ -62,7 +57,7 @@ public sealed partial class GameManager
             SetMenuObjects("Player Droite activation", mode == MenuMode.Survival);
         }
 
-        CharCustomize = true;
+        manager.CharCustomize = true;
         foreach (var overlay in Runtime.FindObjectsOfType<transitionInScene>(includeInactive: true))
         {
             overlay.GameObject.SetActive(true);
@@ -70,39 +65,39 @@ public sealed partial class GameManager
     }
 
     /// <summary>Turns the second survival player on or off; only the label changes while a countdown runs.</summary>
-    private void AddPlayer()
+    public void AddPlayer()
     {
-        player2Te = SecondPlayerText;
-        if (!TimersIdle)
+        manager.player2Te = settings.SecondPlayerText;
+        if (!manager.TimersIdle)
         {
             return;
         }
 
-        TwoPlayerSurvival = !TwoPlayerSurvival;
+        manager.TwoPlayerSurvival = !manager.TwoPlayerSurvival;
         var panel = FirstMenuObject("Player Droite");
         if (panel is null)
         {
             return;
         }
 
-        if (TwoPlayerSurvival)
+        if (manager.TwoPlayerSurvival)
         {
             foreach (var joined in Runtime.FindObjectsOfType<skip>(includeInactive: true))
             {
                 joined.GameObject.SetActive(true);
             }
 
-            OnePlayer = false;
+            manager.OnePlayer = false;
             panel.SetActive(true);
         }
         else
         {
             panel.SetActive(false);
-            OnePlayer = true;
+            manager.OnePlayer = true;
         }
     }
 
-    private void GoHome()
+    public void GoHome()
     {
         // While the start popup is up the game is paused and the touch belongs to the popup.
         if (Runtime.Find("StartPopup")?.GetComponent<SpriteRenderer>() is { Enabled: true })
@@ -110,24 +105,24 @@ public sealed partial class GameManager
             return;
         }
 
-        ADManager.Instance(Runtime)?.showInsertDelay(MenuInterstitialDelay, HomeInterstitial);
+        ADManager.Instance(Runtime)?.showInsertDelay(InterstitialDelay, HomeInterstitial);
         GameBegin.canStartPopup(Runtime) = false;
-        if (TimersIdle)
+        if (manager.TimersIdle)
         {
-            TransitionTimerHome = SceneTimerStart;
-            home?.SetActive(false);
-            Survival = false;
-            CharCustomize = false;
+            manager.TransitionTimerHome = GameManager.SceneTimerStart;
+            manager.home?.SetActive(false);
+            manager.Survival = false;
+            manager.CharCustomize = false;
         }
         else
         {
             Runtime.Services.Log.Write("Full BUG home");
         }
 
-        TwoPlayerSurvival = false;
+        manager.TwoPlayerSurvival = false;
     }
 
-    private void Go()
+    public void Go()
     {
         // A weapon the fight cannot field yet would leave that side unarmed: its panel says so instead.
         foreach (var note in Runtime.FindObjectsOfType<UnbuiltWeaponNote>())
@@ -135,7 +130,7 @@ public sealed partial class GameManager
             if (note.GameObject.ActiveInHierarchy && note.Unbuilt)
             {
                 note.Warn();
-                PlayInterfaceSound(wrongSound);
+                settings.PlayInterfaceSound(manager.wrongSound);
                 return;
             }
         }
@@ -149,27 +144,34 @@ public sealed partial class GameManager
 
             if (shown.GetComponent<SkinBleu>() is { Accessible: false } || shown.GetComponent<SkinRouge>() is { Accessible: false })
             {
-                PlayInterfaceSound(wrongSound);
+                settings.PlayInterfaceSound(manager.wrongSound);
                 return;
             }
         }
 
-        if (!TimersIdle)
+        if (!manager.TimersIdle)
         {
             return;
         }
 
-        TransitionTimerFight = SceneTimerStart;
-        CharCustomize = false;
-        if (map == GameBegin.HealthBarArena)
+        manager.TransitionTimerFight = GameManager.SceneTimerStart;
+        manager.CharCustomize = false;
+        if (manager.map == GameBegin.HealthBarArena)
         {
-            HealthBar = true;
+            manager.HealthBar = true;
         }
 
         foreach (var overlay in Runtime.FindObjectsOfType<TransisionScene>(includeInactive: true))
         {
             overlay.GameObject.SetActive(true);
         }
+    }
+
+    /// <summary>Loads the menu scene again straight into the customisation view, whatever the timers.</summary>
+    public void Weaponize()
+    {
+        manager.TransitionTimerHome = GameManager.SceneTimerStart;
+        manager.CharCustomize = true;
     }
 
     /// <summary>Shows or hides every menu object (one carrying <see cref="MenuType"/>, active or not) of that name.</summary>
