@@ -30,6 +30,9 @@ public sealed class MatchSimulation
     private readonly JoystickFinger finger = new(stickFingerId);
     private readonly List<RoundReport> rounds = [];
 
+    /// <summary>The step of the current round's first blow that cost health, or null while none has landed.</summary>
+    private int? firstBlow;
+
     public MatchSimulation(SimulationOptions options)
     {
         var problems = options.Problems();
@@ -86,11 +89,18 @@ public sealed class MatchSimulation
         var before = (manager.GaucheVictory, manager.DroiteVictory);
         var fight = FightObjects.Find(Runtime);
         bot.NewRound();
+        firstBlow = null;
         for (var step = 1; step <= Options.MaxSteps; step++)
         {
             var push = bot.Next(new FightView(Position(fight.Hand), Position(fight.Target), step - 1));
             finger.Update(Runtime.Input, HumanJoystick(), push);
             Advance(number, step);
+            // Bars out of play still count the blows, so rounds without health bars report them too.
+            if (firstBlow is null && fight.Bars.Exists(b => b.Hp < 1f))
+            {
+                firstBlow = step;
+            }
+
             if (Runtime.ActiveScene != scene)
             {
                 throw new SimulationFault($"round {number}, step {step}: the fight scene reloaded before the round was won");
@@ -186,6 +196,7 @@ public sealed class MatchSimulation
             LeftHp = Health(fight.Bars, left: true),
             RightHp = Health(fight.Bars, left: false),
             End = end,
+            FirstBlowStep = firstBlow,
         };
     }
 
