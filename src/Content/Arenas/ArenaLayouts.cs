@@ -42,14 +42,14 @@ public static partial class ArenaLayouts
             Deco(P.Tree, -8.2f), Deco(P.Bush, -6.6f), Deco(P.Flowers, -2.6f), Deco(P.Flowers, 2.2f, flip: true),
             Deco(P.Fence, 5.6f), Deco(P.Tree, 8.4f, scale: 0.85f, flip: true), Deco(P.Rock, 2.9f, scale: 0.7f)),
 
-        // Islands afloat: a gap of nothing between the fighters, a small high island over it, two more farther out, and
-        // a raft going up and down in each gap out to them.
+        // Islands afloat: a gap of nothing between the fighters, bridged by a plank that crumbles once trodden on, a
+        // small high island over it, two more farther out, and a raft going up and down in each gap out to them.
         new(3, "Iles", M.Grass, V.Mountains,
-            Island(-8.8f, -1.6f), Island(1.6f, 8.8f), Island(-1.1f, 1.1f, 2.6f), Island(-14.6f, -11.4f, 1.2f), Island(11.4f, 14.6f, 1.2f),
+            Island(-8.8f, -1.6f), Island(1.6f, 8.8f), Island(-1.1f, 1.1f, 3.6f), Island(-14.6f, -11.4f, 1.2f), Island(11.4f, 14.6f, 1.2f),
             Shuttling(Ledge(-10.1f, 0.4f, 1.8f, M.Wood), new(0f, 1.5f), 100, 60), Shuttling(Ledge(10.1f, 0.4f, 1.8f, M.Wood), new(0f, 1.5f), 100, 60),
-            Pit(-Far, Far, Z.Void),
+            Pit(-Far, Far, Z.Void), Cover(-1.6f, 1.6f, M.Wood, "Planche"),
             Deco(P.Tree, -7.4f, scale: 0.9f), Deco(P.Flowers, -3.3f), Deco(P.Bush, 7.3f), Deco(P.Flowers, 3.4f, flip: true),
-            Deco(P.Flag, 0.3f, 2.6f), Deco(P.Pine, -13f, 1.2f, 0.8f), Deco(P.Rock, 13f, 1.2f, 0.6f)),
+            Deco(P.Flag, 0.3f, 3.6f), Deco(P.Pine, -13f, 1.2f, 0.8f), Deco(P.Rock, 13f, 1.2f, 0.6f)),
 
         // A forest clearing by a river, with wooden platforms at two heights; the rotten outer ones over the water crumble.
         new(4, "Foret", M.Grass, V.Forest,
@@ -84,9 +84,9 @@ public static partial class ArenaLayouts
         new(7, "Dunes", M.Sand, V.Dunes,
             Terrain((-Far, 2.4f), (-11f, 2.4f), (-7f, 0.2f), (-6f, 0f), (-2.6f, 0f), (0f, 0.9f), (2.6f, 0f), (6f, 0f), (7f, 0.2f), (11f, 2.4f), (Far, 2.4f)),
             Wall(-Far, 2.4f, -12.8f, High, M.RedRock, "Falaise"), Wall(12.8f, 2.4f, Far, High, M.RedRock, "Falaise"),
-            CactusAt(-9.3f, 1.46f), CactusAt(9.3f, 1.46f),
+            CactusAt(-12f, 2.4f), CactusAt(12f, 2.4f),
             Crumbling(Ledge(0f, 4.7f, 3f, M.Sand)),
-            Deco(P.Rock, -5f, scale: 0.6f), Deco(P.Rock, 0.6f, 0.83f, 0.5f, true), Deco(P.Palm, -11.6f, 2.4f, 0.9f), Deco(P.Palm, 11.7f, 2.4f, 0.85f, true)),
+            Deco(P.Rock, -5f, scale: 0.6f), Deco(P.Rock, 0.6f, 0.83f, 0.5f, true), Deco(P.Palm, -9.8f, 1.74f, 0.9f), Deco(P.Palm, 9.9f, 1.79f, 0.85f, true)),
 
         // A green bowl whose rims drop into a stream; a grass ledge over the middle rises and comes back down.
         new(8, "Collines", M.Grass, V.Hills,
@@ -123,11 +123,13 @@ public static partial class ArenaLayouts
             Deco(P.Bush, 0.6f, scale: 0.8f),
             Gadget(K.GlowMushroom, -1.7f, scale: 1.3f), Gadget(K.GlowMushroom, 1.9f, scale: 1.1f), Gadget(K.GlowMushroom, 0.5f, 5f, 0.9f)),
 
-        // A volcano's rim: three rocks over lava that spurts between them, and two ledges above.
+        // A volcano's rim: three rocks over lava that spurts between them under a crust that crumbles once trodden on,
+        // and two ledges above.
         new(12, "Volcan", M.Volcanic, V.Volcano,
-            Ground(-9.2f, -2.3f), Ground(2.3f, 9.2f), Ground(-1.3f, 1.3f, 0.6f),
+            Ground(-10.2f, -2.3f), Ground(2.3f, 10.2f), Ground(-1.3f, 1.3f, 0.6f),
             Ledge(-6.8f, 4.6f, 2.4f), Ledge(6.8f, 4.6f, 2.4f),
-            Pit(-Far, -9.2f, Z.Lava), Pit(-2.3f, -1.3f, Z.Lava), Pit(1.3f, 2.3f, Z.Lava), Pit(9.2f, Far, Z.Lava),
+            Pit(-Far, -10.2f, Z.Lava), Pit(-2.3f, -1.3f, Z.Lava), Pit(1.3f, 2.3f, Z.Lava), Pit(10.2f, Far, Z.Lava),
+            Cover(-2.3f, -1.3f, M.Volcanic, "Croute"), Cover(1.3f, 2.3f, M.Volcanic, "Croute"),
             Deco(P.Torch, -8.4f), Deco(P.Torch, 8.4f), Deco(P.Rock, -5.6f, scale: 0.8f), Deco(P.Crystal, 5.4f, scale: 0.5f),
             Gadget(K.LavaGeyser, -1.8f, ZoneTop), Gadget(K.LavaGeyser, 1.8f, ZoneTop)),
 
@@ -235,9 +237,9 @@ public static partial class ArenaLayouts
 
         // A lagoon: a sand island sloping into the sea, and a raft up above that bobs up and down.
         new(23, "Lagon", M.Sand, V.Sea,
-            Terrain((-9.6f, -1.9f), (-7f, 0f), (7f, 0f), (9.6f, -1.9f)),
+            Terrain((-10.6f, -1.9f), (-8f, 0f), (8f, 0f), (10.6f, -1.9f)),
             Shuttling(Ledge(0f, 4.2f, 3f, M.Wood), new(0f, 0.8f), 75, 40),
-            Pit(-Far, -9.2f, Z.Water), Pit(9.2f, Far, Z.Water),
+            Pit(-Far, -10.2f, Z.Water), Pit(10.2f, Far, Z.Water),
             Deco(P.Palm, -6.4f), Deco(P.Palm, 6f, scale: 0.9f, flip: true), Deco(P.Rock, -2.4f, scale: 0.5f), Deco(P.Sandcastle, 2.2f)),
 
         // A space station deck: springs at both ends throw fighters up to the high ledges, booster pads lift them
@@ -271,9 +273,9 @@ public static partial class ArenaLayouts
 
         // A beach: the sea to the right, a rock pool under an old lifeguard post that gives way, and a cliff to the left.
         new(27, "Plage", M.Sand, V.Sea,
-            Terrain((-8f, 0f), (5.2f, 0f), (7.8f, -1.9f)), Ground(-13.6f, -9.6f, 3f, M.Rock, "Rochers"), Wall(-Far, Bottom, -13.6f, High, M.Rock, "Falaise"),
+            Terrain((-8f, 0f), (7f, 0f), (9.6f, -1.9f)), Ground(-13.6f, -9.6f, 3f, M.Rock, "Rochers"), Wall(-Far, Bottom, -13.6f, High, M.Rock, "Falaise"),
             Crumbling(Ledge(-7.8f, 3.8f, 2.6f, M.Wood)),
-            Pit(-9.6f, -8f, Z.Water), Pit(7.4f, Far, Z.Water),
+            Pit(-9.6f, -8f, Z.Water), Pit(9.2f, Far, Z.Water),
             Pole(-8.8f, -2f, 3.3f), Pole(-6.8f, 0f, 3.3f), Deco(P.Sandcastle, -1.6f), Deco(P.Palm, -11.6f, 3f),
             Deco(P.Rock, 1.8f, scale: 0.5f), Deco(P.Flag, -12.6f, 3f)),
 
