@@ -237,9 +237,9 @@ public static partial class ArenaLayouts
 
         // A lagoon: a sand island sloping into the sea, and a raft up above that bobs up and down.
         new(23, "Lagon", M.Sand, V.Sea,
-            Terrain((-10.6f, -1.9f), (-8f, 0f), (8f, 0f), (10.6f, -1.9f)),
+            Terrain((-11.4f, -1.9f), (-8.8f, 0f), (8.8f, 0f), (11.4f, -1.9f)),
             Shuttling(Ledge(0f, 4.2f, 3f, M.Wood), new(0f, 0.8f), 75, 40),
-            Pit(-Far, -10.2f, Z.Water), Pit(10.2f, Far, Z.Water),
+            Pit(-Far, -11f, Z.Water), Pit(11f, Far, Z.Water),
             Deco(P.Palm, -6.4f), Deco(P.Palm, 6f, scale: 0.9f, flip: true), Deco(P.Rock, -2.4f, scale: 0.5f), Deco(P.Sandcastle, 2.2f)),
 
         // A space station deck: springs at both ends throw fighters up to the high ledges, booster pads lift them

@@ -33,6 +33,9 @@ public sealed class MatchSimulation
     /// <summary>The step of the current round's first blow that cost health, or null while none has landed.</summary>
     private int? firstBlow;
 
+    /// <summary>The step of the current round's first clash of the two weapons, or null while there has been none.</summary>
+    private int? firstClash;
+
     public MatchSimulation(SimulationOptions options)
     {
         var problems = options.Problems();
@@ -90,6 +93,7 @@ public sealed class MatchSimulation
         var fight = FightObjects.Find(Runtime);
         bot.NewRound();
         firstBlow = null;
+        firstClash = null;
         for (var step = 1; step <= Options.MaxSteps; step++)
         {
             var push = bot.Next(new FightView(Position(fight.Hand), Position(fight.Target), step - 1));
@@ -99,6 +103,11 @@ public sealed class MatchSimulation
             if (firstBlow is null && fight.Bars.Exists(b => b.Hp < 1f))
             {
                 firstBlow = step;
+            }
+
+            if (firstClash is null && fight.Blades.Exists(b => b.rbAutreCollider is not null))
+            {
+                firstClash = step;
             }
 
             if (Runtime.ActiveScene != scene)
@@ -197,6 +206,7 @@ public sealed class MatchSimulation
             RightHp = Health(fight.Bars, left: false),
             End = end,
             FirstBlowStep = firstBlow,
+            FirstClashStep = firstClash,
         };
     }
 
@@ -272,12 +282,13 @@ public sealed class MatchSimulation
     private static Vector2 Position(GameObject obj) => obj.Transform.Position.Xy();
 
     /// <summary>The objects of one round's scene that the simulation reads.</summary>
-    private sealed record FightObjects(GameObject Hand, GameObject Target, List<barre> Bars)
+    private sealed record FightObjects(GameObject Hand, GameObject Target, List<barre> Bars, List<CollisionWeapon> Blades)
     {
         public static FightObjects Find(Runtime runtime) => new(
             Named(runtime, FighterSide.Left.HandName),
             Named(runtime, FighterSide.Right.ChestName),
-            runtime.FindObjectsOfType<barre>(includeInactive: true));
+            runtime.FindObjectsOfType<barre>(includeInactive: true),
+            runtime.FindObjectsOfType<CollisionWeapon>(includeInactive: true));
 
         private static GameObject Named(Runtime runtime, string name) =>
             runtime.Find(name) ?? throw new SimulationFault($"the fight scene has no object named \"{name}\"");
