@@ -8,8 +8,11 @@ namespace WobbleDuel.Content.Arena;
 /// </summary>
 public static class ArenaTuning
 {
-    /// <summary>Half the distance between the inner faces of the first arena's two walls.</summary>
-    public const float HalfWidth = 11f;
+    /// <summary>
+    /// Half the distance between the inner faces of the first arena's two walls (13): far enough from the fighters'
+    /// start that a fighter thrown back by the first clash does not jump into the spikes above.
+    /// </summary>
+    public const float HalfWidth = 13f;
 
     public const float WallThickness = 1.4f;
     public const float WallHeight = 18f;

@@ -53,6 +53,9 @@ public static class ArenaLayoutTuning
     public const float LedgeThickness = 0.5f;
     public const float PadThickness = 0.4f;
 
+    /// <summary>Thickness of a board over a pit (0.4).</summary>
+    public const float CoverThickness = 0.4f;
+
     /// <summary>Depth of a spike strip, the zone that lines a wall or a roof (0.45).</summary>
     public const float SpikeDepth = 0.45f;
 

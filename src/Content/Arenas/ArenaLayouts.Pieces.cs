@@ -87,6 +87,13 @@ public static partial class ArenaLayouts
     private static ArenaSolid Barricade(float x0, float x1, float height) =>
         new("Barricade", ArenaSurface.Wall, Box(x0, 0f, x1, height), ArenaMaterials.Wood) { Script = ArenaScript.Breaks };
 
+    /// <summary>
+    /// A board flush with the floor over a pit from <paramref name="x0"/> to <paramref name="x1"/>, crumbling away from
+    /// its first touch: the pit between the fighters opens seconds into the round, not under their first clinch.
+    /// </summary>
+    private static ArenaSolid Cover(float x0, float x1, ArenaMaterial material, string name) =>
+        Crumbling(Block(x0, -CoverThickness, x1, 0f, material, name));
+
     /// <summary>The piece, crumbling away from its first touch.</summary>
     private static ArenaSolid Crumbling(ArenaSolid piece) => piece with { Name = piece.Name + " Friable", Script = ArenaScript.Crumbles };
 

@@ -42,14 +42,14 @@ public static partial class ArenaLayouts
             Deco(P.Tree, -8.2f), Deco(P.Bush, -6.6f), Deco(P.Flowers, -2.6f), Deco(P.Flowers, 2.2f, flip: true),
             Deco(P.Fence, 5.6f), Deco(P.Tree, 8.4f, scale: 0.85f, flip: true), Deco(P.Rock, 2.9f, scale: 0.7f)),
 
-        // Islands afloat: a gap of nothing between the fighters, a small high island over it, two more farther out, and
-        // a raft going up and down in each gap out to them.
+        // Islands afloat: a gap of nothing between the fighters, bridged by a plank that crumbles once trodden on, a
+        // small high island over it, two more farther out, and a raft going up and down in each gap out to them.
         new(3, "Iles", M.Grass, V.Mountains,
-            Island(-8.8f, -1.6f), Island(1.6f, 8.8f), Island(-1.1f, 1.1f, 2.6f), Island(-14.6f, -11.4f, 1.2f), Island(11.4f, 14.6f, 1.2f),
+            Island(-8.8f, -1.6f), Island(1.6f, 8.8f), Island(-1.1f, 1.1f, 3.6f), Island(-14.6f, -11.4f, 1.2f), Island(11.4f, 14.6f, 1.2f),
             Shuttling(Ledge(-10.1f, 0.4f, 1.8f, M.Wood), new(0f, 1.5f), 100, 60), Shuttling(Ledge(10.1f, 0.4f, 1.8f, M.Wood), new(0f, 1.5f), 100, 60),
-            Pit(-Far, Far, Z.Void),
+            Pit(-Far, Far, Z.Void), Cover(-1.6f, 1.6f, M.Wood, "Planche"),
             Deco(P.Tree, -7.4f, scale: 0.9f), Deco(P.Flowers, -3.3f), Deco(P.Bush, 7.3f), Deco(P.Flowers, 3.4f, flip: true),
-            Deco(P.Flag, 0.3f, 2.6f), Deco(P.Pine, -13f, 1.2f, 0.8f), Deco(P.Rock, 13f, 1.2f, 0.6f)),
+            Deco(P.Flag, 0.3f, 3.6f), Deco(P.Pine, -13f, 1.2f, 0.8f), Deco(P.Rock, 13f, 1.2f, 0.6f)),
 
         // A forest clearing by a river, with wooden platforms at two heights; the rotten outer ones over the water crumble.
         new(4, "Foret", M.Grass, V.Forest,
@@ -84,9 +84,9 @@ public static partial class ArenaLayouts
         new(7, "Dunes", M.Sand, V.Dunes,
             Terrain((-Far, 2.4f), (-11f, 2.4f), (-7f, 0.2f), (-6f, 0f), (-2.6f, 0f), (0f, 0.9f), (2.6f, 0f), (6f, 0f), (7f, 0.2f), (11f, 2.4f), (Far, 2.4f)),
             Wall(-Far, 2.4f, -12.8f, High, M.RedRock, "Falaise"), Wall(12.8f, 2.4f, Far, High, M.RedRock, "Falaise"),
-            CactusAt(-9.3f, 1.46f), CactusAt(9.3f, 1.46f),
+            CactusAt(-12f, 2.4f), CactusAt(12f, 2.4f),
             Crumbling(Ledge(0f, 4.7f, 3f, M.Sand)),
-            Deco(P.Rock, -5f, scale: 0.6f), Deco(P.Rock, 0.6f, 0.83f, 0.5f, true), Deco(P.Palm, -11.6f, 2.4f, 0.9f), Deco(P.Palm, 11.7f, 2.4f, 0.85f, true)),
+            Deco(P.Rock, -5f, scale: 0.6f), Deco(P.Rock, 0.6f, 0.83f, 0.5f, true), Deco(P.Palm, -9.8f, 1.74f, 0.9f), Deco(P.Palm, 9.9f, 1.79f, 0.85f, true)),
 
         // A green bowl whose rims drop into a stream; a grass ledge over the middle rises and comes back down.
         new(8, "Collines", M.Grass, V.Hills,
@@ -123,11 +123,13 @@ public static partial class ArenaLayouts
             Deco(P.Bush, 0.6f, scale: 0.8f),
             Gadget(K.GlowMushroom, -1.7f, scale: 1.3f), Gadget(K.GlowMushroom, 1.9f, scale: 1.1f), Gadget(K.GlowMushroom, 0.5f, 5f, 0.9f)),
 
-        // A volcano's rim: three rocks over lava that spurts between them, and two ledges above.
+        // A volcano's rim: three rocks over lava that spurts between them under a crust that crumbles once trodden on,
+        // and two ledges above.
         new(12, "Volcan", M.Volcanic, V.Volcano,
-            Ground(-9.2f, -2.3f), Ground(2.3f, 9.2f), Ground(-1.3f, 1.3f, 0.6f),
+            Ground(-10.2f, -2.3f), Ground(2.3f, 10.2f), Ground(-1.3f, 1.3f, 0.6f),
             Ledge(-6.8f, 4.6f, 2.4f), Ledge(6.8f, 4.6f, 2.4f),
-            Pit(-Far, -9.2f, Z.Lava), Pit(-2.3f, -1.3f, Z.Lava), Pit(1.3f, 2.3f, Z.Lava), Pit(9.2f, Far, Z.Lava),
+            Pit(-Far, -10.2f, Z.Lava), Pit(-2.3f, -1.3f, Z.Lava), Pit(1.3f, 2.3f, Z.Lava), Pit(10.2f, Far, Z.Lava),
+            Cover(-2.3f, -1.3f, M.Volcanic, "Croute"), Cover(1.3f, 2.3f, M.Volcanic, "Croute"),
             Deco(P.Torch, -8.4f), Deco(P.Torch, 8.4f), Deco(P.Rock, -5.6f, scale: 0.8f), Deco(P.Crystal, 5.4f, scale: 0.5f),
             Gadget(K.LavaGeyser, -1.8f, ZoneTop), Gadget(K.LavaGeyser, 1.8f, ZoneTop)),
 
@@ -159,33 +161,35 @@ public static partial class ArenaLayouts
             Pit(-Far, -7.6f, Z.Acid), Pit(7.6f, Far, Z.Acid),
             Deco(P.Pipe, -7.2f), Deco(P.Gear, 8.4f, 5.8f), Deco(P.Barrel, -3.7f), Deco(P.Crate, 3.55f), Deco(P.Crate, 4.2f, 0.9f, 0.7f), Deco(P.Lamp, -6.3f)),
 
-        // A castle courtyard with a spike pit in its middle behind two barricades to smash, flickering torches, raised
-        // steps and ramparts at both ends.
+        // A castle courtyard with a spike pit in its middle behind two barricades to smash, under a rotten trapdoor
+        // that crumbles away once trodden on; flickering torches, raised steps and ramparts at both ends.
         new(16, "Chateau", M.Stone, V.Castle,
             Ground(-Far, -1f), Ground(1f, Far), Block(-11.4f, 0f, -9.4f, 2.2f, M.Stone, "Marche"), Block(9.4f, 0f, 11.4f, 2.2f, M.Stone, "Marche"),
             Wall(-Far, 0f, -11.4f, High, M.Stone, "Rempart"), Wall(11.4f, 0f, Far, High, M.Stone, "Rempart"),
             Ledge(0f, 4.4f, 3.6f),
             Barricade(-1.75f, -1.2f, 1.2f), Barricade(1.2f, 1.75f, 1.2f),
-            Pit(-1f, 1f, Z.SpikesUp),
+            Pit(-1f, 1f, Z.SpikesUp), Cover(-1f, 1f, M.Wood, "Trappe"),
             Hang(P.Banner, -12.6f, 9f), Hang(P.Banner, 12.6f, 9f, true), Hang(P.Torch, -12f, 3.2f), Hang(P.Torch, 12f, 3.2f),
             Gadget(K.Torch, -2.6f), Gadget(K.Torch, 2.6f), Deco(P.Banner, -7.6f, 7f), Deco(P.Banner, 7.6f, 7f, flip: true)),
 
-        // Two roofs with an alley between them and a plank across it above; their far sides slope down to the street.
+        // Two roofs with an alley between them, a rotten board over it that crumbles once trodden on and a plank across
+        // it above; their far sides slope down to the street.
         // Trains pass behind them on a high and a low track, and the signal on the roof shows which one is near.
         new(17, "Toits", M.Brick, V.City,
             Terrain((-10.6f, -1.4f), (-8f, 0f), (-1.2f, 0f)), Terrain((1.2f, 0f), (8f, 0f), (10.6f, -1.4f)),
             Block(-7.2f, 0f, -6.4f, 2f, M.Brick, "Cheminee"), Block(6.4f, 0f, 7.2f, 2f, M.Brick, "Cheminee"),
             Ledge(0f, 4.4f, 3.6f, M.Wood),
-            Pit(-Far, -10.6f, Z.Void), Pit(-1.2f, 1.2f, Z.Void), Pit(10.6f, Far, Z.Void),
+            Pit(-Far, -10.6f, Z.Void), Pit(-1.2f, 1.2f, Z.Void), Pit(10.6f, Far, Z.Void), Cover(-1.2f, 1.2f, M.Wood, "Planche"),
             Deco(P.Chimney, -6.8f, 2f), Deco(P.Chimney, 6.8f, 2f, flip: true), Deco(P.Lamp, -2.2f), Deco(P.Flag, 2.4f, flip: true),
             Gadget(K.Station, -7.9f)),
 
-        // A red canyon: mesas, a broken rope bridge and a drop into nothing, a mine behind each fighter, canyon walls beyond.
+        // A red canyon: mesas, a rope bridge whose last loose plank crumbles once trodden on over a drop into nothing,
+        // a mine behind each fighter, canyon walls beyond.
         new(18, "Canyon", M.RedRock, V.Mesas,
             Terrain((-Far, 2.6f), (-9.6f, 2.6f), (-7.4f, 0f), (-3f, 0f)), Terrain((3f, 0f), (7.4f, 0f), (9.6f, 2.6f), (Far, 2.6f)),
             Wall(-Far, 2.6f, -12.2f, High, M.RedRock, "Falaise"), Wall(12.2f, 2.6f, Far, High, M.RedRock, "Falaise"),
             Block(-3f, -0.3f, -0.7f, 0f, M.Wood, "Pont"), Block(0.7f, -0.3f, 3f, 0f, M.Wood, "Pont"),
-            Pit(-3f, 3f, Z.Void),
+            Pit(-3f, 3f, Z.Void), Cover(-0.7f, 0.7f, M.Wood, "Planche"),
             Mine(-6.8f), Mine(6.8f),
             Span(P.Rope, -3f, -0.7f, 0.9f), Span(P.Rope, 0.7f, 3f, 0.9f), Deco(P.Post, -2.9f), Deco(P.Post, 2.9f),
             Deco(P.Rock, -5.6f, scale: 0.9f), Deco(P.Rock, 5.8f, scale: 0.7f, flip: true), Deco(P.Rock, -10.6f, 2.6f, 1.2f)),
@@ -200,13 +204,14 @@ public static partial class ArenaLayouts
             Gadget(K.GlowCrystal, -7.6f, 4.6f, 0.45f), Gadget(K.GlowCrystal, 7f, 4.6f, 0.4f),
             Hang(P.Icicles, -9f, 11.3f), Hang(P.Icicles, 8.9f, 11.3f, true), Hang(P.Crystal, -12.6f, 1.6f), Hang(P.Crystal, 12.4f, 1.6f, true)),
 
-        // Ruins at dusk over a chasm: a broken column stands between the two halves of the floor, low parapets at the
-        // ends, old ledges that crumble under a fighter.
+        // Ruins at dusk over a chasm: a broken column stands between the two halves of the floor on old slabs that
+        // crumble once trodden on, low parapets at the ends, old ledges that crumble under a fighter.
         new(20, "Ruines", M.Stone, V.Ruins,
             Ground(-10f, -2.2f), Ground(2.2f, 10f), Block(-0.6f, Bottom, 0.6f, 1.4f, M.Stone, "Colonne"),
             Wall(-10f, 0f, -9.3f, 1.2f, M.Stone, "Muret"), Wall(9.3f, 0f, 10f, 1.2f, M.Stone, "Muret"),
             Crumbling(Ledge(-7f, 4.6f, 2.2f)), Crumbling(Ledge(7f, 4.6f, 2.2f)),
             Pit(-Far, -10f, Z.Void), Pit(-2.2f, -0.6f, Z.Void), Pit(0.6f, 2.2f, Z.Void), Pit(10f, Far, Z.Void),
+            Cover(-2.2f, -0.6f, M.Stone, "Dalle"), Cover(0.6f, 2.2f, M.Stone, "Dalle"),
             Deco(P.BrokenColumn, -5.6f), Deco(P.Column, 6f), Deco(P.Bush, -8.3f), Deco(P.BrokenColumn, 8.6f, scale: 0.7f, flip: true)),
 
         // A coliseum: a stone floor with a trench of spikes before each wall of stands, mines in the sand of the middle,
@@ -232,9 +237,9 @@ public static partial class ArenaLayouts
 
         // A lagoon: a sand island sloping into the sea, and a raft up above that bobs up and down.
         new(23, "Lagon", M.Sand, V.Sea,
-            Terrain((-9.6f, -1.9f), (-7f, 0f), (7f, 0f), (9.6f, -1.9f)),
+            Terrain((-11.4f, -1.9f), (-8.8f, 0f), (8.8f, 0f), (11.4f, -1.9f)),
             Shuttling(Ledge(0f, 4.2f, 3f, M.Wood), new(0f, 0.8f), 75, 40),
-            Pit(-Far, -9.2f, Z.Water), Pit(9.2f, Far, Z.Water),
+            Pit(-Far, -11f, Z.Water), Pit(11f, Far, Z.Water),
             Deco(P.Palm, -6.4f), Deco(P.Palm, 6f, scale: 0.9f, flip: true), Deco(P.Rock, -2.4f, scale: 0.5f), Deco(P.Sandcastle, 2.2f)),
 
         // A space station deck: springs at both ends throw fighters up to the high ledges, booster pads lift them
@@ -257,19 +262,20 @@ public static partial class ArenaLayouts
             Deco(P.Lamp, -8.1f), Deco(P.Lamp, 8.1f, flip: true), Deco(P.Crystal, 0f, scale: 0.5f),
             Gadget(K.NeonSign, 0f, 7.6f)),
 
-        // Grass terraces stepping up from a pond with a fountain between the fighters, falling away into a river at both ends.
+        // Grass terraces stepping up from a pond with a fountain between the fighters, crossed by an old footbridge that
+        // crumbles once trodden on, falling away into a river at both ends.
         new(26, "Terrasses", M.Grass, V.Hills,
             Ground(-6.4f, -0.6f), Ground(0.6f, 6.4f), Ground(-9f, -6.4f, 1.2f), Ground(6.4f, 9f, 1.2f), Ground(-11.8f, -9f, 2.4f), Ground(9f, 11.8f, 2.4f),
-            Pit(-Far, -11.8f, Z.Water), Pit(-0.6f, 0.6f, Z.Water), Pit(11.8f, Far, Z.Water),
+            Pit(-Far, -11.8f, Z.Water), Pit(-0.6f, 0.6f, Z.Water), Pit(11.8f, Far, Z.Water), Cover(-0.6f, 0.6f, M.Wood, "Passerelle"),
             Deco(P.Tree, -10.4f, 2.4f), Deco(P.Tree, 10.5f, 2.4f, 0.9f, true), Deco(P.Bush, -7.6f, 1.2f), Deco(P.Flowers, 7.4f, 1.2f),
             Deco(P.Fence, -5.6f, scale: 0.7f), Deco(P.Flowers, 2.6f),
             Gadget(K.Fountain, 0f, ZoneTop)),
 
         // A beach: the sea to the right, a rock pool under an old lifeguard post that gives way, and a cliff to the left.
         new(27, "Plage", M.Sand, V.Sea,
-            Terrain((-8f, 0f), (5.2f, 0f), (7.8f, -1.9f)), Ground(-13.6f, -9.6f, 3f, M.Rock, "Rochers"), Wall(-Far, Bottom, -13.6f, High, M.Rock, "Falaise"),
+            Terrain((-8f, 0f), (7f, 0f), (9.6f, -1.9f)), Ground(-13.6f, -9.6f, 3f, M.Rock, "Rochers"), Wall(-Far, Bottom, -13.6f, High, M.Rock, "Falaise"),
             Crumbling(Ledge(-7.8f, 3.8f, 2.6f, M.Wood)),
-            Pit(-9.6f, -8f, Z.Water), Pit(7.4f, Far, Z.Water),
+            Pit(-9.6f, -8f, Z.Water), Pit(9.2f, Far, Z.Water),
             Pole(-8.8f, -2f, 3.3f), Pole(-6.8f, 0f, 3.3f), Deco(P.Sandcastle, -1.6f), Deco(P.Palm, -11.6f, 3f),
             Deco(P.Rock, 1.8f, scale: 0.5f), Deco(P.Flag, -12.6f, 3f)),
 

@@ -31,6 +31,12 @@ public sealed class MatchSimulation
     private readonly JoystickFinger finger = new(stickFingerId);
     private readonly List<RoundReport> rounds = [];
 
+    /// <summary>The step of the current round's first blow that cost health, or null while none has landed.</summary>
+    private int? firstBlow;
+
+    /// <summary>The step of the current round's first clash of the two weapons, or null while there has been none.</summary>
+    private int? firstClash;
+
     public MatchSimulation(SimulationOptions options)
     {
         var problems = options.Problems();
@@ -88,6 +94,8 @@ public sealed class MatchSimulation
         var before = (manager.GaucheVictory, manager.DroiteVictory);
         var fight = FightObjects.Find(Runtime);
         bot?.NewRound();
+        firstBlow = null;
+        firstClash = null;
         for (var step = 1; step <= Options.MaxSteps; step++)
         {
             if (bot is not null)
@@ -97,6 +105,17 @@ public sealed class MatchSimulation
             }
 
             Advance(number, step);
+            // Bars out of play still count the blows, so rounds without health bars report them too.
+            if (firstBlow is null && fight.Bars.Exists(b => b.Hp < 1f))
+            {
+                firstBlow = step;
+            }
+
+            if (firstClash is null && fight.Blades.Exists(b => b.rbAutreCollider is not null))
+            {
+                firstClash = step;
+            }
+
             if (Runtime.ActiveScene != scene)
             {
                 throw new SimulationFault($"round {number}, step {step}: the fight scene reloaded before the round was won");
@@ -192,6 +211,8 @@ public sealed class MatchSimulation
             LeftHp = Health(fight.Bars, left: true),
             RightHp = Health(fight.Bars, left: false),
             End = end,
+            FirstBlowStep = firstBlow,
+            FirstClashStep = firstClash,
         };
     }
 
@@ -267,12 +288,13 @@ public sealed class MatchSimulation
     private static Vector2 Position(GameObject obj) => obj.Transform.Position.Xy();
 
     /// <summary>The objects of one round's scene that the simulation reads.</summary>
-    private sealed record FightObjects(GameObject Hand, GameObject Target, List<barre> Bars)
+    private sealed record FightObjects(GameObject Hand, GameObject Target, List<barre> Bars, List<CollisionWeapon> Blades)
     {
         public static FightObjects Find(Runtime runtime) => new(
             Named(runtime, FighterSide.Left.HandName),
             Named(runtime, FighterSide.Right.ChestName),
-            runtime.FindObjectsOfType<barre>(includeInactive: true));
+            runtime.FindObjectsOfType<barre>(includeInactive: true),
+            runtime.FindObjectsOfType<CollisionWeapon>(includeInactive: true));
 
         private static GameObject Named(Runtime runtime, string name) =>
             runtime.Find(name) ?? throw new SimulationFault($"the fight scene has no object named \"{name}\"");

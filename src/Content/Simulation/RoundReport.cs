@@ -39,4 +39,10 @@ public sealed record RoundReport
 
     /// <summary><see cref="ByHealth"/>, <see cref="ByZone"/> or <see cref="ByTimeout"/>.</summary>
     public required string End { get; init; }
+
+    /// <summary>The step of the round's first blow that cost a fighter health, or null when the round ended before any.</summary>
+    public int? FirstBlowStep { get; init; }
+
+    /// <summary>The step of the round's first clash of the two weapons (it throws both fighters back), or null when they never met.</summary>
+    public int? FirstClashStep { get; init; }
 }
