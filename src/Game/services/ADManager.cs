@@ -126,9 +126,9 @@ public sealed class ADManager : Component
 
     // ---- Banner and interstitials
 
-    public void showBanner() => shell.Request("==ggtype=0=", "==showBanner==", "showBanner");
+    public void showBanner() => shell.GatedRequest("==ggtype=0=", "==showBanner==", "showBanner");
 
-    public void hideBanner() => shell.Request(null, "====unit=====hideBanner", "hideBanner");
+    public void hideBanner() => shell.Request("====unit=====hideBanner", "hideBanner");
 
     public void showInsert() => schedule.Interstitial("==showInsert==", "showInsert");
 
@@ -151,12 +151,12 @@ public sealed class ADManager : Component
 
     // ---- Full-screen video, native ads and store services
 
-    public void showFullScreenVideo() => shell.Request(AdShellCalls.NoAdsLine, "====unit=====showFullScreenVideo", "FullScreenVideo");
+    public void showFullScreenVideo() => shell.GatedRequest(AdShellCalls.NoAdsLine, "====unit=====showFullScreenVideo", "FullScreenVideo");
 
     public void showNative(int x, int y, int size) =>
-        shell.Request(AdShellCalls.NoAdsLine, "====unit=====showNative", "showNative", x, y, size);
+        shell.GatedRequest(AdShellCalls.NoAdsLine, "====unit=====showNative", "showNative", x, y, size);
 
-    public void hideNative() => shell.Request(null, "====unit=====hideNative", "hideNative");
+    public void hideNative() => shell.Request("====unit=====hideNative", "hideNative");
 
     /// <summary>Asks for a native ad's description; without ads the receiver gets an empty text at once.</summary>
     public void showNativeImage(Action<string> cb)
@@ -172,7 +172,7 @@ public sealed class ADManager : Component
         shell.NativeRequest("====unit=====showNativeImage", "showNativeImage_selfId", id, adstr, btnstr, index);
     }
 
-    public void nativeImageBtnClicked() => shell.Request(null, "====unit=====nativeImageBtnClicked", "nativeImageBtnClicked_self");
+    public void nativeImageBtnClicked() => shell.Request("====unit=====nativeImageBtnClicked", "nativeImageBtnClicked_self");
 
     public void enterOmbraGameCenter(Action onSuccess)
     {
@@ -180,13 +180,13 @@ public sealed class ADManager : Component
         shell.Call("enterOmbraGameCenter");
     }
 
-    public void onEvent(string str) => shell.Request(null, "====unit=====onEvent:" + LogText.OneLine(str), "onEvent", str);
+    public void onEvent(string str) => shell.Request("====unit=====onEvent:" + LogText.OneLine(str), "onEvent", str);
 
     /// <summary>The privacy page.</summary>
-    public void yizc() => shell.Request(null, "==yszc==", "yszc");
+    public void yizc() => shell.Request("==yszc==", "yszc");
 
     /// <summary>The shell's more-games page.</summary>
-    public void more() => shell.Request(null, "==more==", "more");
+    public void more() => shell.Request("==more==", "more");
 
     /// <summary>The age-rating notice.</summary>
     public void showslts(int age, string content) => shell.Call("slts", age, content);

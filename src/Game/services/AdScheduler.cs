@@ -52,8 +52,7 @@ internal sealed class AdScheduler(ADManager ads, AdShellCalls shell)
             return;
         }
 
-        shell.Log(logLine);
-        shell.Call(method, args);
+        shell.Request(logLine, method, args);
     }
 
     /// <summary>Asks for an interstitial <paramref name="time"/> unscaled seconds from now, replacing a pending request.</summary>
@@ -115,7 +114,7 @@ internal sealed class AdScheduler(ADManager ads, AdShellCalls shell)
             return;
         }
 
-        shell.Request(null, "==showVideo==", "showVideo");
+        shell.Request("==showVideo==", "showVideo");
     }
 
     /// <summary>Asks for a rewarded video whose outcomes go to <paramref name="adc"/> with <paramref name="index"/>.</summary>

@@ -28,16 +28,20 @@ internal sealed class AdShellCalls(ADManager ads)
         return true;
     }
 
-    /// <summary>Logs <paramref name="logLine"/> and calls <paramref name="method"/>, unless gated with <paramref name="gateLine"/>.</summary>
-    public void Request(string? gateLine, string logLine, string method, params object[] args)
+    /// <summary>Logs <paramref name="logLine"/> and calls <paramref name="method"/>.</summary>
+    public void Request(string logLine, string method, params object[] args)
     {
-        if (gateLine is not null && Gated(gateLine))
-        {
-            return;
-        }
-
         Log(logLine);
         Call(method, args);
+    }
+
+    /// <summary>As <see cref="Request"/>, unless the shell reported no ads: then only <paramref name="gateLine"/> is logged.</summary>
+    public void GatedRequest(string gateLine, string logLine, string method, params object[] args)
+    {
+        if (!Gated(gateLine))
+        {
+            Request(logLine, method, args);
+        }
     }
 
     /// <summary>A native ad's request; without ads its receiver gets an empty text at once instead.</summary>
@@ -51,8 +55,7 @@ internal sealed class AdShellCalls(ADManager ads)
             return;
         }
 
-        Log(logLine);
-        Call(method, args);
+        Request(logLine, method, args);
     }
 
     public void Call(string method, params object[] args) => ads.Runtime.Services.Bridge.Call(method, args);
