@@ -2,8 +2,8 @@ using System.CommandLine;
 using System.CommandLine.Help;
 using System.CommandLine.Parsing;
 using System.Text.RegularExpressions;
+using WobbleDuel.App.Shell;
 using WobbleDuel.Content.Scenes;
-using WobbleDuel.Content.Shell;
 using WobbleDuel.Content.Weapons;
 using WobbleDuel.Game;
 

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using WobbleDuel.App.Shell;
 using WobbleDuel.Content.Simulation;
 using WobbleDuel.Content.Weapons;
 using WobbleDuel.Game;
@@ -93,7 +94,8 @@ internal static class SimCommand
                         Weapon = parsed.GetValue(leftWeapon) ?? WeaponChoice.Default,
                     },
                     output,
-                    errors);
+                    errors,
+                    (log, opener) => new DesktopShell(log, opener, SurvivalSimulation.AdsOff));
             }
 
             var options = new SimulationOptions

@@ -1,5 +1,5 @@
 using Raylib_cs;
-using WobbleDuel.Content.Shell;
+using WobbleDuel.App.Shell;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Services;
 using WobbleDuel.Game;

@@ -1,9 +1,9 @@
 using System.Globalization;
+using WobbleDuel.App.Shell;
 using WobbleDuel.Content.Demo;
 using WobbleDuel.Content.L10n;
 using WobbleDuel.Content.Menu;
 using WobbleDuel.Content.Scenes;
-using WobbleDuel.Content.Shell;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Services;
 

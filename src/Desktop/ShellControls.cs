@@ -1,6 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
-using WobbleDuel.Content.Shell;
+using WobbleDuel.App.Shell;
 
 namespace WobbleDuel.Desktop;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using WobbleDuel.App.Shell;
 using WobbleDuel.Content.Shell;
 using WobbleDuel.Engine.Rendering;
 using L = WobbleDuel.Desktop.ShellLook;

@@ -1,4 +1,4 @@
-using WobbleDuel.Content.Shell;
+using WobbleDuel.App.Shell;
 
 namespace WobbleDuel.App.Tests;
 

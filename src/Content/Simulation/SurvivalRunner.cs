@@ -1,13 +1,20 @@
 using WobbleDuel.Engine.Core;
+using WobbleDuel.Engine.Services;
 
 namespace WobbleDuel.Content.Simulation;
 
 /// <summary>Plays headless survival runs, each in a game of its own, and prints one JSON line per run and a summary line.</summary>
 public static class SurvivalRunner
 {
+    /// <param name="shell">Makes each run's shell from its log and page opener (see <see cref="SurvivalSimulation.Services"/>).</param>
     /// <param name="beforeStep">Called before every frame of every run's fight (tests plant faults with it).</param>
     /// <returns><see cref="SimulationRunner.Success"/>; <see cref="SimulationRunner.Failure"/> when a run faulted (the other runs are still played); <see cref="SimulationRunner.UsageError"/> for options that cannot be played.</returns>
-    public static int Run(SurvivalOptions options, TextWriter output, TextWriter errors, Action<Runtime>? beforeStep = null)
+    public static int Run(
+        SurvivalOptions options,
+        TextWriter output,
+        TextWriter errors,
+        Func<DebugLog, UrlOpener, IHostBridge> shell,
+        Action<Runtime>? beforeStep = null)
     {
         var problems = options.Problems();
         if (problems.Count > 0)
@@ -23,7 +30,7 @@ public static class SurvivalRunner
         var runs = new List<SurvivalRunReport>();
         for (var run = 1; run <= options.Runs; run++)
         {
-            var report = PlayOne(options, run, beforeStep);
+            var report = PlayOne(options, run, shell, beforeStep);
             if (report.Fault is { } fault)
             {
                 errors.WriteLine($"sim: run {run} (seed {report.Seed}): {fault}");
@@ -38,10 +45,10 @@ public static class SurvivalRunner
         return summary.Faults == 0 ? SimulationRunner.Success : SimulationRunner.Failure;
     }
 
-    private static SurvivalRunReport PlayOne(SurvivalOptions options, int run, Action<Runtime>? beforeStep)
+    private static SurvivalRunReport PlayOne(SurvivalOptions options, int run, Func<DebugLog, UrlOpener, IHostBridge> shell, Action<Runtime>? beforeStep)
     {
         var seed = options.SeedOf(run);
-        var simulation = new SurvivalSimulation(SurvivalSimulation.Services(seed), unchecked((seed * 7919) + 17), options.Weapon)
+        var simulation = new SurvivalSimulation(SurvivalSimulation.Services(seed, shell), unchecked((seed * 7919) + 17), options.Weapon)
         {
             BeforeStep = beforeStep,
         };

@@ -67,11 +67,13 @@ public sealed class SurvivalSimulation
     public bool Ended => bar is { STOP: true, Hp: <= 0f };
 
     /// <summary>
-    /// Headless services around a shell that shows no ads and grants a rewarded video at once, as the desktop's with
-    /// ads off, keeping the store given (one in memory when null).
+    /// Headless services around the shell <paramref name="shell"/> makes from the run's log and page opener (the
+    /// desktop's with <see cref="AdsOff"/>: no ads, a rewarded video granted at once), keeping the store given (one in
+    /// memory when null).
     /// </summary>
-    public static RuntimeServices Services(int seed, KeyValueStore? store = null)
+    public static RuntimeServices Services(int seed, Func<DebugLog, UrlOpener, IHostBridge> shell, KeyValueStore? store = null)
     {
+        ArgumentNullException.ThrowIfNull(shell);
         var log = DebugLog.InMemory();
         var opener = UrlOpener.Recording(log);
         return new RuntimeServices
@@ -80,7 +82,7 @@ public sealed class SurvivalSimulation
             Store = store ?? KeyValueStore.InMemory(log),
             Log = log,
             Opener = opener,
-            Bridge = new DesktopShell(log, opener, AdsOff),
+            Bridge = shell(log, opener),
         };
     }
 

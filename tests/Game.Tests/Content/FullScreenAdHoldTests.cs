@@ -1,4 +1,5 @@
 using System.Numerics;
+using WobbleDuel.App.Shell;
 using WobbleDuel.Content.Scenes;
 using WobbleDuel.Content.Shell;
 using WobbleDuel.Engine.Core;

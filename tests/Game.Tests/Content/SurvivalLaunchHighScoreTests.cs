@@ -1,5 +1,6 @@
 using System.Globalization;
 using WobbleDuel.Content.Simulation;
+using WobbleDuel.Game.Tests.Simulation;
 using WobbleDuel.Engine.Services;
 
 namespace WobbleDuel.Game.Tests.Content;
@@ -60,7 +61,7 @@ public sealed class SurvivalLaunchHighScoreTests : IDisposable
     private SurvivalSimulation Launch(int seed)
     {
         var log = DebugLog.InMemory();
-        var run = new SurvivalSimulation(SurvivalSimulation.Services(seed, new KeyValueStore(StorePath, log)), playerSeed: seed);
+        var run = new SurvivalSimulation(SurvivalSimulation.Services(seed, AdsOffShell.Make, new KeyValueStore(StorePath, log)), playerSeed: seed);
         run.Launch();
         return run;
     }

@@ -1,3 +1,4 @@
+using WobbleDuel.App.Shell;
 using WobbleDuel.Content.Shell;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Services;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using WobbleDuel.App.Shell;
 using WobbleDuel.Content.L10n;
 using WobbleDuel.Content.Shell;
 using WobbleDuel.Engine.Core;

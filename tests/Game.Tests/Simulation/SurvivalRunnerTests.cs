@@ -68,7 +68,7 @@ public sealed class SurvivalRunnerTests
     {
         using var output = new StringWriter();
         using var errors = new StringWriter();
-        var code = SurvivalRunner.Run(options, output, errors, beforeStep);
+        var code = SurvivalRunner.Run(options, output, errors, AdsOffShell.Make, beforeStep);
         return (code, [.. output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)], errors.ToString());
     }
 

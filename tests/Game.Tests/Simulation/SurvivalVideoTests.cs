@@ -16,7 +16,7 @@ public sealed class SurvivalVideoTests
     [Fact]
     public void LostRun_ResumedByTheVideo_GoesOnWithFullBarsAndItsScore_AndTheNextEndOffersNoVideo()
     {
-        var run = new SurvivalSimulation(SurvivalSimulation.Services(seed: 2), playerSeed: 11);
+        var run = new SurvivalSimulation(SurvivalSimulation.Services(seed: 2, AdsOffShell.Make), playerSeed: 11);
         run.Launch();
         while (run.Bar.TimeRecord < 1f && run.Steps < runSteps / 2)
         {

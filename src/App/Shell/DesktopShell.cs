@@ -1,7 +1,8 @@
+using WobbleDuel.Content.Shell;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Services;
 
-namespace WobbleDuel.Content.Shell;
+namespace WobbleDuel.App.Shell;
 
 /// <summary>
 /// The desktop's stand-in for the phone shell around the game. With ads off it shows nothing and grants rewarded

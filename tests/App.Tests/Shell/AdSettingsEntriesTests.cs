@@ -1,7 +1,8 @@
+using WobbleDuel.App.Shell;
 using WobbleDuel.Content.Shell;
 using WobbleDuel.Engine.Services;
 
-namespace WobbleDuel.Game.Tests.Services;
+namespace WobbleDuel.App.Tests.Shell;
 
 public sealed class AdSettingsEntriesTests
 {

@@ -1,4 +1,4 @@
-namespace WobbleDuel.Content.Shell;
+namespace WobbleDuel.App.Shell;
 
 /// <summary>One placeholder the desktop draws over the game, with the real seconds it has been up.</summary>
 public sealed class ShellPanel

@@ -1,6 +1,7 @@
+using WobbleDuel.Content.Shell;
 using WobbleDuel.Engine.Services;
 
-namespace WobbleDuel.Content.Shell;
+namespace WobbleDuel.App.Shell;
 
 /// <summary>
 /// The ad entries of one place a run's settings come from (the command line, the settings file), as written

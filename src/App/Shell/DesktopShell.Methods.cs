@@ -1,6 +1,7 @@
+using WobbleDuel.Content.Shell;
 using WobbleDuel.Engine.Services;
 
-namespace WobbleDuel.Content.Shell;
+namespace WobbleDuel.App.Shell;
 
 /// <summary>The shell methods the game calls, by name.</summary>
 public sealed partial class DesktopShell

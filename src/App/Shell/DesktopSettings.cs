@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 using WobbleDuel.Engine.Services;
 using WobbleDuel.Game;
 
-namespace WobbleDuel.Content.Shell;
+namespace WobbleDuel.App.Shell;
 
 /// <summary>
 /// The player's desktop settings, kept as settings.json in the data folder. A missing file means defaults (and

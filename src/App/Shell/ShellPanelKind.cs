@@ -1,4 +1,4 @@
-namespace WobbleDuel.Content.Shell;
+namespace WobbleDuel.App.Shell;
 
 public enum ShellPanelKind
 {

@@ -1,8 +1,9 @@
 using System.Globalization;
-using WobbleDuel.Content.Shell;
+using WobbleDuel.App.Shell;
 using WobbleDuel.Engine.Services;
+using WobbleDuel.Game;
 
-namespace WobbleDuel.Game.Tests.Content;
+namespace WobbleDuel.App.Tests.Shell;
 
 /// <summary>The settings file as a player may leave it: hand-edited, huge, a link, with the menu's choices kept in it.</summary>
 public sealed class DesktopSettingsTests : IDisposable
