@@ -4,6 +4,7 @@ using WobbleDuel.Content.Sounds;
 using WobbleDuel.Engine.Audio;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
+using WobbleDuel.Game.Names;
 using WobbleDuel.Game.Tests.Content;
 
 namespace WobbleDuel.Game.Tests.Arena;
@@ -87,7 +88,7 @@ public class PlayOnEnableTests
         var arena = ArenaHazardTests.Fight(number);
         var mine = arena.Map.GetComponentsInChildren<Trap>()[0];
         var sharedVolume = arena.Runtime.Find("SoundEffect")!.GetComponent<SoundPlayer>()!.Volume;
-        ArenaHazardTests.Drop(arena.Runtime, mine.Transform.Position.Xy() + new Vector2(0.2f, 1f), new Vector2(0f, -6f), Trap.RightBodyLayer);
+        ArenaHazardTests.Drop(arena.Runtime, mine.Transform.Position.Xy() + new Vector2(0.2f, 1f), new Vector2(0f, -6f), Layers.RightBody);
         arena.Runtime.Audio.Drain(_ => { });
 
         ArenaHazardTests.StepUntil(arena, () => mine.Etat, 40, "the mine was never touched");

@@ -4,6 +4,7 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Content;
 
@@ -51,7 +52,7 @@ internal sealed class FightRun
         if (closePopup && run.PopupShown)
         {
             // Whatever arena is behind it, the popup's button is what the touch finds.
-            run.Tap(run.Object(GameBegin.ContinueButtonName));
+            run.Tap(run.Object(ObjectNames.StartContinueBtn));
             Assert.False(run.PopupShown, "the start popup's button did not close it");
         }
 

@@ -5,6 +5,7 @@ using WobbleDuel.Content.Scenes;
 using WobbleDuel.Content.Shell;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 using static WobbleDuel.Game.Tests.Menu.MenuSceneTests;
 
 namespace WobbleDuel.Game.Tests.Content;
@@ -89,7 +90,7 @@ public sealed class MenuFlowTests
         }
 
         runtime.Step();
-        Press(runtime, Find(runtime, GameBegin.ContinueButtonName));
+        Press(runtime, Find(runtime, ObjectNames.StartContinueBtn));
         return runtime;
     }
 

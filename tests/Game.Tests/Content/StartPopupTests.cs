@@ -4,6 +4,7 @@ using WobbleDuel.Content.Scenes;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Content;
 
@@ -86,7 +87,7 @@ public class StartPopupTests
         Assert.Equal(left is { } l ? BodyColours.At(l) : manager.skinColor, manager.skinColor);
     }
 
-    private static GameObject Button(Runtime runtime) => runtime.FindIncludingInactive(GameBegin.ContinueButtonName)!;
+    private static GameObject Button(Runtime runtime) => runtime.FindIncludingInactive(ObjectNames.StartContinueBtn)!;
 
     /// <summary>The veil and the card are drawn.</summary>
     private static bool Shown(Runtime runtime)

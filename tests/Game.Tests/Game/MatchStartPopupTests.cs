@@ -2,6 +2,7 @@ using System.Numerics;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Game;
 
@@ -45,7 +46,7 @@ public sealed class MatchStartPopupTests
         var log = world.Log.ToList();
         var resumed = log.IndexOf("继续游戏");
         Assert.True(resumed >= 0);
-        Assert.Equal("关闭的弹窗: " + GameBegin.ContinueButtonName, log[resumed + 1]);
+        Assert.Equal("关闭的弹窗: " + ObjectNames.StartContinueBtn, log[resumed + 1]);
 
         world.Step(MatchStartWorld.StartDelay);
         Assert.Equal(RigidbodyConstraints2D.None, world.Body("Corps").Constraints);
@@ -105,7 +106,7 @@ public sealed class MatchStartPopupTests
         var popup = world.Object("StartPopup");
         var panel = popup.Transform.GetChild(0).GameObject;
         var sprites = new[] { popup, panel }.Select(o => o.GetComponent<SpriteRenderer>()!.Enabled).Distinct().ToList();
-        var collider = world.Object(GameBegin.ContinueButtonName).GetComponent<BoxCollider2D>()!.Enabled;
+        var collider = world.Object(ObjectNames.StartContinueBtn).GetComponent<BoxCollider2D>()!.Enabled;
         Assert.Equal([collider], sprites);
         return collider;
     }

@@ -6,6 +6,7 @@ using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Engine.Services;
 using WobbleDuel.Engine.UI;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Game;
 
@@ -228,7 +229,7 @@ internal sealed class MatchStartWorld
         popup.AddComponent<SpriteRenderer>(r => r.Enabled = false);
         var panel = scene.CreateObject("Panneau", popup);
         panel.AddComponent<SpriteRenderer>(r => r.Enabled = false);
-        var button = scene.CreateObject(GameBegin.ContinueButtonName, panel);
+        var button = scene.CreateObject(ObjectNames.StartContinueBtn, panel);
         button.Transform.Position = new Vector3(0f, -2f, 0f);
         button.AddComponent<BoxCollider2D>(c =>
         {

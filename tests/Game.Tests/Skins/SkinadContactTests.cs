@@ -1,4 +1,5 @@
 using WobbleDuel.Engine.Mathematics;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Skins;
 
@@ -17,10 +18,10 @@ public class SkinadContactTests
 
         w.Touch(SkinadWorld.Limbs);
         Assert.Equal(79, w.Part.invincib);
-        Assert.Equal(skinad.IntangibleLayer, w.Part.GameObject.Layer);
+        Assert.Equal(Layers.Intangible, w.Part.GameObject.Layer);
 
         w.Step(78);
-        Assert.Equal(skinad.IntangibleLayer, w.Part.GameObject.Layer);
+        Assert.Equal(Layers.Intangible, w.Part.GameObject.Layer);
         w.Step();
         Assert.Equal(layerAfter, w.Part.GameObject.Layer);
         w.Step(5);

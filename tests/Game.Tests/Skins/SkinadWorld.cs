@@ -4,6 +4,7 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Skins;
 
@@ -44,7 +45,7 @@ internal sealed class SkinadWorld
         Runtime.RegisterScene(new SceneDefinition("game", scene =>
         {
             scene.Gravity = Vector2.Zero;
-            scene.CollisionMatrix.SetOnly(skinad.IntangibleLayer, 10);
+            scene.CollisionMatrix.SetOnly(Layers.Intangible, 10);
             Manager = scene.CreateObject("GameManager").AddComponent<GameManager>(m => m.Enabled = false);
             Sounds = scene.CreateObject("Main Camera").AddComponent<SoundPlayer>();
             First = scene.CreateObject("Barre vert").AddComponent<barre>(b => b.Enabled = false);
