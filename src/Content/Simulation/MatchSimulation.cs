@@ -4,6 +4,7 @@ using WobbleDuel.Content.Scenes;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 using WobbleDuel.Game;
 
 namespace WobbleDuel.Content.Simulation;
@@ -254,7 +255,7 @@ public sealed class MatchSimulation
     /// <summary>The continue button's centre on the screen, pixels, or null when the scene has none.</summary>
     private Vector2? ContinueButton()
     {
-        var button = Runtime.Find("ContinueBtn");
+        var button = Runtime.Find(ObjectNames.ContinueBtn);
         var camera = Runtime.Find(SceneObjects.MainCamera)?.GetComponent<Camera>();
         if (button is null || camera is null)
         {
