@@ -87,7 +87,7 @@ public class PlayOnEnableTests
         var number = ArenaLayouts.All.First(l => l.Solids.Any(s => s.Script == ArenaScript.Mine)).Number;
         var arena = ArenaHazardTests.Fight(number);
         var mine = arena.Map.GetComponentsInChildren<Trap>()[0];
-        var sharedVolume = arena.Runtime.Find("SoundEffect")!.GetComponent<SoundPlayer>()!.Volume;
+        var sharedVolume = arena.Runtime.Find(ObjectNames.SoundEffect)!.GetComponent<SoundPlayer>()!.Volume;
         ArenaHazardTests.Drop(arena.Runtime, mine.Transform.Position.Xy() + new Vector2(0.2f, 1f), new Vector2(0f, -6f), Layers.RightBody);
         arena.Runtime.Audio.Drain(_ => { });
 
@@ -119,7 +119,7 @@ public class PlayOnEnableTests
             {
                 if (withSoundEffect)
                 {
-                    SoundEffect = scene.CreateObject("SoundEffect").AddComponent<SoundPlayer>();
+                    SoundEffect = scene.CreateObject(ObjectNames.SoundEffect).AddComponent<SoundPlayer>();
                 }
 
                 Flash = scene.CreateObject("Flash");

@@ -2,6 +2,7 @@ using System.Numerics;
 using WobbleDuel.Engine.Audio;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Arena;
 
@@ -64,7 +65,7 @@ public class PlayOnTriggerTests
             Runtime = new Runtime(RuntimeServices.Headless(5));
             Runtime.RegisterScene(new SceneDefinition("game", scene =>
             {
-                scene.CreateObject("SoundEffect").AddComponent<SoundPlayer>();
+                scene.CreateObject(ObjectNames.SoundEffect).AddComponent<SoundPlayer>();
                 var pad = scene.CreateObject("Souffle");
                 pad.AddComponent<BoxCollider2D>(c =>
                 {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Combat;
 
@@ -27,17 +28,17 @@ internal sealed class CameraWorld
         Runtime = new Runtime(Engine.Core.RuntimeServices.Headless(3));
         Runtime.RegisterScene(new SceneDefinition("game", scene =>
         {
-            scene.CreateObject("GameManager").AddComponent<GameManager>(m => m.Enabled = false);
-            var one = scene.CreateObject("Corps");
+            scene.CreateObject(ObjectNames.GameManager).AddComponent<GameManager>(m => m.Enabled = false);
+            var one = scene.CreateObject(ObjectNames.FirstBody);
             one.Transform.Position = first;
             GameObject? two = null;
             if (withSecond)
             {
-                two = scene.CreateObject("Corps d");
+                two = scene.CreateObject(ObjectNames.SecondBody);
                 two.Transform.Position = second;
             }
 
-            var cameraObject = scene.CreateObject("Main Camera");
+            var cameraObject = scene.CreateObject(ObjectNames.MainCamera);
             cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
             var camera = cameraObject.AddComponent<Camera>();
             cameraObject.AddComponent<cameraDualJoystick>(c =>
@@ -58,7 +59,7 @@ internal sealed class CameraWorld
 
     public GameManager Manager => GameManager.Instance(Runtime)!;
 
-    public GameObject CameraObject => Runtime.Find("Main Camera")!;
+    public GameObject CameraObject => Runtime.Find(ObjectNames.MainCamera)!;
 
     public Camera Camera => CameraObject.GetComponent<Camera>()!;
 
@@ -66,9 +67,9 @@ internal sealed class CameraWorld
 
     public Vector3 CameraPosition => CameraObject.Transform.Position;
 
-    public GameObject First => Runtime.Find("Corps")!;
+    public GameObject First => Runtime.Find(ObjectNames.FirstBody)!;
 
-    public GameObject Second => Runtime.Find("Corps d")!;
+    public GameObject Second => Runtime.Find(ObjectNames.SecondBody)!;
 
     public void SetMode(CameraMode mode)
     {

@@ -34,7 +34,7 @@ internal sealed class FightRun
     public IReadOnlyList<string> Log => Runtime.Services.Log.GetRecentLines();
 
     /// <summary>The start popup's veil is drawn.</summary>
-    public bool PopupShown => Object("StartPopup").GetComponent<SpriteRenderer>()!.Enabled;
+    public bool PopupShown => Object(ObjectNames.StartPopup).GetComponent<SpriteRenderer>()!.Enabled;
 
     /// <summary>
     /// Loads the fight and runs its first frame, in which the round is set up. The start popup of the first fight is

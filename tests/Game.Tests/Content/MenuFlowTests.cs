@@ -20,7 +20,7 @@ public sealed class MenuFlowTests
 
         Assert.True(Find(runtime, "Marteau1").ActiveInHierarchy);
         Assert.Null(runtime.FindIncludingInactive("Sword1"));
-        Assert.Equal(BodyColours.At(13), Find(runtime, "Corps").GetComponent<SpriteRenderer>()!.Color);
+        Assert.Equal(BodyColours.At(13), Find(runtime, ObjectNames.FirstBody).GetComponent<SpriteRenderer>()!.Color);
         var worn = Assert.Single(runtime.FindObjectsOfType<SkinBleu>());
         Assert.Equal(3, worn.num);
         Assert.True(worn.GetComponent<SpriteRenderer>()!.IsActiveAndEnabled);

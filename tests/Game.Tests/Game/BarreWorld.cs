@@ -4,6 +4,7 @@ using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Engine.Services;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Game;
 
@@ -62,7 +63,7 @@ internal sealed class BarreWorld
 
     public barre Right => Bar("Barre droite");
 
-    public barre Survivor => Bar("Barre vert");
+    public barre Survivor => Bar(ObjectNames.FirstBar);
 
     public barre SecondSurvivor => Bar("Barre jaune");
 
@@ -105,7 +106,7 @@ internal sealed class BarreWorld
 
     private Vector2 ScreenPoint(string button)
     {
-        var camera = Object("Main Camera").GetComponent<Camera>()!;
+        var camera = Object(ObjectNames.MainCamera).GetComponent<Camera>()!;
         var screen = camera.WorldToScreenPoint(Object(button).Transform.Position);
         return new Vector2(screen.X, screen.Y);
     }
@@ -114,16 +115,16 @@ internal sealed class BarreWorld
     {
         if (scene.Runtime.FindObjectOfType<GameManager>() is null)
         {
-            scene.CreateObject("GameManager").AddComponent<GameManager>(m => m.Enabled = false);
+            scene.CreateObject(ObjectNames.GameManager).AddComponent<GameManager>(m => m.Enabled = false);
             scene.CreateObject("ADManager").AddComponent<ADManager>();
         }
 
-        var camera = scene.CreateObject("Main Camera");
+        var camera = scene.CreateObject(ObjectNames.MainCamera);
         camera.Transform.Position = new Vector3(0f, 0f, -10f);
         camera.AddComponent<Camera>();
 
-        Head(scene, "Tete", LeftColor, -4f);
-        Head(scene, "Tete (3)", RightColor, 4f);
+        Head(scene, ObjectNames.FirstHead, LeftColor, -4f);
+        Head(scene, ObjectNames.SecondHead, RightColor, 4f);
         if (popup)
         {
             Popup(scene);
@@ -156,11 +157,11 @@ internal sealed class BarreWorld
 
     private static void Popup(Scene scene)
     {
-        scene.CreateObject("EndMessage").AddComponent<SpriteRenderer>(r => r.Enabled = false);
-        var window = scene.CreateObject("GameEndPopup");
+        scene.CreateObject(ObjectNames.EndMessage).AddComponent<SpriteRenderer>(r => r.Enabled = false);
+        var window = scene.CreateObject(ObjectNames.GameEndPopup);
         window.AddComponent<SpriteRenderer>(r => r.Enabled = false);
         scene.CreateObject("Continue", window).AddComponent<SpriteRenderer>(r => r.Enabled = false);
-        var button = scene.CreateObject("ContinueBtn");
+        var button = scene.CreateObject(ObjectNames.ContinueBtn);
         button.Transform.Position = new Vector3(0f, -3f, 0f);
         button.AddComponent<BoxCollider2D>(c => c.Enabled = false);
     }
@@ -194,7 +195,7 @@ internal sealed class BarreWorld
     {
         // Off: the bar only counts the generator's offers; building a course needs the arena's templates.
         var arena = scene.CreateObject("Survival").AddComponent<SurvivorMapGeneration>(g => g.Enabled = false);
-        var first = Bar(scene, "Barre vert", 4f, b =>
+        var first = Bar(scene, ObjectNames.FirstBar, 4f, b =>
         {
             b.score = scene.CreateObject("Score").AddComponent<TextMesh>();
             b.highScore = scene.CreateObject("High Score").AddComponent<TextMesh>();
@@ -210,11 +211,11 @@ internal sealed class BarreWorld
         second.AutreJoueurVie = first;
         second.Transform.Parent!.GameObject.SetActive(twoPlayers);
 
-        Button(scene, "Watch Video", -3f);
-        Button(scene, "Replay Survival", 3f);
-        scene.CreateObject("Text Score").AddComponent<TextMesh>();
-        scene.CreateObject("Best Text Score").AddComponent<TextMesh>();
-        scene.CreateObject("Bloc").Tag = "efface";
+        Button(scene, ObjectNames.WatchVideo, -3f);
+        Button(scene, ObjectNames.ReplaySurvival, 3f);
+        scene.CreateObject(ObjectNames.EndScoreText).AddComponent<TextMesh>();
+        scene.CreateObject(ObjectNames.EndBestText).AddComponent<TextMesh>();
+        scene.CreateObject("Bloc").Tag = Tags.Erasable;
 
         var part = scene.CreateObject("Ennemi");
         part.Transform.Position = new Vector3(0f, 2f, 0f);

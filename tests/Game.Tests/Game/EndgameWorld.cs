@@ -4,6 +4,7 @@ using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Engine.Services;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Game;
 
@@ -99,7 +100,7 @@ internal sealed class EndgameWorld
 
     public Vector2 ScreenPoint(string button)
     {
-        var camera = Object("Main Camera").GetComponent<Camera>()!;
+        var camera = Object(ObjectNames.MainCamera).GetComponent<Camera>()!;
         var screen = camera.WorldToScreenPoint(Object(button).Transform.Position);
         return new Vector2(screen.X, screen.Y);
     }
@@ -108,28 +109,28 @@ internal sealed class EndgameWorld
     {
         if (scene.Runtime.FindObjectOfType<GameManager>() is null)
         {
-            scene.CreateObject("GameManager").AddComponent<GameManager>(m => m.Enabled = false);
+            scene.CreateObject(ObjectNames.GameManager).AddComponent<GameManager>(m => m.Enabled = false);
             scene.CreateObject("ADManager").AddComponent<ADManager>();
         }
 
-        var camera = scene.CreateObject("Main Camera");
+        var camera = scene.CreateObject(ObjectNames.MainCamera);
         camera.Transform.Position = new Vector3(0f, 0f, -10f);
         camera.AddComponent<Camera>();
 
-        Head(scene, "Tete", LeftColor, -4f);
-        Head(scene, "Tete (3)", RightColor, 4f);
+        Head(scene, ObjectNames.FirstHead, LeftColor, -4f);
+        Head(scene, ObjectNames.SecondHead, RightColor, 4f);
 
-        scene.CreateObject("EndMessage").AddComponent<SpriteRenderer>(r => r.Enabled = false);
-        var window = scene.CreateObject("GameEndPopup");
+        scene.CreateObject(ObjectNames.EndMessage).AddComponent<SpriteRenderer>(r => r.Enabled = false);
+        var window = scene.CreateObject(ObjectNames.GameEndPopup);
         window.AddComponent<SpriteRenderer>(r => r.Enabled = false);
         scene.CreateObject("Continue", window).AddComponent<SpriteRenderer>(r => r.Enabled = false);
-        Button(scene, "ContinueBtn", new Vector2(0f, -3f), enabled: false);
+        Button(scene, ObjectNames.ContinueBtn, new Vector2(0f, -3f), enabled: false);
 
-        scene.CreateObject("Rate").AddComponent<SpriteRenderer>();
-        Button(scene, "Yes", new Vector2(-3f, 3f), enabled: true);
-        Button(scene, "No", new Vector2(3f, 3f), enabled: true);
-        scene.CreateObject("Left Joystick");
-        scene.CreateObject("Right Joystick");
+        scene.CreateObject(ObjectNames.Rate).AddComponent<SpriteRenderer>();
+        Button(scene, ObjectNames.Yes, new Vector2(-3f, 3f), enabled: true);
+        Button(scene, ObjectNames.No, new Vector2(3f, 3f), enabled: true);
+        scene.CreateObject(ObjectNames.LeftJoystick);
+        scene.CreateObject(ObjectNames.RightJoystick);
 
         scene.CreateObject("Fondu").AddComponent<SpriteRenderer>().GameObject.AddComponent<TransisionScene>();
 

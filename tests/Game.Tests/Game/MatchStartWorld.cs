@@ -83,7 +83,7 @@ internal sealed class MatchStartWorld
     /// <summary>A finger touches a world point for one frame, then lifts.</summary>
     public void Tap(Vector2 world)
     {
-        var camera = Object("Main Camera").GetComponent<Camera>()!;
+        var camera = Object(ObjectNames.MainCamera).GetComponent<Camera>()!;
         var screen = camera.WorldToScreenPoint(new Vector3(world, 0f));
         Runtime.Input.Press(1, new Vector2(screen.X, screen.Y));
         Step();
@@ -95,7 +95,7 @@ internal sealed class MatchStartWorld
     {
         if (scene.Runtime.FindObjectOfType<GameManager>() is null)
         {
-            scene.CreateObject("GameManager").AddComponent<GameManager>(m =>
+            scene.CreateObject(ObjectNames.GameManager).AddComponent<GameManager>(m =>
             {
                 m.Enabled = false;
                 settings(m);
@@ -103,9 +103,9 @@ internal sealed class MatchStartWorld
             scene.CreateObject("ADManager").AddComponent<ADManager>();
         }
 
-        scene.CreateObject("Main Camera").AddComponent<Camera>();
-        var left = Fighter(scene, "Perso", "Corps", 8, 9, 18);
-        var right = Fighter(scene, "Perso 2", "Corps d", 11, 12, 19);
+        scene.CreateObject(ObjectNames.MainCamera).AddComponent<Camera>();
+        var left = Fighter(scene, ObjectNames.FirstFighter, ObjectNames.FirstBody, 8, 9, 18);
+        var right = Fighter(scene, ObjectNames.SecondFighter, ObjectNames.SecondBody, 11, 12, 19);
         var weapon = scene.CreateObject("Arme d", right);
         weapon.Layer = 12;
         weapon.AddComponent<AreaEffector2D>(e => e.ColliderMask = AreaMask);
@@ -143,7 +143,7 @@ internal sealed class MatchStartWorld
             arena.SetActive(false);
         }
 
-        var survivalArena = new GameObject("SurvivalMap");
+        var survivalArena = new GameObject(ObjectNames.SurvivalMap);
         _ = new GameObject("Piste", survivalArena);
 
         var leftStick = Stick(scene, "Joystick Gauche");
@@ -225,7 +225,7 @@ internal sealed class MatchStartWorld
     /// <summary>The popup, its panel and its continue button "SContinueBtn" at (0, −2), all hidden; a decoy collider at (4, −2).</summary>
     private static void Popup(Scene scene)
     {
-        var popup = scene.CreateObject("StartPopup");
+        var popup = scene.CreateObject(ObjectNames.StartPopup);
         popup.AddComponent<SpriteRenderer>(r => r.Enabled = false);
         var panel = scene.CreateObject("Panneau", popup);
         panel.AddComponent<SpriteRenderer>(r => r.Enabled = false);

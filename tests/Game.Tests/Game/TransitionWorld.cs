@@ -2,6 +2,7 @@ using WobbleDuel.Engine.Audio;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Game;
 
@@ -16,7 +17,7 @@ internal sealed class TransitionWorld
         Runtime = new Runtime(Engine.Core.RuntimeServices.Headless(4));
         Runtime.RegisterScene(new SceneDefinition("Menu", scene =>
         {
-            scene.CreateObject("GameManager").AddComponent<GameManager>(m => m.Enabled = false);
+            scene.CreateObject(ObjectNames.GameManager).AddComponent<GameManager>(m => m.Enabled = false);
             scene.CreateObject("Bouton").AddComponent<FrameAction>();
             build?.Invoke(scene);
         }));

@@ -1,5 +1,6 @@
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Skins;
 
@@ -89,7 +90,7 @@ public class SkinManagerTests
             Runtime = new Runtime(RuntimeServices.Headless());
             Runtime.RegisterScene(new SceneDefinition("Menu", scene =>
             {
-                Game = scene.CreateObject("GameManager").AddComponent<GameManager>(m => m.Enabled = false);
+                Game = scene.CreateObject(ObjectNames.GameManager).AddComponent<GameManager>(m => m.Enabled = false);
                 LockB = scene.CreateObject("VerrouBleu");
                 LockR = scene.CreateObject("VerrouRouge");
                 var previews = scene.CreateObject("Previews");
