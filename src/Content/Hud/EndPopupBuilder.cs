@@ -4,8 +4,8 @@ using WobbleDuel.Content.L10n;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
-using WobbleDuel.Game.Names;
 using WobbleDuel.Game;
+using WobbleDuel.Game.Names;
 using T = WobbleDuel.Content.Hud.EndPopupTuning;
 
 namespace WobbleDuel.Content.Hud;

@@ -3,8 +3,8 @@ using WobbleDuel.Content.Art;
 using WobbleDuel.Content.Fighters;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Rendering;
-using WobbleDuel.Game.Names;
 using WobbleDuel.Game;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Content.Hud;
 

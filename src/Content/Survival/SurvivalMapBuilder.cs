@@ -4,8 +4,8 @@ using WobbleDuel.Engine.Audio;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
-using WobbleDuel.Game.Names;
 using WobbleDuel.Game;
+using WobbleDuel.Game.Names;
 using static WobbleDuel.Content.Survival.SurvivalSolids;
 
 namespace WobbleDuel.Content.Survival;
