@@ -4,6 +4,7 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game.Names;
+using WobbleDuel.Game.Tests.Kit;
 
 namespace WobbleDuel.Game.Tests.Arena;
 
@@ -27,7 +28,7 @@ internal sealed class HazardWorld
         Runtime = new Runtime(RuntimeServices.Headless(7));
         Runtime.RegisterScene(new SceneDefinition("game", scene =>
         {
-            SoundEffect = scene.CreateObject(ObjectNames.SoundEffect).AddComponent<SoundPlayer>();
+            SoundEffect = StandIns.SharedSound(scene);
             Ground = Static(scene, "Ground", new Vector2(0f, -5f), new Vector2(60f, 10f));
             Ground.Tag = Tags.Ground;
             Ground.Layer = 10;

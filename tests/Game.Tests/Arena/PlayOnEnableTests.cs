@@ -6,6 +6,7 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Game.Names;
 using WobbleDuel.Game.Tests.Content;
+using WobbleDuel.Game.Tests.Kit;
 
 namespace WobbleDuel.Game.Tests.Arena;
 
@@ -119,7 +120,7 @@ public class PlayOnEnableTests
             {
                 if (withSoundEffect)
                 {
-                    SoundEffect = scene.CreateObject(ObjectNames.SoundEffect).AddComponent<SoundPlayer>();
+                    SoundEffect = StandIns.SharedSound(scene);
                 }
 
                 Flash = scene.CreateObject("Flash");

@@ -3,6 +3,7 @@ using WobbleDuel.Engine.Audio;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Game.Names;
+using WobbleDuel.Game.Tests.Kit;
 
 namespace WobbleDuel.Game.Tests.Arena;
 
@@ -65,7 +66,7 @@ public class PlayOnTriggerTests
             Runtime = new Runtime(RuntimeServices.Headless(5));
             Runtime.RegisterScene(new SceneDefinition("game", scene =>
             {
-                scene.CreateObject(ObjectNames.SoundEffect).AddComponent<SoundPlayer>();
+                StandIns.SharedSound(scene);
                 var pad = scene.CreateObject("Souffle");
                 pad.AddComponent<BoxCollider2D>(c =>
                 {

@@ -2,6 +2,7 @@ using System.Numerics;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Game.Names;
+using WobbleDuel.Game.Tests.Kit;
 
 namespace WobbleDuel.Game.Tests.Arena;
 
@@ -154,7 +155,7 @@ public sealed class SurvivalCourseTests
         Rigidbody2D crate = null!;
         var course = Build(1, scene =>
         {
-            scene.CreateObject(ObjectNames.GameManager).AddComponent<GameManager>(m => m.Enabled = false);
+            StandIns.Manager(scene);
             var skin = scene.CreateObject("Bras");
             part = skin.AddComponent<Rigidbody2D>(rb => rb.Constraints = frozen);
             skin.AddComponent<skinad>(s => s.Enabled = skinEnabled);

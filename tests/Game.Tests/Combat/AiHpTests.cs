@@ -2,6 +2,7 @@ using System.Numerics;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Game.Names;
+using WobbleDuel.Game.Tests.Kit;
 
 namespace WobbleDuel.Game.Tests.Combat;
 
@@ -125,8 +126,8 @@ public class AiHpTests
             Runtime.RegisterScene(new SceneDefinition("game", scene =>
             {
                 scene.Gravity = Vector2.Zero;
-                scene.CreateObject(ObjectNames.GameManager).AddComponent<GameManager>(m => m.Enabled = false);
-                scene.CreateObject(ObjectNames.SoundEffect).AddComponent<Engine.Audio.SoundPlayer>();
+                StandIns.Manager(scene);
+                StandIns.SharedSound(scene);
                 Bar = scene.CreateObject(ObjectNames.FirstBar).AddComponent<barre>(b => b.Enabled = false);
 
                 var bout = scene.CreateObject("Bout");

@@ -2,6 +2,7 @@ using System.Numerics;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game.Names;
+using WobbleDuel.Game.Tests.Kit;
 
 namespace WobbleDuel.Game.Tests.Combat;
 
@@ -28,7 +29,7 @@ internal sealed class CameraWorld
         Runtime = new Runtime(Engine.Core.RuntimeServices.Headless(3));
         Runtime.RegisterScene(new SceneDefinition("game", scene =>
         {
-            scene.CreateObject(ObjectNames.GameManager).AddComponent<GameManager>(m => m.Enabled = false);
+            StandIns.Manager(scene);
             var one = scene.CreateObject(ObjectNames.FirstBody);
             one.Transform.Position = first;
             GameObject? two = null;

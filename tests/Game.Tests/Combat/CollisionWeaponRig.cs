@@ -3,6 +3,7 @@ using WobbleDuel.Engine.Audio;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Game.Names;
+using WobbleDuel.Game.Tests.Kit;
 
 namespace WobbleDuel.Game.Tests.Combat;
 
@@ -32,7 +33,7 @@ internal sealed class CollisionWeaponRig
         Runtime.RegisterScene(new SceneDefinition("game", scene =>
         {
             scene.Gravity = Vector2.Zero;
-            Manager = scene.CreateObject(ObjectNames.GameManager).AddComponent<GameManager>(m => m.Enabled = false);
+            Manager = StandIns.Manager(scene);
             Sounds = scene.CreateObject(ObjectNames.MainCamera).AddComponent<SoundPlayer>();
             Bar = scene.CreateObject("Barre").AddComponent<barre>(b => b.Enabled = false);
             Arm = scene.CreateObject(ObjectNames.FirstHand).AddComponent<PlayerDirection>(p => p.Enabled = false);

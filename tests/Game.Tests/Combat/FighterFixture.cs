@@ -4,6 +4,7 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game.Names;
+using WobbleDuel.Game.Tests.Kit;
 
 namespace WobbleDuel.Game.Tests.Combat;
 
@@ -68,8 +69,8 @@ internal sealed class FighterFixture
         f.Runtime.RegisterScene(new SceneDefinition("game", scene =>
         {
             scene.Gravity = Vector2.Zero;
-            f.Manager = scene.CreateObject(ObjectNames.GameManager).AddComponent<GameManager>(m => m.Enabled = false);
-            scene.CreateObject(ObjectNames.SoundEffect).AddComponent<SoundPlayer>();
+            f.Manager = StandIns.Manager(scene);
+            StandIns.SharedSound(scene);
 
             // Switched off: the test is the finger, writing their input directly.
             f.Left = scene.CreateObject("Joystick L").AddComponent<LeftJoystick>(j => j.Enabled = false);

@@ -5,6 +5,7 @@ using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Engine.Services;
 using WobbleDuel.Game.Names;
+using WobbleDuel.Game.Tests.Kit;
 
 namespace WobbleDuel.Game.Tests.Game;
 
@@ -104,30 +105,16 @@ internal sealed class BarreWorld
     /// <summary>How many times the shell was asked for a rewarded video.</summary>
     public int VideoRequests => Shell.Calls.Count(c => c.Method == "showVideo");
 
-    private Vector2 ScreenPoint(string button)
-    {
-        var camera = Object(ObjectNames.MainCamera).GetComponent<Camera>()!;
-        var screen = camera.WorldToScreenPoint(Object(button).Transform.Position);
-        return new Vector2(screen.X, screen.Y);
-    }
+    private Vector2 ScreenPoint(string button) => StandIns.ScreenPoint(Runtime, Object(button));
 
     private void Build(Scene scene)
     {
-        if (scene.Runtime.FindObjectOfType<GameManager>() is null)
-        {
-            scene.CreateObject(ObjectNames.GameManager).AddComponent<GameManager>(m => m.Enabled = false);
-            scene.CreateObject("ADManager").AddComponent<ADManager>();
-        }
-
-        var camera = scene.CreateObject(ObjectNames.MainCamera);
-        camera.Transform.Position = new Vector3(0f, 0f, -10f);
-        camera.AddComponent<Camera>();
-
-        Head(scene, ObjectNames.FirstHead, LeftColor, -4f);
-        Head(scene, ObjectNames.SecondHead, RightColor, 4f);
+        StandIns.ManagerAndAdLayer(scene);
+        StandIns.Camera(scene);
+        StandIns.Heads(scene, LeftColor, RightColor);
         if (popup)
         {
-            Popup(scene);
+            StandIns.EndPopup(scene, Vector2.One);
         }
 
         var zone = scene.CreateObject("Zone de fin");
@@ -144,26 +131,6 @@ internal sealed class BarreWorld
             MatchBar(scene, "Barre gauche", playerOne: false, y: 4f);
             MatchBar(scene, "Barre droite", playerOne: true, y: 3f);
         }
-    }
-
-    private static void Head(Scene scene, string name, Color color, float x)
-    {
-        var head = scene.CreateObject(name);
-        head.Transform.Position = new Vector3(x, 0f, 0f);
-        head.AddComponent<SpriteRenderer>(r => r.Color = color);
-        head.AddComponent<CircleCollider2D>(c => c.Radius = 0.3f);
-        head.AddComponent<Rigidbody2D>(rb => rb.GravityScale = 0f);
-    }
-
-    private static void Popup(Scene scene)
-    {
-        scene.CreateObject(ObjectNames.EndMessage).AddComponent<SpriteRenderer>(r => r.Enabled = false);
-        var window = scene.CreateObject(ObjectNames.GameEndPopup);
-        window.AddComponent<SpriteRenderer>(r => r.Enabled = false);
-        scene.CreateObject("Continue", window).AddComponent<SpriteRenderer>(r => r.Enabled = false);
-        var button = scene.CreateObject(ObjectNames.ContinueBtn);
-        button.Transform.Position = new Vector3(0f, -3f, 0f);
-        button.AddComponent<BoxCollider2D>(c => c.Enabled = false);
     }
 
     /// <summary>A bar under its frame, with its two labels (hidden until the bar shows them).</summary>

@@ -5,6 +5,7 @@ using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Engine.Services;
 using WobbleDuel.Engine.UI;
 using WobbleDuel.Game.Names;
+using WobbleDuel.Game.Tests.Kit;
 
 namespace WobbleDuel.Game.Tests.Game;
 
@@ -118,6 +119,6 @@ internal sealed class GameManagerWorld
         var banner = scene.CreateObject(ObjectNames.SkinSuccess, parent);
         banner.Transform.LocalPosition = BannerStart;
         banner.AddComponent<SpriteRenderer>(r => r.Enabled = false);
-        scene.CreateObject(ObjectNames.SoundEffect).AddComponent<SoundPlayer>();
+        StandIns.SharedSound(scene);
     }
 }

@@ -7,6 +7,7 @@ using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Engine.Services;
 using WobbleDuel.Engine.UI;
 using WobbleDuel.Game.Names;
+using WobbleDuel.Game.Tests.Kit;
 
 namespace WobbleDuel.Game.Tests.Game;
 
@@ -95,12 +96,8 @@ internal sealed class MatchStartWorld
     {
         if (scene.Runtime.FindObjectOfType<GameManager>() is null)
         {
-            scene.CreateObject(ObjectNames.GameManager).AddComponent<GameManager>(m =>
-            {
-                m.Enabled = false;
-                settings(m);
-            });
-            scene.CreateObject("ADManager").AddComponent<ADManager>();
+            StandIns.Manager(scene, settings);
+            scene.CreateObject(ObjectNames.ADManager).AddComponent<ADManager>();
         }
 
         scene.CreateObject(ObjectNames.MainCamera).AddComponent<Camera>();

@@ -3,6 +3,7 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game.Names;
+using WobbleDuel.Game.Tests.Kit;
 
 namespace WobbleDuel.Game.Tests.Game;
 
@@ -17,7 +18,7 @@ internal sealed class TransitionWorld
         Runtime = new Runtime(Engine.Core.RuntimeServices.Headless(4));
         Runtime.RegisterScene(new SceneDefinition("Menu", scene =>
         {
-            scene.CreateObject(ObjectNames.GameManager).AddComponent<GameManager>(m => m.Enabled = false);
+            StandIns.Manager(scene);
             scene.CreateObject("Bouton").AddComponent<FrameAction>();
             build?.Invoke(scene);
         }));

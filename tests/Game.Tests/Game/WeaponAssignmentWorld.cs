@@ -1,6 +1,7 @@
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Services;
 using WobbleDuel.Game.Names;
+using WobbleDuel.Game.Tests.Kit;
 
 namespace WobbleDuel.Game.Tests.Game;
 
@@ -62,11 +63,7 @@ internal sealed class WeaponAssignmentWorld
     {
         if (scene.Runtime.FindObjectOfType<GameManager>() is null)
         {
-            scene.CreateObject(ObjectNames.GameManager).AddComponent<GameManager>(m =>
-            {
-                m.Enabled = false;
-                settings(m);
-            });
+            StandIns.Manager(scene, settings);
         }
 
         var left = scene.CreateObject(ObjectNames.FirstFighter);

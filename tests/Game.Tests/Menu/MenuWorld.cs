@@ -101,7 +101,7 @@ internal sealed class MenuWorld
         camera.AddComponent<Camera>();
         camera.AddComponent<SoundPlayer>();
 
-        scene.CreateObject("ADManager").AddComponent<ADManager>();
+        scene.CreateObject(ObjectNames.ADManager).AddComponent<ADManager>();
         button = scene.CreateObject("Button");
         button.AddComponent<BoxCollider2D>(c => c.Size = Vector2.One);
 

@@ -5,6 +5,7 @@ using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game.Names;
+using WobbleDuel.Game.Tests.Kit;
 
 namespace WobbleDuel.Game.Tests.Skins;
 
@@ -46,7 +47,7 @@ internal sealed class SkinadWorld
         {
             scene.Gravity = Vector2.Zero;
             scene.CollisionMatrix.SetOnly(Layers.Intangible, 10);
-            Manager = scene.CreateObject(ObjectNames.GameManager).AddComponent<GameManager>(m => m.Enabled = false);
+            Manager = StandIns.Manager(scene);
             Sounds = scene.CreateObject(ObjectNames.MainCamera).AddComponent<SoundPlayer>();
             First = scene.CreateObject(ObjectNames.FirstBar).AddComponent<barre>(b => b.Enabled = false);
             Second = scene.CreateObject("Barre jaune").AddComponent<barre>(b => b.Enabled = false);
