@@ -31,7 +31,7 @@ internal sealed class HazardWorld
             SoundEffect = StandIns.SharedSound(scene);
             Ground = Static(scene, "Ground", new Vector2(0f, -5f), new Vector2(60f, 10f));
             Ground.Tag = Tags.Ground;
-            Ground.Layer = 10;
+            Ground.Layer = Layers.Ground;
             build(scene, this);
         }));
         Runtime.LoadScene(0);

@@ -9,8 +9,8 @@ namespace WobbleDuel.Game.Tests.Arena;
 
 public class PlayOnTriggerTests
 {
-    private const int riderLayer = 8;
-    private const int otherLayer = 11;
+    private const int riderLayer = Layers.LeftBody;
+    private const int otherLayer = Layers.RightBody;
     private const float cooldown = 0.5f;
 
     /// <summary>Steps of the wait 'W': longer than the cooldown.</summary>

@@ -22,7 +22,7 @@ public class ArenaLayoutTests
 
         Assert.Equal([arena.Map], on);
         Assert.Equal(arena.Layout.Solids.Count + arena.Layout.Zones.Count, colliders.Count);
-        Assert.All(colliders, c => Assert.Equal(10, c.GameObject.Layer));
+        Assert.All(colliders, c => Assert.Equal(Layers.Ground, c.GameObject.Layer));
         Assert.All(colliders, c => Assert.False(c.IsTrigger));
         Assert.All(colliders.Where(c => c.GetComponent<endgame>() is null), c => Assert.Contains(c.GameObject.Tag, new[] { Tags.Ground, Tags.Wall, Tags.Bouncy }));
         Assert.Equal(arena.Layout.Zones.Count, colliders.Count(c => c.GetComponent<endgame>() is not null));

@@ -101,14 +101,14 @@ internal sealed class MatchStartWorld
         }
 
         scene.CreateObject(ObjectNames.MainCamera).AddComponent<Camera>();
-        var left = Fighter(scene, ObjectNames.FirstFighter, ObjectNames.FirstBody, 8, 9, 18);
-        var right = Fighter(scene, ObjectNames.SecondFighter, ObjectNames.SecondBody, 11, 12, 19);
+        var left = Fighter(scene, ObjectNames.FirstFighter, ObjectNames.FirstBody, Layers.LeftBody, Layers.LeftWeapon, Layers.LeftLoose);
+        var right = Fighter(scene, ObjectNames.SecondFighter, ObjectNames.SecondBody, Layers.RightBody, Layers.RightWeapon, Layers.RightLoose);
         var weapon = scene.CreateObject("Arme d", right);
-        weapon.Layer = 12;
+        weapon.Layer = Layers.RightWeapon;
         weapon.AddComponent<AreaEffector2D>(e => e.ColliderMask = AreaMask);
         weapon.AddComponent<PointEffector2D>(e => e.ColliderMask = PointMask);
         var hidden = scene.CreateObject("Bras cache d", right);
-        hidden.Layer = 11;
+        hidden.Layer = Layers.RightBody;
         hidden.SetActive(false);
 
         var strip = scene.CreateObject("Fond").AddComponent<LineRenderer>(l =>

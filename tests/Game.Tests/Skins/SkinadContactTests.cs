@@ -31,13 +31,13 @@ public class SkinadContactTests
     [Fact]
     public void ThreeBodyContacts_KeepThePartTangible()
     {
-        var w = new SkinadWorld(aiPart: false, player1: false, partLayer: 8);
+        var w = new SkinadWorld(aiPart: false, player1: false, partLayer: Layers.LeftBody);
         w.Step(3);
 
         w.Touch(SkinadWorld.Limbs[..3]);
 
         Assert.Equal(59, w.Part.invincib);
-        Assert.Equal(8, w.Part.GameObject.Layer);
+        Assert.Equal(Layers.LeftBody, w.Part.GameObject.Layer);
     }
 
     [Theory]

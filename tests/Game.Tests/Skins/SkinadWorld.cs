@@ -40,7 +40,7 @@ internal sealed class SkinadWorld
 
     /// <param name="aiPart">The part belongs to the survival creature; otherwise to the right fighter (<paramref name="player1"/>) or the left one.</param>
     /// <param name="partLayer">The part's layer in the content (a creature's part is moved to 11 when enabled).</param>
-    public SkinadWorld(bool aiPart = true, bool player1 = true, int partLayer = 11, bool twoPlayerSurvival = false)
+    public SkinadWorld(bool aiPart = true, bool player1 = true, int partLayer = Layers.RightBody, bool twoPlayerSurvival = false)
     {
         Runtime = new Runtime(RuntimeServices.Headless(11));
         Runtime.RegisterScene(new SceneDefinition("game", scene =>
