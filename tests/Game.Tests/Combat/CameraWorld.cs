@@ -39,10 +39,8 @@ internal sealed class CameraWorld
                 two.Transform.Position = second;
             }
 
-            var cameraObject = scene.CreateObject(ObjectNames.MainCamera);
-            cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
-            var camera = cameraObject.AddComponent<Camera>();
-            cameraObject.AddComponent<cameraDualJoystick>(c =>
+            var camera = StandIns.Camera(scene);
+            camera.GameObject.AddComponent<cameraDualJoystick>(c =>
             {
                 c.Joueur = one;
                 c.Joueur2 = two;
