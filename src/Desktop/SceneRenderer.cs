@@ -6,6 +6,7 @@ using WobbleDuel.Engine.Mathematics;
 using Color = WobbleDuel.Engine.Mathematics.Color;
 using WobbleDuel.Engine.Rendering;
 using Camera = WobbleDuel.Engine.Rendering.Camera;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Desktop;
 
@@ -17,7 +18,7 @@ namespace WobbleDuel.Desktop;
 internal sealed class SceneRenderer(SpritePainter sprites, GameFont font)
 {
     /// <summary>Name of the object whose camera is preferred when a scene has several.</summary>
-    public const string MainCameraName = "Main Camera";
+    public const string MainCameraName = ObjectNames.MainCamera;
 
     /// <summary>Half view height in world units when a scene has no camera at all, that of a new camera.</summary>
     private const float fallbackOrthographicSize = 5f;

@@ -6,6 +6,7 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Engine.UI;
 using WobbleDuel.Game;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Content.Controls;
 
@@ -17,7 +18,7 @@ public static class JoystickBuilder
 {
     public static JoystickSet Build(Scene scene)
     {
-        var canvas = scene.CreateObject("Canvas");
+        var canvas = scene.CreateObject(ObjectNames.Canvas);
         canvas.AddComponent<Canvas>(c => c.RenderMode = CanvasRenderMode.ScreenSpaceOverlay);
 
         var left = Disc(scene, canvas, SceneObjects.LeftJoystick, Vector2.Zero, JoystickTuning.DiscCenterFromCorner, FighterSide.Left.KnobColor);

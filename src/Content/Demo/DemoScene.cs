@@ -2,6 +2,7 @@ using System.Numerics;
 using WobbleDuel.Engine.Audio;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Content.Demo;
 
@@ -14,9 +15,9 @@ public static partial class DemoScene
 {
     public const string Name = "Demo";
 
-    public const string CameraName = "Main Camera";
+    public const string CameraName = ObjectNames.MainCamera;
 
-    public const string SoundName = "SoundEffect";
+    public const string SoundName = ObjectNames.SoundEffect;
 
     public const string RibbonName = "Chain Ribbon";
 

@@ -1,6 +1,6 @@
 using WobbleDuel.Content.Art;
-using WobbleDuel.Content.Physics;
 using WobbleDuel.Engine.Mathematics;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Content.Fighters;
 
@@ -11,12 +11,12 @@ public sealed record FighterSide
     public static FighterSide Left { get; } = new()
     {
         IsSecond = false,
-        RootName = "Perso",
+        RootName = ObjectNames.FirstFighter,
         RootTag = Tags.Blue,
-        HeadName = "Tete",
-        ChestName = "Corps",
-        PelvisName = "Corps 2",
-        HandName = "bout",
+        HeadName = ObjectNames.FirstHead,
+        ChestName = ObjectNames.FirstBody,
+        PelvisName = ObjectNames.FirstPelvis,
+        HandName = ObjectNames.FirstHand,
         PartSuffix = "",
         WeaponSuffix = "1",
         BodyLayer = Layers.LeftBody,
@@ -35,12 +35,12 @@ public sealed record FighterSide
     public static FighterSide Right { get; } = new()
     {
         IsSecond = true,
-        RootName = "Perso 2",
+        RootName = ObjectNames.SecondFighter,
         RootTag = Tags.Red,
-        HeadName = "Tete (3)",
-        ChestName = "Corps d",
-        PelvisName = "Corps 2 d",
-        HandName = "bout2",
+        HeadName = ObjectNames.SecondHead,
+        ChestName = ObjectNames.SecondBody,
+        PelvisName = ObjectNames.SecondPelvis,
+        HandName = ObjectNames.SecondHand,
         PartSuffix = " d",
         WeaponSuffix = "2",
         BodyLayer = Layers.RightBody,

@@ -5,6 +5,7 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game;
+using WobbleDuel.Game.Names;
 using T = WobbleDuel.Content.Hud.EndPopupTuning;
 
 namespace WobbleDuel.Content.Hud;
@@ -19,7 +20,7 @@ public static class EndPopupBuilder
 {
     public static void Build(Scene scene, GameObject hud)
     {
-        var popup = Hidden(scene, scene.CreateObject("GameEndPopup", hud), Sorting.PopupPanel, new Sprite("Panneau", PopupShapes.Panel(T.PanelSize)));
+        var popup = Hidden(scene, scene.CreateObject(ObjectNames.GameEndPopup, hud), Sorting.PopupPanel, new Sprite("Panneau", PopupShapes.Panel(T.PanelSize)));
         popup.Transform.LocalPosition = new Vector3(T.Center, 0f);
 
         var r = T.ButtonRadius;
@@ -29,7 +30,7 @@ public static class EndPopupBuilder
             SpriteShape.Polygon(Palette.White, new Vector2(-r * 0.3f, -r * 0.45f), new Vector2(r * 0.5f, 0f), new Vector2(-r * 0.3f, r * 0.45f)),
         ]));
         button.Transform.LocalPosition = new Vector3(0f, -T.ButtonDrop, 0f);
-        var hit = scene.CreateObject("ContinueBtn", button);
+        var hit = scene.CreateObject(ObjectNames.ContinueBtn, button);
         hit.AddComponent<BoxCollider2D>(c =>
         {
             c.Size = new Vector2(2f * r, 2f * r);
@@ -37,7 +38,7 @@ public static class EndPopupBuilder
             c.Enabled = false;
         });
 
-        var message = Hidden(scene, scene.CreateObject("EndMessage", hud), Sorting.PopupMessage, CrownSprite(T.CrownWidth));
+        var message = Hidden(scene, scene.CreateObject(ObjectNames.EndMessage, hud), Sorting.PopupMessage, CrownSprite(T.CrownWidth));
         message.Transform.LocalPosition = new Vector3(T.Center + T.CrownAt, 0f);
         var words = scene.CreateObject("EndWords", hud);
         words.AddComponent<RoundWinText>(w =>
@@ -57,19 +58,19 @@ public static class EndPopupBuilder
     /// </summary>
     private static void BuildRatingPrompt(Scene scene, GameObject hud)
     {
-        var rate = Hidden(scene, scene.CreateObject("Rate", hud), Sorting.PopupPanel, new Sprite("Note",
+        var rate = Hidden(scene, scene.CreateObject(ObjectNames.Rate, hud), Sorting.PopupPanel, new Sprite("Note",
         [
             .. PopupShapes.Panel(T.PanelSize),
             .. Enumerable.Range(0, 5).Select(i => StarShape(new Vector2((i - 2) * T.RatingStarGap, T.RatingStarHeight), T.RatingStarRadius)),
         ]));
         rate.Transform.LocalPosition = new Vector3(T.Center, 0f);
         var r = T.ButtonRadius;
-        Answer(scene, rate, "Yes", new Vector2(T.RatingAnswerGap, -T.ButtonDrop), new Sprite("Oui",
+        Answer(scene, rate, ObjectNames.Yes, new Vector2(T.RatingAnswerGap, -T.ButtonDrop), new Sprite("Oui",
         [
             .. PopupShapes.Button(r, Palette.BarFull),
             SpriteShape.Line(Palette.White, r * 0.22f, new Vector2(-r * 0.45f, 0f), new Vector2(-r * 0.1f, -r * 0.35f), new Vector2(r * 0.45f, r * 0.35f)),
         ]));
-        Answer(scene, rate, "No", new Vector2(-T.RatingAnswerGap, -T.ButtonDrop), new Sprite("Non",
+        Answer(scene, rate, ObjectNames.No, new Vector2(-T.RatingAnswerGap, -T.ButtonDrop), new Sprite("Non",
         [
             .. PopupShapes.Button(r, Palette.PopupRim),
             SpriteShape.Line(Palette.White, r * 0.22f, new Vector2(-r * 0.35f, -r * 0.35f), new Vector2(r * 0.35f, r * 0.35f)),

@@ -4,6 +4,7 @@ using WobbleDuel.Content.Fighters;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Content.Hud;
 
@@ -15,8 +16,8 @@ namespace WobbleDuel.Content.Hud;
 public static class HealthBarBuilder
 {
     /// <summary>The fills that carry `barre`: the first fighter's and the second fighter's.</summary>
-    public const string LeftFillName = "Barre vert";
-    public const string RightFillName = "Barre rouge";
+    public const string LeftFillName = ObjectNames.FirstBar;
+    public const string RightFillName = ObjectNames.SecondBar;
 
     public static barre Build(Scene scene, GameObject hud, FighterSide side)
     {

@@ -6,6 +6,7 @@ using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Content.Hud;
 
@@ -21,14 +22,14 @@ public static class StartPopupBuilder
     /// <param name="rightBody">The second fighter's body colour.</param>
     public static GameObject Build(Scene scene, GameObject hud, Color leftBody, Color rightBody)
     {
-        var popup = scene.CreateObject("StartPopup", hud);
+        var popup = scene.CreateObject(ObjectNames.StartPopup, hud);
         Hidden(popup, StartPopupTuning.VeilOrder, new Sprite("Voile", [SpriteShape.Rect(Vector2.Zero, StartPopupTuning.VeilSize, StartPopupTuning.Veil)]));
 
         var card = scene.CreateObject("Carte", popup);
         card.Transform.LocalPosition = new Vector3(StartPopupTuning.CardCenter, 0f);
         Hidden(card, StartPopupTuning.CardOrder, CardSprite(leftBody, rightBody));
 
-        var button = scene.CreateObject(GameBegin.ContinueButtonName, card);
+        var button = scene.CreateObject(ObjectNames.StartContinueBtn, card);
         button.Transform.LocalPosition = new Vector3(0f, -StartPopupTuning.ButtonDrop, StartPopupTuning.ButtonDepth);
         button.AddComponent<BoxCollider2D>(c =>
         {

@@ -6,6 +6,7 @@ using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Content.Hud;
 
@@ -23,10 +24,10 @@ public static class SurvivalHudBuilder
     public const string PlateName = "Plaque Score";
     public const string ScoreName = "Score Survie";
     public const string BestName = "Meilleur Score";
-    public const string EndScoreName = "Text Score";
-    public const string EndBestName = "Best Text Score";
-    public const string WatchVideoName = "Watch Video";
-    public const string ReplayName = "Replay Survival";
+    public const string EndScoreName = ObjectNames.EndScoreText;
+    public const string EndBestName = ObjectNames.EndBestText;
+    public const string WatchVideoName = ObjectNames.WatchVideo;
+    public const string ReplayName = ObjectNames.ReplaySurvival;
 
     /// <summary>Drawing orders in the foreground layer, over the duel popups' range.</summary>
     private const int plateOrder = 33;

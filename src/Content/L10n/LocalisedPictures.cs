@@ -1,5 +1,6 @@
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Content.L10n;
 
@@ -14,8 +15,8 @@ public static class LocalisedPictures
     /// <summary>The title logo.</summary>
     public const string Logo = "Logo";
 
-    /// <summary>The banner shown when a won round brings a new skin.</summary>
-    public const string SkinSuccess = "SkinSuccess";
+    /// <summary>The banner shown when a won round brings a new skin (its picture goes by the object's name).</summary>
+    public const string SkinSuccess = ObjectNames.SkinSuccess;
 
     /// <summary>The folder whose pictures replace the interface's images: the last one the manager loads.</summary>
     public static readonly string SwapFolder = LanguageManager.PictureFolders[^1];

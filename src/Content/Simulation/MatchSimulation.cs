@@ -5,6 +5,7 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Content.Simulation;
 
@@ -275,7 +276,7 @@ public sealed class MatchSimulation
     /// <summary>The continue button's centre on the screen, pixels, or null when the scene has none.</summary>
     private Vector2? ContinueButton()
     {
-        var button = Runtime.Find("ContinueBtn");
+        var button = Runtime.Find(ObjectNames.ContinueBtn);
         var camera = Runtime.Find(SceneObjects.MainCamera)?.GetComponent<Camera>();
         if (button is null || camera is null)
         {

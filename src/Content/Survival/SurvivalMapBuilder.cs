@@ -1,11 +1,11 @@
 using System.Numerics;
 using WobbleDuel.Content.Arenas;
-using WobbleDuel.Content.Physics;
 using WobbleDuel.Engine.Audio;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game;
+using WobbleDuel.Game.Names;
 using static WobbleDuel.Content.Survival.SurvivalSolids;
 
 namespace WobbleDuel.Content.Survival;
@@ -18,7 +18,7 @@ namespace WobbleDuel.Content.Survival;
 /// </summary>
 public static class SurvivalMapBuilder
 {
-    public const string Name = "SurvivalMap";
+    public const string Name = ObjectNames.SurvivalMap;
     public const string FloorName = "Sol";
     public const string GeneratorName = "Generateur";
     public const string SpawnerName = "Apparition des ennemis";

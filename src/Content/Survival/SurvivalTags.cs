@@ -4,5 +4,5 @@ namespace WobbleDuel.Content.Survival;
 public static class SurvivalTags
 {
     /// <summary>Objects put away when a survival run ends and again when it resumes after a rewarded video.</summary>
-    public const string Erasable = "efface";
+    public const string Erasable = WobbleDuel.Game.Names.Tags.Erasable;
 }

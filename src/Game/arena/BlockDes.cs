@@ -3,6 +3,7 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game;
 
@@ -39,13 +40,13 @@ public sealed class BlockDes : Component
         Hp = 1f;
         if (Block)
         {
-            source ??= Runtime.Find("SoundEffect")?.GetComponent<SoundPlayer>();
+            source ??= SceneLookup.SoundEffect(Runtime);
         }
     }
 
     protected override void OnCollisionEnter2D(Collision2D collision)
     {
-        if (!collision.GameObject.CompareTag("arme"))
+        if (!collision.GameObject.CompareTag(Tags.Weapon))
         {
             return;
         }

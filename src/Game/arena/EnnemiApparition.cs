@@ -2,6 +2,7 @@ using System.Numerics;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game;
 
@@ -98,7 +99,7 @@ public sealed class EnnemiApparition : Component
     {
         ennemis = Createrrain.FillPool(Runtime, ennemi!, pooledAmount, GameObject);
         countdown = FirstDelay;
-        foreach (var name in (ReadOnlySpan<string>)["Corps", "Corps d"])
+        foreach (var name in (ReadOnlySpan<string>)[ObjectNames.FirstBody, ObjectNames.SecondBody])
         {
             if (Runtime.FindIncludingInactive(name) is { } body)
             {

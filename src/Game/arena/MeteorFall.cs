@@ -4,6 +4,7 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game;
 
@@ -79,7 +80,7 @@ public sealed class MeteorFall : Component
         }
     }
 
-    protected override void Start() => source ??= Runtime.Find("SoundEffect")?.GetComponent<SoundPlayer>();
+    protected override void Start() => source ??= SceneLookup.SoundEffect(Runtime);
 
     protected override void OnEnable()
     {

@@ -1,5 +1,6 @@
 using WobbleDuel.Engine.Audio;
 using WobbleDuel.Engine.Core;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game;
 
@@ -20,7 +21,7 @@ public sealed class PlayOnEnable : Component
 
     protected override void OnEnable()
     {
-        source ??= Runtime.Find("SoundEffect")?.GetComponent<SoundPlayer>();
+        source ??= SceneLookup.SoundEffect(Runtime);
         source?.PlayOneShot(Clip, VolumeScale);
     }
 }

@@ -1,6 +1,7 @@
 using WobbleDuel.Engine.Audio;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game;
 
@@ -47,7 +48,7 @@ public sealed class PlayOnTrigger : Component
         }
 
         lastPlayed = Time.Time;
-        source ??= Runtime.Find("SoundEffect")?.GetComponent<SoundPlayer>();
+        source ??= SceneLookup.SoundEffect(Runtime);
         source?.PlayOneShot(Clip, VolumeScale);
     }
 

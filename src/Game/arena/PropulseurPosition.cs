@@ -1,6 +1,7 @@
 using System.Numerics;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game;
 
@@ -31,7 +32,7 @@ public sealed class PropulseurPosition : Component
 
     protected override void OnTriggerStay2D(Collider2D other)
     {
-        if (time >= 1 && (other.CompareTag("sol") || other.CompareTag("rebond")))
+        if (time >= 1 && (other.CompareTag(Tags.Ground) || other.CompareTag(Tags.Bouncy)))
         {
             Transform.Position += new Vector3(0f, RisePerStep, 0f);
         }

@@ -4,6 +4,7 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game;
 
@@ -15,11 +16,6 @@ public sealed class Trap : Component
 
     /// <summary>Volume scale of the trigger sound (0..1).</summary>
     public const float TriggerVolume = 0.2f;
-
-    /// <summary>The layers of the two fighters' body parts, which set the mine off.</summary>
-    public const int LeftBodyLayer = 8;
-
-    public const int RightBodyLayer = 11;
 
     /// <summary>The mine's visible body; the mine's own object when not set.</summary>
     public GameObject? piege;
@@ -73,7 +69,7 @@ public sealed class Trap : Component
     protected override void OnCollisionEnter2D(Collision2D collision)
     {
         var other = collision.GameObject;
-        if (other.Layer != LeftBodyLayer && other.Layer != RightBodyLayer && !other.CompareTag("arme"))
+        if (other.Layer != Layers.LeftBody && other.Layer != Layers.RightBody && !other.CompareTag(Tags.Weapon))
         {
             return;
         }
@@ -120,5 +116,5 @@ public sealed class Trap : Component
         }
     }
 
-    private void TakeSharedSound() => source ??= Runtime.Find("SoundEffect")?.GetComponent<SoundPlayer>();
+    private void TakeSharedSound() => source ??= SceneLookup.SoundEffect(Runtime);
 }

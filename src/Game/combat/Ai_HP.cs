@@ -1,5 +1,6 @@
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game;
 
@@ -9,9 +10,6 @@ namespace WobbleDuel.Game;
 /// </summary>
 public sealed class Ai_HP : Component
 {
-    /// <summary>The first player's body layer.</summary>
-    public const int PlayerBodyLayer = 8;
-
     /// <summary>Health the first player loses when an opponent reaches it (a fraction of the full bar).</summary>
     public const float TouchDamage = 0.15f;
 
@@ -86,7 +84,7 @@ public sealed class Ai_HP : Component
     {
         Runtime.Services.Log.WriteDebug("AI collision");
         var other = collision.GameObject;
-        if (other.CompareTag("arme") && !HasTouch)
+        if (other.CompareTag(Tags.Weapon) && !HasTouch)
         {
             Die();
             if (JoueurVIe!.Hp > 0f)
@@ -95,7 +93,7 @@ public sealed class Ai_HP : Component
             }
         }
 
-        if (other.Layer == PlayerBodyLayer && !HasTouch)
+        if (other.Layer == Layers.LeftBody && !HasTouch)
         {
             JoueurVIe!.Hp -= TouchDamage;
             Die();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game;
 
@@ -50,7 +51,7 @@ public sealed class BouclierAbility : Component
 
     protected override void OnCollisionEnter2D(Collision2D collision)
     {
-        if (!collision.GameObject.CompareTag("arme") || !reachMaxSize)
+        if (!collision.GameObject.CompareTag(Tags.Weapon) || !reachMaxSize)
         {
             return;
         }

@@ -2,6 +2,7 @@ using System.Numerics;
 using WobbleDuel.Engine.Audio;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game;
 
@@ -67,10 +68,10 @@ public sealed partial class CollisionWeapon
         var impact = MathF.Min(ImpactPerSpeed * speed, MaxImpact);
         switch (tag)
         {
-            case "arme":
+            case Tags.Weapon:
                 Clash(hit, impact);
                 break;
-            case "pointfaible":
+            case Tags.WeakPoint:
                 foreach (var point in hit.Contacts)
                 {
                     PlayBodyHit();
@@ -80,7 +81,7 @@ public sealed partial class CollisionWeapon
                 }
 
                 break;
-            case "membre":
+            case Tags.Limb:
                 foreach (var point in hit.Contacts)
                 {
                     PlayBodyHit();
@@ -95,7 +96,7 @@ public sealed partial class CollisionWeapon
                 }
 
                 break;
-            case "tete":
+            case Tags.Head:
                 foreach (var point in hit.Contacts)
                 {
                     PlayBodyHit();
@@ -116,9 +117,9 @@ public sealed partial class CollisionWeapon
     {
         var factor = tag switch
         {
-            "pointfaible" => WeakPointDamage,
-            "membre" => LimbDamage,
-            "tete" => HeadDamage,
+            Tags.WeakPoint => WeakPointDamage,
+            Tags.Limb => LimbDamage,
+            Tags.Head => HeadDamage,
             _ => 0f,
         };
         if (factor == 0f)

@@ -1,6 +1,7 @@
 using WobbleDuel.Engine.Audio;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game;
 
@@ -106,14 +107,14 @@ public sealed partial class CollisionWeapon : Component
     private void FindParts()
     {
         Membre = GetComponent<Rigidbody2D>();
-        source ??= Runtime.Find("Main Camera")?.GetComponent<SoundPlayer>();
+        source ??= Runtime.Find(ObjectNames.MainCamera)?.GetComponent<SoundPlayer>();
         if (source is null)
         {
             // The fight scene's camera carries no sound player in this build: the content sets one, or the hits are silent.
             ReportOnce(ref reportedNoSound, "no sound player set and none on \"Main Camera\"");
         }
 
-        Manager = Runtime.Find("GameManager");
+        Manager = Runtime.Find(ObjectNames.GameManager);
         gManag = Manager!.GetComponent<GameManager>();
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game;
 
@@ -38,7 +39,7 @@ public sealed class Parralax : Component
     protected override void Start()
     {
         Invoke(Colorisation, colourDelay);
-        Camera = Runtime.Find("Main Camera");
+        Camera = Runtime.Find(ObjectNames.MainCamera);
 
         // Measured from where the camera starts, not from the origin, so the layer does not jump on its first step.
         ActualCamPos = CameraPosition();

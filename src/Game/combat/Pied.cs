@@ -1,6 +1,7 @@
 using System.Numerics;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game;
 
@@ -44,12 +45,12 @@ public sealed class Pied : Component
 
     protected override void OnCollisionEnter2D(Collision2D collision)
     {
-        if (collision.GameObject.CompareTag("sol"))
+        if (collision.GameObject.CompareTag(Tags.Ground))
         {
             Land(puissanceJump + groundLift);
         }
 
-        if (collision.GameObject.CompareTag("rebond"))
+        if (collision.GameObject.CompareTag(Tags.Bouncy))
         {
             Land(bounceLift);
         }
@@ -58,7 +59,7 @@ public sealed class Pied : Component
     protected override void OnCollisionExit2D(Collision2D collision)
     {
         haut = false;
-        if (collision.GameObject.CompareTag("sol") || collision.GameObject.CompareTag("rebond"))
+        if (collision.GameObject.CompareTag(Tags.Ground) || collision.GameObject.CompareTag(Tags.Bouncy))
         {
             DirectionJoueur!.ColTime = groundGrace;
         }

@@ -4,6 +4,7 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game;
 
@@ -96,9 +97,9 @@ public sealed partial class PlayerDirection : Component
     {
         PauseCherche = 1f;
         ability = 1f;
-        source ??= Runtime.Find("SoundEffect")?.GetComponent<SoundPlayer>();
+        source ??= SceneLookup.SoundEffect(Runtime);
         ShieldIntensity = 40;
-        SkinChoose = Runtime.Find("GameManager")!.GetComponent<GameManager>();
+        SkinChoose = SceneLookup.Manager(Runtime);
         AI = SkinChoose!.OnePlayer && PlayerOneOrTwo;
         var level = SkinChoose.AiLevel;
         if (!PlayerOneOrTwo && !AiMaster && SkinChoose.LeftAiLevel > 0)
@@ -160,10 +161,10 @@ public sealed partial class PlayerDirection : Component
     /// <summary>The body chased by a computer-controlled arm, or null when <see cref="AiSuivrePlayer"/> names neither player.</summary>
     private GameObject? Target()
     {
-        var name = "Corps";
+        var name = ObjectNames.FirstBody;
         if (chasesRightFighter)
         {
-            name = "Corps d";
+            name = ObjectNames.SecondBody;
         }
         else if (SkinChoose!.TwoPlayerSurvival)
         {
@@ -172,7 +173,7 @@ public sealed partial class PlayerDirection : Component
                 case 0:
                     break;
                 case 1:
-                    name = "Corps d";
+                    name = ObjectNames.SecondBody;
                     break;
                 default:
                     return null;

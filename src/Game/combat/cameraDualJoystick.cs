@@ -1,6 +1,7 @@
 using System.Numerics;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game;
 
@@ -56,7 +57,7 @@ public sealed class cameraDualJoystick : Component
     {
         cam!.OrthographicSize = tailleCamera;
         SmouthCamera = tailleCamera;
-        SkinChoose = Runtime.Find("GameManager")!.GetComponent<GameManager>();
+        SkinChoose = SceneLookup.Manager(Runtime);
     }
 
     protected override void Update()

@@ -1,5 +1,6 @@
 using System.Numerics;
 using WobbleDuel.Engine.Core;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game;
 
@@ -34,7 +35,7 @@ public sealed class suiveur : Component
             return;
         }
 
-        Joueur = Runtime.Find(Player1 ? "Tete (3)" : "Tete") ?? Joueur;
+        Joueur = Runtime.Find(Player1 ? ObjectNames.SecondHead : ObjectNames.FirstHead) ?? Joueur;
     }
 
     protected override void FixedUpdate()

@@ -1,14 +1,13 @@
 using System.Globalization;
 using System.Numerics;
 using WobbleDuel.Engine.Core;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game;
 
 /// <summary>The arena: which one is fought in, and placing it with its background and extras.</summary>
 public sealed partial class GameBegin
 {
-    private const string survivalTemplateName = "SurvivalMap";
-
     private void ChooseArena()
     {
         var manager = SkinChoose!;
@@ -141,7 +140,7 @@ public sealed partial class GameBegin
     /// <summary>The template named <paramref name="name"/>: this component's field of that name, else the scene object of that name.</summary>
     private GameObject? Template(string name)
     {
-        var field = name == survivalTemplateName ? SurvivalMap : MapField(name);
+        var field = name == ObjectNames.SurvivalMap ? SurvivalMap : MapField(name);
         return field is { IsDestroyed: false } ? field : Runtime.FindIncludingInactive(name);
     }
 
@@ -150,7 +149,7 @@ public sealed partial class GameBegin
         var maps = Maps();
         for (var n = 1; n <= maps.Length; n++)
         {
-            if (name == "Map" + n.ToString(CultureInfo.InvariantCulture))
+            if (name == ObjectNames.ArenaPrefix + n.ToString(CultureInfo.InvariantCulture))
             {
                 return maps[n - 1];
             }

@@ -3,15 +3,13 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Input;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game;
 
 /// <summary>The start popup of the first fight of a launch: it pauses the game until its continue button is touched.</summary>
 public sealed partial class GameBegin
 {
-    /// <summary>Name of the popup's continue button, by which a touch on it is recognised.</summary>
-    public const string ContinueButtonName = "SContinueBtn";
-
     /// <summary>Seconds before the interstitial asked for when the popup opens (0.8).</summary>
     public const float PopupInterstitialDelay = 0.8f;
 
@@ -38,7 +36,7 @@ public sealed partial class GameBegin
 
         var world = mainCamera.ScreenToWorldPoint(new Vector3(position, 0f));
         var hit = Runtime.Physics.OverlapPoint(new Vector2(world.X, world.Y));
-        if (hit is not null && hit.GameObject.Name == ContinueButtonName)
+        if (hit is not null && hit.GameObject.Name == ObjectNames.StartContinueBtn)
         {
             Log("继续游戏");
             CloseStartPopup();
@@ -62,7 +60,7 @@ public sealed partial class GameBegin
     private void OpenPopupOnce()
     {
         canStartPopup(Runtime) = false;
-        StartPopup ??= Runtime.FindIncludingInactive("StartPopup");
+        StartPopup ??= Runtime.FindIncludingInactive(ObjectNames.StartPopup);
         if (PopupButton() is null)
         {
             // Pausing without a button to resume would leave the game stuck for good.

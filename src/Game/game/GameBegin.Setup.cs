@@ -4,20 +4,13 @@ using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Engine.UI;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game;
 
 /// <summary>Joysticks for the mode, the survival team, the health bars and win counts, and the body outlines.</summary>
 public sealed partial class GameBegin
 {
-    /// <summary>Layers of the second fighter folded onto the first fighter's in two-player survival: body, weapon, loose weapon parts.</summary>
-    public const int SecondBodyLayer = 11;
-    public const int FirstBodyLayer = 8;
-    public const int SecondWeaponLayer = 12;
-    public const int FirstWeaponLayer = 9;
-    public const int SecondLooseLayer = 19;
-    public const int FirstLooseLayer = 18;
-
     /// <summary>The human's stick in a right-handed one-player match is drawn in the first player's blue, its knob see-through cyan.</summary>
     private static readonly Color onePlayerBase = new(0f, 0f, 1f, 1f);
     private static readonly Color onePlayerKnob = new(0f, 1f, 1f, 0.3f);
@@ -55,11 +48,11 @@ public sealed partial class GameBegin
     {
         if (!SkinChoose!.TwoPlayerSurvival)
         {
-            Runtime.Find("Perso 2")?.SetActive(false);
+            Runtime.Find(ObjectNames.SecondFighter)?.SetActive(false);
             return;
         }
 
-        TwoPLayer = Runtime.Find("Perso 2");
+        TwoPLayer = Runtime.Find(ObjectNames.SecondFighter);
         foreach (var root in Runtime.ActiveScene.RootObjects.ToList())
         {
             FoldLayers(root);
@@ -74,11 +67,11 @@ public sealed partial class GameBegin
             return;
         }
 
-        if (obj.Layer == SecondBodyLayer)
+        if (obj.Layer == Layers.RightBody)
         {
-            obj.Layer = FirstBodyLayer;
+            obj.Layer = Layers.LeftBody;
         }
-        else if (obj.Layer == SecondWeaponLayer)
+        else if (obj.Layer == Layers.RightWeapon)
         {
             foreach (var area in obj.GetComponents<AreaEffector2D>())
             {
@@ -90,11 +83,11 @@ public sealed partial class GameBegin
                 point.ColliderMask = FoldMask(point.ColliderMask);
             }
 
-            obj.Layer = FirstWeaponLayer;
+            obj.Layer = Layers.LeftWeapon;
         }
-        else if (obj.Layer == SecondLooseLayer)
+        else if (obj.Layer == Layers.RightLoose)
         {
-            obj.Layer = FirstLooseLayer;
+            obj.Layer = Layers.LeftLoose;
         }
 
         foreach (var child in obj.Transform.Children.ToList())
@@ -109,7 +102,7 @@ public sealed partial class GameBegin
     /// </summary>
     private static uint FoldMask(uint mask)
     {
-        foreach (var (from, to) in new[] { (FirstBodyLayer, SecondBodyLayer), (FirstWeaponLayer, SecondWeaponLayer), (FirstLooseLayer, SecondLooseLayer) })
+        foreach (var (from, to) in new[] { (Layers.LeftBody, Layers.RightBody), (Layers.LeftWeapon, Layers.RightWeapon), (Layers.LeftLoose, Layers.RightLoose) })
         {
             var fromBit = 1u << from;
             if ((mask & fromBit) != 0)

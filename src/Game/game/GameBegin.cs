@@ -2,6 +2,7 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Engine.UI;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game;
 
@@ -105,8 +106,8 @@ public sealed partial class GameBegin : Component
             OpenPopupOnce();
         }
 
-        SkinChoose = Runtime.Find("GameManager")!.GetComponent<GameManager>()!;
-        mainCamera = Runtime.Find("Main Camera")?.GetComponent<Camera>();
+        SkinChoose = SceneLookup.Manager(Runtime)!;
+        mainCamera = SceneLookup.MainCamera(Runtime);
         AdaptJoysticks();
         if (SkinChoose.Survival)
         {

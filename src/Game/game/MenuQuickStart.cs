@@ -1,4 +1,5 @@
 using WobbleDuel.Engine.Core;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game;
 
@@ -14,7 +15,7 @@ public sealed class MenuQuickStart : Component
 
     protected override void FixedUpdate()
     {
-        var manager = Runtime.Find("GameManager")?.GetComponent<GameManager>();
+        var manager = SceneLookup.Manager(Runtime);
         if (manager is not null && manager.TransitionTimerFight < 1 && manager.TransitionTimerHome < 1)
         {
             manager.TransitionTimerFight = fightTimer;

@@ -1,6 +1,7 @@
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game;
 
@@ -26,7 +27,7 @@ public static class RoundEnd
             return true;
         }
 
-        return runtime.Find("EndMessage")?.GetComponent<SpriteRenderer>() is { Enabled: true };
+        return runtime.Find(ObjectNames.EndMessage)?.GetComponent<SpriteRenderer>() is { Enabled: true };
     }
 
     /// <summary>Names the round's winner on the end popup, with the win counts just counted.</summary>

@@ -1,5 +1,6 @@
 using WobbleDuel.Engine.Audio;
 using WobbleDuel.Engine.Core;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game;
 
@@ -19,7 +20,7 @@ public sealed class SoundMusic : Component
     protected override void Start()
     {
         source ??= GetComponent<SoundPlayer>();
-        Manager = Runtime.Find("GameManager");
+        Manager = Runtime.Find(ObjectNames.GameManager);
         gManag = Manager!.GetComponent<GameManager>();
     }
 

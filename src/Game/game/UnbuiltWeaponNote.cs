@@ -1,6 +1,7 @@
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game;
 
@@ -51,7 +52,7 @@ public sealed class UnbuiltWeaponNote : Component
 
     protected override void Start()
     {
-        manager = Runtime.Find("GameManager")?.GetComponent<GameManager>();
+        manager = SceneLookup.Manager(Runtime);
         NoteText?.Text = LanguageManager.getLanguageText(Runtime, NoteText.Text);
         Show();
     }

@@ -1,6 +1,7 @@
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game;
 
@@ -20,14 +21,14 @@ public sealed partial class barre
 
     private void FindPopup()
     {
-        EndMessage = Runtime.Find("EndMessage");
-        GameEndPopup = Runtime.Find("GameEndPopup");
+        EndMessage = Runtime.Find(ObjectNames.EndMessage);
+        GameEndPopup = Runtime.Find(ObjectNames.GameEndPopup);
         if (GameEndPopup is not null && GameEndPopup.Transform.Children.Count > 0)
         {
             Continue = GameEndPopup.Transform.Children[0].GameObject;
         }
 
-        ContinueBtn = Runtime.Find("ContinueBtn")?.GetComponent<BoxCollider2D>();
+        ContinueBtn = Runtime.Find(ObjectNames.ContinueBtn)?.GetComponent<BoxCollider2D>();
         if (EndMessage is null || GameEndPopup is null || Continue is null || ContinueBtn is null)
         {
             // The fight scene of this build has no end popup yet; the round still ends and reloads.
@@ -37,7 +38,7 @@ public sealed partial class barre
 
     private void HandleEnd()
     {
-        Freeze("Tete");
+        Freeze(ObjectNames.FirstHead);
         if (OptionPlay!.TwoPlayerSurvival)
         {
             EndTwoPlayerSurvival();
@@ -57,7 +58,7 @@ public sealed partial class barre
 
     private void EndRound()
     {
-        Freeze("Tete (3)");
+        Freeze(ObjectNames.SecondHead);
         if (!RoundEnd.Ended(Runtime))
         {
             RoundEnd.DisarmZones(Runtime);
@@ -67,7 +68,7 @@ public sealed partial class barre
             ContinueBtn?.Enabled = true;
             AskInterstitial(RoundEndInterstitial);
 
-            var winnerHead = playerOne ? "Tete" : "Tete (3)";
+            var winnerHead = playerOne ? ObjectNames.FirstHead : ObjectNames.SecondHead;
             var message = EndMessage?.GetComponent<SpriteRenderer>();
             message?.Color = Runtime.Find(winnerHead)!.GetComponent<SpriteRenderer>()!.Color with { a = 1f };
             timeToReset = RoundResetSteps;
@@ -89,7 +90,7 @@ public sealed partial class barre
 
     private void EndTwoPlayerSurvival()
     {
-        Freeze("Tete (3)");
+        Freeze(ObjectNames.SecondHead);
         score!.Color = score.Color with { a = 0f };
         var other = AutreJoueurVie!;
         KeepBest(other.TimeRecord);
@@ -124,8 +125,8 @@ public sealed partial class barre
 
     private void ShowEndTexts(string scoreLabel, float runScore, string bestLabel)
     {
-        scoreText = FindText("Text Score");
-        bestScoreText = FindText("Best Text Score");
+        scoreText = FindText(ObjectNames.EndScoreText);
+        bestScoreText = FindText(ObjectNames.EndBestText);
         scoreText?.Text = scoreLabel + Decimal(runScore);
         bestScoreText?.Text = bestLabel + Decimal(Runtime.Services.Store.GetFloat("HighScore", 0f));
     }

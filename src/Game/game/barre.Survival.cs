@@ -1,6 +1,7 @@
 using System.Numerics;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game;
 
@@ -8,9 +9,6 @@ namespace WobbleDuel.Game;
 /// <summary>The survival run's end buttons, the rewarded video that resumes the run, and the resumption.</summary>
 public sealed partial class barre
 {
-    internal const string watchVideoName = "Watch Video";
-    internal const string replayName = "Replay Survival";
-
     /// <summary>True while a rewarded video asked for through this bar has not come back yet (kept on "Barre vert").</summary>
     private bool videoPending;
 
@@ -29,10 +27,10 @@ public sealed partial class barre
 
         switch (hit.GameObject.Name)
         {
-            case watchVideoName:
+            case ObjectNames.WatchVideo:
                 AskVideo();
                 break;
-            case replayName:
+            case ObjectNames.ReplaySurvival:
                 Log("重新开始");
                 Runtime.LoadScene(Runtime.ActiveScene.Name);
                 break;
@@ -75,7 +73,7 @@ public sealed partial class barre
 
     private barre? SurvivalBar()
     {
-        var found = Runtime.Find("Barre vert")?.GetComponent<barre>();
+        var found = Runtime.Find(ObjectNames.FirstBar)?.GetComponent<barre>();
         if (found is null)
         {
             // The fight scene of this build has no survival bar yet.
@@ -91,7 +89,7 @@ public sealed partial class barre
         foreach (var sprite in Runtime.FindObjectsOfType<SpriteRenderer>(includeInactive: true))
         {
             var obj = sprite.GameObject;
-            if (obj.Name == replayName)
+            if (obj.Name == ObjectNames.ReplaySurvival)
             {
                 if (interstitialPerReplay)
                 {
@@ -100,7 +98,7 @@ public sealed partial class barre
 
                 obj.SetActive(true);
             }
-            else if (obj.Name == watchVideoName && ResumeOffersLeft() > 0)
+            else if (obj.Name == ObjectNames.WatchVideo && ResumeOffersLeft() > 0)
             {
                 obj.SetActive(true);
                 TakeResumeOffer();
@@ -123,13 +121,13 @@ public sealed partial class barre
         RewardDisplay = false;
         videoPending = false;
         score!.Color = score.Color with { a = 1f };
-        scoreText ??= Runtime.Find("Text Score")?.GetComponent<TextMesh>();
-        bestScoreText ??= Runtime.Find("Best Text Score")?.GetComponent<TextMesh>();
+        scoreText ??= Runtime.Find(ObjectNames.EndScoreText)?.GetComponent<TextMesh>();
+        bestScoreText ??= Runtime.Find(ObjectNames.EndBestText)?.GetComponent<TextMesh>();
         scoreText?.Text = "";
         bestScoreText?.Text = "";
         foreach (var obj in Runtime.AllObjects(includeInactive: true))
         {
-            if (obj.Name is watchVideoName or replayName)
+            if (obj.Name is ObjectNames.WatchVideo or ObjectNames.ReplaySurvival)
             {
                 obj.SetActive(false);
             }
@@ -141,10 +139,10 @@ public sealed partial class barre
         }
 
         // The heads were held by the run's end; they are body parts of the run too.
-        Release("Tete");
+        Release(ObjectNames.FirstHead);
         if (OptionPlay!.TwoPlayerSurvival)
         {
-            Release("Tete (3)");
+            Release(ObjectNames.SecondHead);
         }
 
         RemoveErasable();
@@ -173,7 +171,7 @@ public sealed partial class barre
 
     private void RemoveErasable()
     {
-        foreach (var obj in Runtime.FindGameObjectsWithTag("efface"))
+        foreach (var obj in Runtime.FindGameObjectsWithTag(Tags.Erasable))
         {
             obj.SetActive(false);
         }

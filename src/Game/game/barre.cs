@@ -5,6 +5,7 @@ using WobbleDuel.Engine.Input;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game;
 
@@ -84,7 +85,7 @@ public sealed partial class barre : Component
 
     protected override void Start()
     {
-        OptionPlay = Runtime.Find("GameManager")!.GetComponent<GameManager>();
+        OptionPlay = SceneLookup.Manager(Runtime);
         if (!SurvivalModeOff)
         {
             ShowBestOnPlate();
@@ -93,7 +94,7 @@ public sealed partial class barre : Component
         TimeDisappeair = LabelSteps;
         HeightBarre = Transform.LocalScale.Y;
         FindPopup();
-        mainCamera = Runtime.Find("Main Camera")!.GetComponent<Camera>();
+        mainCamera = SceneLookup.MainCamera(Runtime);
     }
 
     protected override void FixedUpdate()

@@ -1,6 +1,7 @@
 using System.Numerics;
 using WobbleDuel.Engine.Input;
 using WobbleDuel.Engine.Physics;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game;
 
@@ -32,17 +33,17 @@ public sealed partial class endgame
 
         switch (hit.GameObject.Name)
         {
-            case "ContinueBtn":
+            case ObjectNames.ContinueBtn:
                 Runtime.LoadScene(Runtime.ActiveScene.Name);
                 ShowSprite(GameEndPopup, false);
                 ShowSprite(Continue, false);
                 ContinueBtn?.Enabled = false;
                 break;
-            case "Yes":
+            case ObjectNames.Yes:
                 Runtime.Services.Store.SetInt("hasRated", 1);
                 OpenRatingPage();
                 break;
-            case "No":
+            case ObjectNames.No:
                 Runtime.Services.Store.SetInt("hasRated", 1);
                 Yes?.Enabled = false;
                 No?.Enabled = false;
@@ -92,17 +93,17 @@ public sealed partial class endgame
 
     private void FindPrompt()
     {
-        RateButton = Runtime.Find("Rate");
-        Yes = Runtime.Find("Yes")?.GetComponent<BoxCollider2D>();
-        No = Runtime.Find("No")?.GetComponent<BoxCollider2D>();
-        RightJoy = Runtime.Find("Right Joystick");
-        LeftJoy = Runtime.Find("Left Joystick");
+        RateButton = Runtime.Find(ObjectNames.Rate);
+        Yes = Runtime.Find(ObjectNames.Yes)?.GetComponent<BoxCollider2D>();
+        No = Runtime.Find(ObjectNames.No)?.GetComponent<BoxCollider2D>();
+        RightJoy = Runtime.Find(ObjectNames.RightJoystick);
+        LeftJoy = Runtime.Find(ObjectNames.LeftJoystick);
         var missing = new List<string>();
-        AddIfMissing(missing, RateButton, "Rate");
-        AddIfMissing(missing, Yes, "Yes");
-        AddIfMissing(missing, No, "No");
-        AddIfMissing(missing, RightJoy, "Right Joystick");
-        AddIfMissing(missing, LeftJoy, "Left Joystick");
+        AddIfMissing(missing, RateButton, ObjectNames.Rate);
+        AddIfMissing(missing, Yes, ObjectNames.Yes);
+        AddIfMissing(missing, No, ObjectNames.No);
+        AddIfMissing(missing, RightJoy, ObjectNames.RightJoystick);
+        AddIfMissing(missing, LeftJoy, ObjectNames.LeftJoystick);
         if (missing.Count > 0)
         {
             Log("endgame: no " + string.Join(", ", missing.Select(n => $"\"{n}\"")) + " in the scene for the rating prompt");

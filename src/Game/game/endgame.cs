@@ -1,6 +1,7 @@
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game;
 
@@ -11,17 +12,6 @@ namespace WobbleDuel.Game;
 /// </summary>
 public sealed partial class endgame : Component
 {
-    /// <summary>Body layers of the left and right fighter.</summary>
-    public const int LeftBodyLayer = 8;
-    public const int RightBodyLayer = 11;
-
-    /// <summary>Layers of the left and right weapon parts taken out of their normal layers (where the boot sits).</summary>
-    public const int LeftLooseLayer = 18;
-    public const int RightLooseLayer = 19;
-
-    /// <summary>An object of this name never ends a round.</summary>
-    public const string NeverCounts = "Slice Teleportation";
-
     /// <summary>Post-round countdown after a left and after a right win, physics steps.</summary>
     public const int LeftWinSteps = 1000;
     public const int RightWinSteps = 200;
@@ -70,10 +60,10 @@ public sealed partial class endgame : Component
     protected override void Start()
     {
         playtime = Runtime.Services.Store.GetInt("PlayTime", 0);
-        GameManag = Runtime.Find("GameManager")!.GetComponent<GameManager>();
-        mainCamera = Runtime.Find("Main Camera")!.GetComponent<Camera>();
-        rbjoueur1 = Runtime.Find("Tete")!.GetComponent<Rigidbody2D>();
-        rbjoueur2 = Runtime.Find("Tete (3)")!.GetComponent<Rigidbody2D>();
+        GameManag = SceneLookup.Manager(Runtime);
+        mainCamera = SceneLookup.MainCamera(Runtime);
+        rbjoueur1 = Runtime.Find(ObjectNames.FirstHead)!.GetComponent<Rigidbody2D>();
+        rbjoueur2 = Runtime.Find(ObjectNames.SecondHead)!.GetComponent<Rigidbody2D>();
         FindPopup();
         FindPrompt();
     }
@@ -91,16 +81,16 @@ public sealed partial class endgame : Component
             return;
         }
 
-        var counts = other.Name != NeverCounts;
+        var counts = other.Name != ObjectNames.SliceTeleportation;
         var boot = CarriesBoot(other);
         var layer = other.Layer;
 
         // A boot on neither loose layer meets both tests; the first one met is the round's one win.
-        if ((layer == RightBodyLayer && counts) || (boot && layer != LeftLooseLayer))
+        if ((layer == Layers.RightBody && counts) || (boot && layer != Layers.LeftLoose))
         {
             Win(left: true);
         }
-        else if ((layer == LeftBodyLayer && counts) || (boot && layer != RightLooseLayer))
+        else if ((layer == Layers.LeftBody && counts) || (boot && layer != Layers.RightLoose))
         {
             Win(left: false);
         }
@@ -146,14 +136,14 @@ public sealed partial class endgame : Component
 
     private void FindPopup()
     {
-        EndMessage = Runtime.Find("EndMessage");
-        GameEndPopup = Runtime.Find("GameEndPopup");
+        EndMessage = Runtime.Find(ObjectNames.EndMessage);
+        GameEndPopup = Runtime.Find(ObjectNames.GameEndPopup);
         if (GameEndPopup is not null && GameEndPopup.Transform.ChildCount > 0)
         {
             Continue = GameEndPopup.Transform.GetChild(0).GameObject;
         }
 
-        ContinueBtn = Runtime.Find("ContinueBtn")?.GetComponent<BoxCollider2D>();
+        ContinueBtn = Runtime.Find(ObjectNames.ContinueBtn)?.GetComponent<BoxCollider2D>();
         if (EndMessage is null || GameEndPopup is null || Continue is null || ContinueBtn is null)
         {
             Log("endgame: the scene has no complete end popup: a win here is counted but not shown");

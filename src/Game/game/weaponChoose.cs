@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Reflection;
 using WobbleDuel.Engine.Core;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game;
 
@@ -43,7 +44,7 @@ public sealed partial class weaponChoose : Component
 
     protected override void Start()
     {
-        SkinChoose = Runtime.Find("GameManager")!.GetComponent<GameManager>()!;
+        SkinChoose = SceneLookup.Manager(Runtime)!;
         Choose1 = NoPick;
         Choose2 = NoPick;
         if (SkinChoose.weaponB == WeaponTable.Random)

@@ -2,6 +2,7 @@ using System.Numerics;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game;
 
@@ -13,14 +14,14 @@ namespace WobbleDuel.Game;
 internal static class ButtonPresses
 {
     private static readonly HashSet<string> buttonNames =
-        [GameBegin.ContinueButtonName, "ContinueBtn", "Yes", "No", barre.watchVideoName, barre.replayName];
+        [ObjectNames.StartContinueBtn, ObjectNames.ContinueBtn, ObjectNames.Yes, ObjectNames.No, ObjectNames.WatchVideo, ObjectNames.ReplaySurvival];
 
-    private static readonly HashSet<string> buttonTags = ["home", "son"];
+    private static readonly HashSet<string> buttonTags = [Tags.Home, Tags.Sound];
 
     /// <summary>True iff a press at <paramref name="screen"/> (pixels, bottom-left origin) lands on a button.</summary>
     public static bool Takes(Runtime runtime, Vector2 screen)
     {
-        var camera = runtime.Find("Main Camera")?.GetComponent<Camera>();
+        var camera = runtime.Find(ObjectNames.MainCamera)?.GetComponent<Camera>();
         if (camera is null)
         {
             return false;

@@ -2,6 +2,7 @@ using System.Globalization;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Engine.UI;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game;
 
@@ -11,7 +12,7 @@ public sealed partial class LanguageManager
     /// <summary>Translates everything below the scene object "Canvas", if there is one.</summary>
     public void changeText()
     {
-        if (Runtime.Find("Canvas") is { } canvas)
+        if (Runtime.Find(ObjectNames.Canvas) is { } canvas)
         {
             changeTextPart(canvas);
         }

@@ -1,5 +1,6 @@
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game;
 
@@ -32,7 +33,7 @@ public sealed class SkinManager : Component
 
     protected override void Start()
     {
-        Gmanaj = Runtime.Find("GameManager")!.GetComponent<GameManager>();
+        Gmanaj = SceneLookup.Manager(Runtime);
         Invoke(ReadCollection, DataDelay);
         InvokeRepeating(ShowLocks, LockPeriod, LockPeriod);
     }

@@ -4,6 +4,7 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game;
 
@@ -14,13 +15,6 @@ namespace WobbleDuel.Game;
 /// </summary>
 public sealed class skinad : Component
 {
-    /// <summary>Body layers of the first and second fighter.</summary>
-    public const int LeftBodyLayer = 8;
-    public const int RightBodyLayer = 11;
-
-    /// <summary>The layer where a part no longer meets bodies.</summary>
-    public const int IntangibleLayer = 20;
-
     /// <summary>Contact count added per body contact, and the count from which the part turns intangible.</summary>
     public const int ContactWeight = 20;
     public const int IntangibleFrom = 70;
@@ -126,8 +120,8 @@ public sealed class skinad : Component
 
     protected override void Start()
     {
-        source ??= Runtime.Find("Main Camera")?.GetComponent<SoundPlayer>();
-        SkinChoose = Runtime.Find("GameManager")!.GetComponent<GameManager>();
+        source ??= Runtime.Find(ObjectNames.MainCamera)?.GetComponent<SoundPlayer>();
+        SkinChoose = SceneLookup.Manager(Runtime);
         gManag = SkinChoose;
         layer = GameObject.Layer;
         Paint();
@@ -135,8 +129,8 @@ public sealed class skinad : Component
         // the second player of two-player survival limp whenever anyone hits one.
         if (!AiPart)
         {
-            Corps1 = Runtime.Find(Player1 ? "Corps d" : "Corps");
-            Corps2 = Runtime.Find(Player1 ? "Corps 2 d" : "Corps 2");
+            Corps1 = Runtime.Find(Player1 ? ObjectNames.SecondBody : ObjectNames.FirstBody);
+            Corps2 = Runtime.Find(Player1 ? ObjectNames.SecondPelvis : ObjectNames.FirstPelvis);
         }
     }
 
@@ -150,28 +144,28 @@ public sealed class skinad : Component
         hauteur = Transform.LocalPosition.Y;
         if (AIParent is not null)
         {
-            MoveToLayer(AIParent, RightBodyLayer);
+            MoveToLayer(AIParent, Layers.RightBody);
         }
     }
 
     protected override void OnCollisionEnter2D(Collision2D collision)
     {
         var other = collision.GameObject;
-        if (other.Layer is LeftBodyLayer or RightBodyLayer)
+        if (other.Layer is Layers.LeftBody or Layers.RightBody)
         {
             invincib += ContactWeight;
             if (invincib >= IntangibleFrom)
             {
-                GameObject.Layer = IntangibleLayer;
+                GameObject.Layer = Layers.Intangible;
             }
         }
 
-        if (other.CompareTag("arme"))
+        if (other.CompareTag(Tags.Weapon))
         {
             WeaponHit(collision.RelativeVelocity.Length());
         }
 
-        if (other.Layer == LeftBodyLayer && other.Name != "Slice Teleportation" && AiPart && OpponentHostile())
+        if (other.Layer == Layers.LeftBody && other.Name != ObjectNames.SliceTeleportation && AiPart && OpponentHostile())
         {
             Touch(other, collision.Contacts);
         }
@@ -184,7 +178,7 @@ public sealed class skinad : Component
             invincib--;
             if (invincib == 0)
             {
-                GameObject.Layer = !AiPart && gManag!.TwoPlayerSurvival ? LeftBodyLayer : layer;
+                GameObject.Layer = !AiPart && gManag!.TwoPlayerSurvival ? Layers.LeftBody : layer;
             }
         }
 
@@ -267,12 +261,12 @@ public sealed class skinad : Component
     private void Touch(GameObject other, IReadOnlyList<ContactPoint2D> contacts)
     {
         var parentName = other.Transform.Parent?.GameObject.Name;
-        if (parentName == "Perso")
+        if (parentName == ObjectNames.FirstFighter)
         {
             JoueurVIe!.Hp -= TouchDamage;
         }
 
-        if (parentName == "Perso 2" && Runtime.Find("Perso 2") is not null)
+        if (parentName == ObjectNames.SecondFighter && Runtime.Find(ObjectNames.SecondFighter) is not null)
         {
             JoueurVIe2!.Hp -= TouchDamage;
         }
@@ -284,7 +278,7 @@ public sealed class skinad : Component
         }
 
         var bursts = KnockBackBursts();
-        var push = Runtime.FindIncludingInactive("RedKnockback2")?.GetComponent<PointEffector2D>();
+        var push = Runtime.FindIncludingInactive(ObjectNames.RedKnockback2)?.GetComponent<PointEffector2D>();
         foreach (var contact in contacts)
         {
             foreach (var burst in bursts)
@@ -304,7 +298,7 @@ public sealed class skinad : Component
 
     /// <summary>The knock-back bursts of the arena, shown or hidden.</summary>
     private List<GameObject> KnockBackBursts() =>
-        Runtime.AllObjects(includeInactive: true).FindAll(o => o.Name == "explosion (2)");
+        Runtime.AllObjects(includeInactive: true).FindAll(o => o.Name == ObjectNames.OpponentBurst);
 
     private AudioClip? HitSound(int draw) => draw switch
     {

@@ -4,6 +4,7 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Arena;
 
@@ -108,7 +109,7 @@ public class HazardBlockTests
     }
 
     [Theory]
-    [InlineData("Corps")]
+    [InlineData(ObjectNames.FirstBody)]
     [InlineData("Epee")]
     public void Bumper_FlashesOnAnyContact_AndFadesInEighteenSteps(string toucherName)
     {
@@ -145,8 +146,8 @@ public class HazardBlockTests
             {
                 Block = HazardWorld.Static(scene, "Bloc", new Vector2(-4f, 0.5f), new Vector2(1f, 1f));
                 hazard(Block);
-                Fighter = world.Toucher(scene, "Corps", 8);
-                Weapon = world.Toucher(scene, "Epee", 9, "arme");
+                Fighter = world.Toucher(scene, ObjectNames.FirstBody, 8);
+                Weapon = world.Toucher(scene, "Epee", 9, Tags.Weapon);
             });
             World.Step();
         }

@@ -4,6 +4,7 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Arena;
 
@@ -13,13 +14,13 @@ public class HazardMineTests
     private static readonly Color triggered = new(1f, 0.3f, 0f, 1f);
 
     [Theory]
-    [InlineData(8, "Untagged", true)]
-    [InlineData(11, "Untagged", true)]
-    [InlineData(9, "arme", true)]
-    [InlineData(0, "arme", true)]
-    [InlineData(9, "Untagged", false)]
-    [InlineData(10, "sol", false)]
-    [InlineData(0, "membre", false)]
+    [InlineData(8, Tags.Untagged, true)]
+    [InlineData(11, Tags.Untagged, true)]
+    [InlineData(9, Tags.Weapon, true)]
+    [InlineData(0, Tags.Weapon, true)]
+    [InlineData(9, Tags.Untagged, false)]
+    [InlineData(10, Tags.Ground, false)]
+    [InlineData(0, Tags.Limb, false)]
     public void Touch_TriggersOnlyForFighterBodiesAndWeapons_AndExplodesOnTheThirdStepAfter(int layer, string tag, bool triggers)
     {
         var s = new MineScene(layer, tag);
@@ -56,7 +57,7 @@ public class HazardMineTests
     [InlineData(2)]
     public void TouchingAgainBeforeTheExplosion_RepeatsSoundAndTintButKeepsTheFuse(int stepsBetween)
     {
-        var s = new MineScene(8, "Untagged");
+        var s = new MineScene(8, Tags.Untagged);
         s.World.Touch(s.Toucher, s.Mine);
         s.World.Step(stepsBetween - 1);
         s.Sprite.Color = armed;
@@ -71,7 +72,7 @@ public class HazardMineTests
     [Fact]
     public void ADroppedFighter_SetsItOff()
     {
-        var s = new MineScene(11, "Untagged");
+        var s = new MineScene(11, Tags.Untagged);
         var body = s.Toucher.GetComponent<Rigidbody2D>()!;
         body.GravityScale = 1f;
         s.Toucher.Transform.Position = s.Mine.Transform.Position + new Vector3(0f, 2f, 0f);
@@ -86,7 +87,7 @@ public class HazardMineTests
     [InlineData(3)]
     public void Reenabling_RearmsTheMine(int stepsBeforeDisabling)
     {
-        var s = new MineScene(8, "Untagged");
+        var s = new MineScene(8, Tags.Untagged);
         s.World.Touch(s.Toucher, s.Mine);
         s.World.Step(stepsBeforeDisabling);
         s.Mine.SetActive(false);
@@ -105,7 +106,7 @@ public class HazardMineTests
     public void AMineWithItsOwnPlayer_PlaysThere()
     {
         SoundPlayer own = null!;
-        var s = new MineScene(8, "Untagged", mine => own = mine.AddComponent<SoundPlayer>());
+        var s = new MineScene(8, Tags.Untagged, mine => own = mine.AddComponent<SoundPlayer>());
         s.Trap.source = own;
 
         s.World.Touch(s.Toucher, s.Mine);

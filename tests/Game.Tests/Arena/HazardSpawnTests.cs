@@ -1,17 +1,18 @@
 using System.Numerics;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Arena;
 
 public class HazardSpawnTests
 {
     [Theory]
-    [InlineData("sol", 6.2f, 14)]
-    [InlineData("rebond", 6.2f, 14)]
-    [InlineData("sol", 0.7f, 3)]
-    [InlineData("mur", 6.2f, 0)]
-    [InlineData("Untagged", 0.7f, 0)]
+    [InlineData(Tags.Ground, 6.2f, 14)]
+    [InlineData(Tags.Bouncy, 6.2f, 14)]
+    [InlineData(Tags.Ground, 0.7f, 3)]
+    [InlineData(Tags.Wall, 6.2f, 0)]
+    [InlineData(Tags.Untagged, 0.7f, 0)]
     public void BoosterPad_RisesHalfAUnitAStep_UntilItIsOutOfTheGround(string groundTag, float depth, int rises)
     {
         var s = new PadScene(groundTag, depth);
@@ -31,7 +32,7 @@ public class HazardSpawnTests
     [Fact]
     public void BoosterPad_RisesOnlyDuringItsFirstTwoHundredSteps()
     {
-        var s = new PadScene("sol", 300f);
+        var s = new PadScene(Tags.Ground, 300f);
         var heights = new List<float>();
         for (var step = 0; step < 260; step++)
         {

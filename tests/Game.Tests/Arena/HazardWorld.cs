@@ -3,6 +3,8 @@ using WobbleDuel.Engine.Audio;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
+using WobbleDuel.Game.Tests.Kit;
 
 namespace WobbleDuel.Game.Tests.Arena;
 
@@ -26,10 +28,10 @@ internal sealed class HazardWorld
         Runtime = new Runtime(RuntimeServices.Headless(7));
         Runtime.RegisterScene(new SceneDefinition("game", scene =>
         {
-            SoundEffect = scene.CreateObject("SoundEffect").AddComponent<SoundPlayer>();
+            SoundEffect = StandIns.SharedSound(scene);
             Ground = Static(scene, "Ground", new Vector2(0f, -5f), new Vector2(60f, 10f));
-            Ground.Tag = "sol";
-            Ground.Layer = 10;
+            Ground.Tag = Tags.Ground;
+            Ground.Layer = Layers.Ground;
             build(scene, this);
         }));
         Runtime.LoadScene(0);
@@ -52,7 +54,7 @@ internal sealed class HazardWorld
     }
 
     /// <summary>A dynamic toucher on <paramref name="layer"/> with <paramref name="tag"/>, parked out of reach.</summary>
-    public GameObject Toucher(Scene scene, string name, int layer = 0, string tag = "Untagged")
+    public GameObject Toucher(Scene scene, string name, int layer = 0, string tag = Tags.Untagged)
     {
         var obj = scene.CreateObject(name);
         obj.Layer = layer;

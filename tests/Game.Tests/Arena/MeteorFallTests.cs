@@ -2,12 +2,13 @@ using System.Numerics;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Arena;
 
 public class MeteorFallTests
 {
-    private const int groundLayer = 10;
+    private const int groundLayer = Layers.Ground;
     private const float fallSpeed = 15f;
 
     /// <summary>The warning lies on the top of whatever solid is below the meteor, not on what it will merely pass.</summary>

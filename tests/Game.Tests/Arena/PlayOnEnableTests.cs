@@ -4,7 +4,9 @@ using WobbleDuel.Content.Sounds;
 using WobbleDuel.Engine.Audio;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
+using WobbleDuel.Game.Names;
 using WobbleDuel.Game.Tests.Content;
+using WobbleDuel.Game.Tests.Kit;
 
 namespace WobbleDuel.Game.Tests.Arena;
 
@@ -86,8 +88,8 @@ public class PlayOnEnableTests
         var number = ArenaLayouts.All.First(l => l.Solids.Any(s => s.Script == ArenaScript.Mine)).Number;
         var arena = ArenaHazardTests.Fight(number);
         var mine = arena.Map.GetComponentsInChildren<Trap>()[0];
-        var sharedVolume = arena.Runtime.Find("SoundEffect")!.GetComponent<SoundPlayer>()!.Volume;
-        ArenaHazardTests.Drop(arena.Runtime, mine.Transform.Position.Xy() + new Vector2(0.2f, 1f), new Vector2(0f, -6f), Trap.RightBodyLayer);
+        var sharedVolume = arena.Runtime.Find(ObjectNames.SoundEffect)!.GetComponent<SoundPlayer>()!.Volume;
+        ArenaHazardTests.Drop(arena.Runtime, mine.Transform.Position.Xy() + new Vector2(0.2f, 1f), new Vector2(0f, -6f), Layers.RightBody);
         arena.Runtime.Audio.Drain(_ => { });
 
         ArenaHazardTests.StepUntil(arena, () => mine.Etat, 40, "the mine was never touched");
@@ -118,7 +120,7 @@ public class PlayOnEnableTests
             {
                 if (withSoundEffect)
                 {
-                    SoundEffect = scene.CreateObject("SoundEffect").AddComponent<SoundPlayer>();
+                    SoundEffect = StandIns.SharedSound(scene);
                 }
 
                 Flash = scene.CreateObject("Flash");

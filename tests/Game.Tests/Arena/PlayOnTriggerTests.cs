@@ -2,13 +2,15 @@ using System.Numerics;
 using WobbleDuel.Engine.Audio;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
+using WobbleDuel.Game.Names;
+using WobbleDuel.Game.Tests.Kit;
 
 namespace WobbleDuel.Game.Tests.Arena;
 
 public class PlayOnTriggerTests
 {
-    private const int riderLayer = 8;
-    private const int otherLayer = 11;
+    private const int riderLayer = Layers.LeftBody;
+    private const int otherLayer = Layers.RightBody;
     private const float cooldown = 0.5f;
 
     /// <summary>Steps of the wait 'W': longer than the cooldown.</summary>
@@ -64,7 +66,7 @@ public class PlayOnTriggerTests
             Runtime = new Runtime(RuntimeServices.Headless(5));
             Runtime.RegisterScene(new SceneDefinition("game", scene =>
             {
-                scene.CreateObject("SoundEffect").AddComponent<SoundPlayer>();
+                StandIns.SharedSound(scene);
                 var pad = scene.CreateObject("Souffle");
                 pad.AddComponent<BoxCollider2D>(c =>
                 {

@@ -1,6 +1,8 @@
 using System.Numerics;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
+using WobbleDuel.Game.Names;
+using WobbleDuel.Game.Tests.Kit;
 
 namespace WobbleDuel.Game.Tests.Arena;
 
@@ -153,7 +155,7 @@ public sealed class SurvivalCourseTests
         Rigidbody2D crate = null!;
         var course = Build(1, scene =>
         {
-            scene.CreateObject("GameManager").AddComponent<GameManager>(m => m.Enabled = false);
+            StandIns.Manager(scene);
             var skin = scene.CreateObject("Bras");
             part = skin.AddComponent<Rigidbody2D>(rb => rb.Constraints = frozen);
             skin.AddComponent<skinad>(s => s.Enabled = skinEnabled);
@@ -187,7 +189,7 @@ public sealed class SurvivalCourseTests
     private static Course Build(int seed, Action<Scene>? content = null, bool underHolder = false, bool stashedTemplates = false)
     {
         var runtime = new Runtime(RuntimeServices.Headless(seed));
-        var arena = new GameObject("SurvivalMap");
+        var arena = new GameObject(ObjectNames.SurvivalMap);
         GameObject Template(string name)
         {
             var piece = new GameObject(name, stashedTemplates ? arena : null);

@@ -1,6 +1,8 @@
 using System.Numerics;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
+using WobbleDuel.Game.Names;
+using WobbleDuel.Game.Tests.Kit;
 
 namespace WobbleDuel.Game.Tests.Combat;
 
@@ -124,9 +126,9 @@ public class AiHpTests
             Runtime.RegisterScene(new SceneDefinition("game", scene =>
             {
                 scene.Gravity = Vector2.Zero;
-                scene.CreateObject("GameManager").AddComponent<GameManager>(m => m.Enabled = false);
-                scene.CreateObject("SoundEffect").AddComponent<Engine.Audio.SoundPlayer>();
-                Bar = scene.CreateObject("Barre vert").AddComponent<barre>(b => b.Enabled = false);
+                StandIns.Manager(scene);
+                StandIns.SharedSound(scene);
+                Bar = scene.CreateObject(ObjectNames.FirstBar).AddComponent<barre>(b => b.Enabled = false);
 
                 var bout = scene.CreateObject("Bout");
                 bout.Transform.Position = new Vector3(0f, -30f, 0f);
@@ -140,7 +142,7 @@ public class AiHpTests
                 DeadEyes = scene.CreateObject("Yeux morts", creature);
                 Life = creature.AddComponent<Ai_HP>(a => (a.MouvementAi, a.yeuxNormal, a.yeuxMort, a.JoueurVIe) = (Controller, LiveEyes, DeadEyes, Bar));
 
-                foreach (var (name, tag, layer) in new[] { ("Epee", "arme", 9), ("Lame", "arme", 8), ("Bras", "membre", 8), ("Autre", "membre", 11) })
+                foreach (var (name, tag, layer) in new[] { ("Epee", Tags.Weapon, 9), ("Lame", Tags.Weapon, 8), ("Bras", Tags.Limb, 8), ("Autre", Tags.Limb, 11) })
                 {
                     var obj = scene.CreateObject(name);
                     (obj.Tag, obj.Layer) = (tag, layer);

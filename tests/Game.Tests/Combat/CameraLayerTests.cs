@@ -2,6 +2,7 @@ using System.Numerics;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Combat;
 
@@ -40,7 +41,7 @@ public sealed class CameraLayerTests
     {
         var runtime = Load(scene => Layer(scene, speed: 10f, adapt: false, cameraAt: new Vector3(3f, 1f, -10f)));
         var layer = runtime.Find("Fond")!.Transform;
-        var camera = runtime.Find("Main Camera")!.Transform;
+        var camera = runtime.Find(ObjectNames.MainCamera)!.Transform;
 
         runtime.Step();
         Assert.Equal(Vector3.Zero, layer.Position);
@@ -78,7 +79,7 @@ public sealed class CameraLayerTests
 
     private static void Layer(Scene scene, float speed, bool adapt, Vector3 cameraAt)
     {
-        var camera = scene.CreateObject("Main Camera");
+        var camera = scene.CreateObject(ObjectNames.MainCamera);
         camera.Transform.Position = cameraAt;
         camera.AddComponent<Camera>();
         var background = scene.CreateObject("Ciel").AddComponent<LineRenderer>(l => l.StartColor = BackgroundColour);

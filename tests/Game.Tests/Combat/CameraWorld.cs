@@ -1,6 +1,8 @@
 using System.Numerics;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
+using WobbleDuel.Game.Tests.Kit;
 
 namespace WobbleDuel.Game.Tests.Combat;
 
@@ -27,20 +29,18 @@ internal sealed class CameraWorld
         Runtime = new Runtime(Engine.Core.RuntimeServices.Headless(3));
         Runtime.RegisterScene(new SceneDefinition("game", scene =>
         {
-            scene.CreateObject("GameManager").AddComponent<GameManager>(m => m.Enabled = false);
-            var one = scene.CreateObject("Corps");
+            StandIns.Manager(scene);
+            var one = scene.CreateObject(ObjectNames.FirstBody);
             one.Transform.Position = first;
             GameObject? two = null;
             if (withSecond)
             {
-                two = scene.CreateObject("Corps d");
+                two = scene.CreateObject(ObjectNames.SecondBody);
                 two.Transform.Position = second;
             }
 
-            var cameraObject = scene.CreateObject("Main Camera");
-            cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
-            var camera = cameraObject.AddComponent<Camera>();
-            cameraObject.AddComponent<cameraDualJoystick>(c =>
+            var camera = StandIns.Camera(scene);
+            camera.GameObject.AddComponent<cameraDualJoystick>(c =>
             {
                 c.Joueur = one;
                 c.Joueur2 = two;
@@ -58,7 +58,7 @@ internal sealed class CameraWorld
 
     public GameManager Manager => GameManager.Instance(Runtime)!;
 
-    public GameObject CameraObject => Runtime.Find("Main Camera")!;
+    public GameObject CameraObject => Runtime.Find(ObjectNames.MainCamera)!;
 
     public Camera Camera => CameraObject.GetComponent<Camera>()!;
 
@@ -66,9 +66,9 @@ internal sealed class CameraWorld
 
     public Vector3 CameraPosition => CameraObject.Transform.Position;
 
-    public GameObject First => Runtime.Find("Corps")!;
+    public GameObject First => Runtime.Find(ObjectNames.FirstBody)!;
 
-    public GameObject Second => Runtime.Find("Corps d")!;
+    public GameObject Second => Runtime.Find(ObjectNames.SecondBody)!;
 
     public void SetMode(CameraMode mode)
     {

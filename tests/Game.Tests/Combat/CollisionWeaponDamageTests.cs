@@ -1,4 +1,5 @@
 using System.Numerics;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Combat;
 
@@ -7,7 +8,7 @@ public sealed class CollisionWeaponDamageTests
     private const float damage = 0.3f;
 
     [Theory]
-    [InlineData("Tete (3)", damage / 1.2f)]
+    [InlineData(ObjectNames.SecondHead, damage / 1.2f)]
     [InlineData("Point faible", damage / 1.5f)]
     [InlineData("Autre", damage * 0.5f)]
     [InlineData("Bras d", damage * 0.5f)] // two contact points, still one hit
@@ -32,12 +33,12 @@ public sealed class CollisionWeaponDamageTests
         });
         rig.Blade.Velocity = new Vector2(5f, 0f);
 
-        rig.Strike("Tete (3)");
+        rig.Strike(ObjectNames.SecondHead);
 
         Assert.Equal(1f, rig.Bar.Hp);
         Assert.Single(rig.Played());
         Assert.True(rig.Effect.ActiveSelf);
-        Assert.True(rig.Pushes(rig.Target("Tete (3)"))[0].Length() > 1f);
+        Assert.True(rig.Pushes(rig.Target(ObjectNames.SecondHead))[0].Length() > 1f);
     }
 
     [Fact]
@@ -45,7 +46,7 @@ public sealed class CollisionWeaponDamageTests
     {
         var rig = new CollisionWeaponRig(w => w.AutreJoueur = null);
 
-        rig.Strike("Tete (3)");
+        rig.Strike(ObjectNames.SecondHead);
 
         Assert.Equal(1f, rig.Bar.Hp);
         Assert.Contains(rig.Runtime.Services.Log.GetRecentLines(), l => l.Contains("AutreJoueur", StringComparison.Ordinal));

@@ -1,12 +1,13 @@
 using System.Numerics;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Combat;
 
 public sealed class CollisionWeaponFeedbackTests
 {
     [Theory]
-    [InlineData("Epee2", "arme", 1)]
-    [InlineData("Tete (3)", "corps", 1)]
+    [InlineData("Epee2", Tags.Weapon, 1)]
+    [InlineData(ObjectNames.SecondHead, "corps", 1)]
     [InlineData("Point faible", "corps", 1)]
     [InlineData("Bras d", "corps", 2)]
     [InlineData("Caisse", "", 0)]
@@ -30,7 +31,7 @@ public sealed class CollisionWeaponFeedbackTests
         rig.Manager.Volume = volume;
         rig.Step();
 
-        rig.Strike("Tete (3)");
+        rig.Strike(ObjectNames.SecondHead);
 
         Assert.Equal(volume, rig.Sounds.Volume);
         var requests = new List<float>();
@@ -44,7 +45,7 @@ public sealed class CollisionWeaponFeedbackTests
     {
         var rig = new CollisionWeaponRig();
 
-        rig.Strike("Tete (3)");
+        rig.Strike(ObjectNames.SecondHead);
         var first = rig.Contacts.LastPoints.Single();
         Assert.True(rig.Effect.ActiveSelf);
         Assert.Equal(new Vector3(first, 0f), rig.Effect.Transform.Position);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Combat;
 
@@ -14,8 +15,8 @@ public sealed class CollisionWeaponKnockBackTests
     private const float weapon = 0.5f;
 
     [Theory]
-    [InlineData("Tete (3)", 30f, head, 350f / 3f, float.NaN)]
-    [InlineData("Tete (3)", 2f, head, 170f / 3f, float.NaN)]
+    [InlineData(ObjectNames.SecondHead, 30f, head, 350f / 3f, float.NaN)]
+    [InlineData(ObjectNames.SecondHead, 2f, head, 170f / 3f, float.NaN)]
     [InlineData("Point faible", 30f, weakPoint, 325f / 3f, float.NaN)]
     [InlineData("Point faible", 0f, weakPoint, 125f / 3f, float.NaN)]
     [InlineData("Autre", 1f, limb, 40f / 3f, float.NaN)]

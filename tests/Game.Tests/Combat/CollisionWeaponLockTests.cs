@@ -1,3 +1,5 @@
+using WobbleDuel.Game.Names;
+
 namespace WobbleDuel.Game.Tests.Combat;
 
 /// <summary>After a full hit: no damage for 5 steps, no knock-back (nor sound, effect, new locks) for 10.</summary>
@@ -18,7 +20,7 @@ public sealed class CollisionWeaponLockTests
     public void SecondContact_StepsAfterAFullHit(int steps, bool damages, bool fullHit)
     {
         var rig = new CollisionWeaponRig();
-        rig.Strike("Tete (3)");
+        rig.Strike(ObjectNames.SecondHead);
         rig.Played();
 
         rig.Step(steps - 1);
@@ -34,7 +36,7 @@ public sealed class CollisionWeaponLockTests
     public void DamageOnlyContacts_EachDealDamage_AndDoNotPutOffTheNextFullHit()
     {
         var rig = new CollisionWeaponRig();
-        rig.Strike("Tete (3)");
+        rig.Strike(ObjectNames.SecondHead);
         rig.Played();
 
         rig.Step(5);
@@ -58,7 +60,7 @@ public sealed class CollisionWeaponLockTests
         Assert.Empty(rig.Played());
 
         rig.Step(2);
-        rig.Strike("Tete (3)");
+        rig.Strike(ObjectNames.SecondHead);
 
         Assert.Equal(1f, rig.Bar.Hp);
         Assert.Empty(rig.Played());
@@ -68,7 +70,7 @@ public sealed class CollisionWeaponLockTests
     public void EnablingThePart_ClearsBothLocks()
     {
         var rig = new CollisionWeaponRig();
-        rig.Strike("Tete (3)");
+        rig.Strike(ObjectNames.SecondHead);
         rig.Played();
 
         rig.Blade.GameObject.SetActive(false);

@@ -2,6 +2,8 @@ using System.Numerics;
 using WobbleDuel.Engine.Audio;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
+using WobbleDuel.Game.Names;
+using WobbleDuel.Game.Tests.Kit;
 
 namespace WobbleDuel.Game.Tests.Combat;
 
@@ -31,11 +33,11 @@ internal sealed class CollisionWeaponRig
         Runtime.RegisterScene(new SceneDefinition("game", scene =>
         {
             scene.Gravity = Vector2.Zero;
-            Manager = scene.CreateObject("GameManager").AddComponent<GameManager>(m => m.Enabled = false);
-            Sounds = scene.CreateObject("Main Camera").AddComponent<SoundPlayer>();
+            Manager = StandIns.Manager(scene);
+            Sounds = scene.CreateObject(ObjectNames.MainCamera).AddComponent<SoundPlayer>();
             Bar = scene.CreateObject("Barre").AddComponent<barre>(b => b.Enabled = false);
-            Arm = scene.CreateObject("bout").AddComponent<PlayerDirection>(p => p.Enabled = false);
-            Torso = Free(scene, "Corps d", "Untagged", new Vector2(40f, 0f), circle: true);
+            Arm = scene.CreateObject(ObjectNames.FirstHand).AddComponent<PlayerDirection>(p => p.Enabled = false);
+            Torso = Free(scene, ObjectNames.SecondBody, Tags.Untagged, new Vector2(40f, 0f), circle: true);
 
             Effect = scene.CreateObject("Impact");
             Effect.AddComponent<DestroyInTime>(d => d.timeToDesactive = EffectSteps);
@@ -43,8 +45,8 @@ internal sealed class CollisionWeaponRig
 
             foreach (var (name, tag, circle) in new[]
             {
-                ("Tete (3)", "tete", true), ("Bras d", "membre", false), ("Point faible", "pointfaible", true),
-                ("Epee2", "arme", true), ("Caisse", "Untagged", true), ("Autre", "membre", true),
+                (ObjectNames.SecondHead, Tags.Head, true), ("Bras d", Tags.Limb, false), ("Point faible", Tags.WeakPoint, true),
+                ("Epee2", Tags.Weapon, true), ("Caisse", Tags.Untagged, true), ("Autre", Tags.Limb, true),
             })
             {
                 targets[name] = Free(scene, name, tag, parking + new Vector2(targets.Count * 5f, 0f), circle).GameObject;

@@ -3,6 +3,8 @@ using WobbleDuel.Engine.Audio;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
+using WobbleDuel.Game.Tests.Kit;
 
 namespace WobbleDuel.Game.Tests.Combat;
 
@@ -67,15 +69,15 @@ internal sealed class FighterFixture
         f.Runtime.RegisterScene(new SceneDefinition("game", scene =>
         {
             scene.Gravity = Vector2.Zero;
-            f.Manager = scene.CreateObject("GameManager").AddComponent<GameManager>(m => m.Enabled = false);
-            scene.CreateObject("SoundEffect").AddComponent<SoundPlayer>();
+            f.Manager = StandIns.Manager(scene);
+            StandIns.SharedSound(scene);
 
             // Switched off: the test is the finger, writing their input directly.
             f.Left = scene.CreateObject("Joystick L").AddComponent<LeftJoystick>(j => j.Enabled = false);
             f.Right = scene.CreateObject("Joystick R").AddComponent<RightJoystick>(j => j.Enabled = false);
-            f.Torso = Body(scene, "Corps", corps ?? new Vector2(-5f, 0f));
+            f.Torso = Body(scene, ObjectNames.FirstBody, corps ?? new Vector2(-5f, 0f));
             f.Torso.Mass = TorsoMass;
-            Body(scene, "Corps d", corpsD ?? new Vector2(0f, 5f));
+            Body(scene, ObjectNames.SecondBody, corpsD ?? new Vector2(0f, 5f));
             f.Bar = scene.CreateObject("AbilityBar").AddComponent<SpriteRenderer>();
 
             f.Shield = scene.CreateObject("Shield");
@@ -88,7 +90,7 @@ internal sealed class FighterFixture
             });
             f.Shield.SetActive(false);
 
-            var arm = scene.CreateObject("bout");
+            var arm = scene.CreateObject(ObjectNames.FirstHand);
             f.Arm = arm.AddComponent<Rigidbody2D>();
             arm.AddComponent<CircleCollider2D>(c => c.Radius = 0.2f);
             f.Controller = arm.AddComponent<PlayerDirection>(p =>

@@ -1,15 +1,16 @@
 using System.Numerics;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Combat;
 
 public class FollowerTests
 {
     [Theory]
-    [InlineData(true, true, false, "Tete (3)")]
+    [InlineData(true, true, false, ObjectNames.SecondHead)]
     [InlineData(true, false, false, "Marker")]
-    [InlineData(false, true, false, "Tete")]
+    [InlineData(false, true, false, ObjectNames.FirstHead)]
     [InlineData(true, true, true, "Marker")]
     [InlineData(false, true, true, "Marker")]
     public void Follower_PicksItsHead(bool player1, bool secondHeadExists, bool prefDev, string followed)
@@ -18,10 +19,10 @@ public class FollowerTests
         suiveur follower = null!;
         runtime.RegisterScene(new SceneDefinition("game", scene =>
         {
-            scene.CreateObject("Tete");
+            scene.CreateObject(ObjectNames.FirstHead);
             if (secondHeadExists)
             {
-                scene.CreateObject("Tete (3)");
+                scene.CreateObject(ObjectNames.SecondHead);
             }
 
             var marker = scene.CreateObject("Marker");
@@ -46,7 +47,7 @@ public class FollowerTests
         suiveur follower = null!;
         runtime.RegisterScene(new SceneDefinition("game", scene =>
         {
-            scene.CreateObject("Tete").Transform.Position = new Vector3(10f, 3f, 0f);
+            scene.CreateObject(ObjectNames.FirstHead).Transform.Position = new Vector3(10f, 3f, 0f);
             follower = scene.CreateObject("Hat").AddComponent<suiveur>(f =>
             {
                 f.speed = 5f;

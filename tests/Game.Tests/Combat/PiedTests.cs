@@ -1,6 +1,7 @@
 using System.Numerics;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Combat;
 
@@ -9,10 +10,10 @@ public class PiedTests
     private const float dt = 0.02f;
 
     [Theory]
-    [InlineData("sol", 0f, 5.5f)]
-    [InlineData("sol", 4f, 9.5f)]
-    [InlineData("rebond", 0f, 25f)]
-    [InlineData("rebond", 4f, 25f)]
+    [InlineData(Tags.Ground, 0f, 5.5f)]
+    [InlineData(Tags.Ground, 4f, 9.5f)]
+    [InlineData(Tags.Bouncy, 0f, 25f)]
+    [InlineData(Tags.Bouncy, 4f, 25f)]
     public void Landing_LiftsTheBodyByTheGround(string tag, float puissanceJump, float liftSpeed)
     {
         var s = new FootScene(tag, puissanceJump);
@@ -30,7 +31,7 @@ public class PiedTests
     [Fact]
     public void LandingOnAWall_NeitherLiftsNorGivesGrace()
     {
-        var s = new FootScene("mur", 4f);
+        var s = new FootScene(Tags.Wall, 4f);
         s.Runtime.Step();
 
         Assert.False(s.Foot.haut);
@@ -41,7 +42,7 @@ public class PiedTests
     [Fact]
     public void StayingOnTheGround_LiftsOnOneHundredAndOneStepsThenOnlyAfterANewLanding()
     {
-        var s = new FootScene("sol", 0f);
+        var s = new FootScene(Tags.Ground, 0f);
         s.Runtime.Step();
 
         var lifting = 0;
@@ -63,9 +64,9 @@ public class PiedTests
     }
 
     [Theory]
-    [InlineData("sol", 100)]
-    [InlineData("rebond", 100)]
-    [InlineData("mur", 7)]
+    [InlineData(Tags.Ground, 100)]
+    [InlineData(Tags.Bouncy, 100)]
+    [InlineData(Tags.Wall, 7)]
     public void LeavingAnything_StopsTheLift_LeavingTheGroundRenewsTheGrace(string tag, int colTime)
     {
         var s = new FootScene(tag, 0f);
@@ -100,10 +101,10 @@ public class PiedTests
                 ground.Transform.Position = new Vector3(0f, -0.5f, 0f);
                 ground.AddComponent<BoxCollider2D>(b => b.Size = new Vector2(20f, 1f));
 
-                var torso = scene.CreateObject("Corps");
+                var torso = scene.CreateObject(ObjectNames.FirstBody);
                 torso.Transform.Position = new Vector3(0f, 5f, 0f);
                 Body = torso.AddComponent<Rigidbody2D>(r => r.GravityScale = 0f);
-                Controller = scene.CreateObject("bout").AddComponent<PlayerDirection>(p => p.Enabled = false);
+                Controller = scene.CreateObject(ObjectNames.FirstHand).AddComponent<PlayerDirection>(p => p.Enabled = false);
 
                 var foot = scene.CreateObject("Pied");
                 foot.Transform.Position = restingAt;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using WobbleDuel.Engine.Core;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Combat;
 
@@ -192,7 +193,7 @@ public class PlayerDirectionMovementTests
         var f = FighterFixture.Create(m => m.TwoPlayerSurvival = true, p => p.AiMaster = true);
         f.Step();
         f.Controller.AiSuivrePlayer = 2;
-        f.Runtime.Find("Corps")!.Transform.Position = new Vector3(5f, 0f, 0f);
+        f.Runtime.Find(ObjectNames.FirstBody)!.Transform.Position = new Vector3(5f, 0f, 0f);
 
         AssertNear(-Vector2.UnitX * FighterFixture.StepDistance * 3f, f.Move(3));
     }
@@ -217,7 +218,7 @@ public class PlayerDirectionMovementTests
         var f = FighterFixture.Create(controller: p => p.AiMaster = true);
         f.Step();
         f.Controller.Charge = 2;
-        f.Runtime.Find("Corps")!.Transform.Position = new Vector3(0f, -5f, 0f);
+        f.Runtime.Find(ObjectNames.FirstBody)!.Transform.Position = new Vector3(0f, -5f, 0f);
 
         AssertNear(-Vector2.UnitX * FighterFixture.StepDistance * 2f, f.Move(2));
         var toTarget = Vector2.Normalize(new Vector2(0f, -5f) - f.Arm.Position);
@@ -258,7 +259,7 @@ public class PlayerDirectionMovementTests
         Assert.Equal(1f, f.Controller.ability);
         Assert.Equal(40, f.Controller.ShieldIntensity);
         Assert.Same(f.Manager, f.Controller.SkinChoose);
-        Assert.Same(f.Runtime.Find("SoundEffect")!.GetComponent<Engine.Audio.SoundPlayer>(), f.Controller.source);
+        Assert.Same(f.Runtime.Find(ObjectNames.SoundEffect)!.GetComponent<Engine.Audio.SoundPlayer>(), f.Controller.source);
         Assert.Equal(8, f.Controller.Level);
         Assert.Equal(85, f.Controller.R_Cherche);
     }

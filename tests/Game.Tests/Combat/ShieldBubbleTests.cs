@@ -1,6 +1,7 @@
 using System.Numerics;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Combat;
 
@@ -38,7 +39,7 @@ public class ShieldBubbleTests
         s.Runtime.Step(50);
         Assert.Equal(full, s.Bubble.reachMaxSize);
 
-        s.Hit("arme");
+        s.Hit(Tags.Weapon);
 
         Assert.Equal(afterHit, s.Bubble.size);
         Assert.Equal(full, s.Bubble.attackedShield);
@@ -49,14 +50,14 @@ public class ShieldBubbleTests
     {
         var s = new BubbleScene(baseSize: 1f, growFactor: 1f, sizeMax: 3f);
         s.Raise();
-        s.Hit("arme");
+        s.Hit(Tags.Weapon);
         Assert.Equal(3f, s.Bubble.size);
         Assert.False(s.Bubble.attackedShield);
 
         var sizes = new List<float>();
         for (var i = 0; i < 4; i++)
         {
-            s.Hit("arme");
+            s.Hit(Tags.Weapon);
             s.Runtime.Step(10);
             sizes.Add(s.Shield.Transform.LocalScale.X);
         }
@@ -71,9 +72,9 @@ public class ShieldBubbleTests
     }
 
     [Theory]
-    [InlineData("membre")]
-    [InlineData("tete")]
-    [InlineData("Untagged")]
+    [InlineData(Tags.Limb)]
+    [InlineData(Tags.Head)]
+    [InlineData(Tags.Untagged)]
     public void OtherContacts_LeaveTheBubbleAlone(string tag)
     {
         var s = new BubbleScene(baseSize: 3f, growFactor: 0f, sizeMax: 3f);

@@ -6,6 +6,7 @@ using WobbleDuel.Content.Scenes;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Content;
 
@@ -126,8 +127,8 @@ public class AccessoryFightTests
         {
             Runtime = runtime;
             Right = right;
-            Head = runtime.Find(right ? "Tete (3)" : "Tete")!;
-            Chest = runtime.Find(right ? "Corps d" : "Corps")!;
+            Head = runtime.Find(right ? ObjectNames.SecondHead : ObjectNames.FirstHead)!;
+            Chest = runtime.Find(right ? ObjectNames.SecondBody : ObjectNames.FirstBody)!;
             Face = Head.Transform.Find("Visage")!.GameObject.GetComponent<SpriteRenderer>()!;
         }
 

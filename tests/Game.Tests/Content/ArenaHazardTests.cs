@@ -6,6 +6,7 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Content;
 
@@ -96,7 +97,7 @@ public class ArenaHazardTests
         for (var blow = 1; blow <= 17; blow++)
         {
             var hp = block.Hp;
-            var blade = Drop(arena.Runtime, top + new Vector2(0f, 0.6f), new Vector2(0f, -6f), leftWeapon, "arme");
+            var blade = Drop(arena.Runtime, top + new Vector2(0f, 0.6f), new Vector2(0f, -6f), leftWeapon, Tags.Weapon);
             StepUntil(arena, () => block.Hp < hp || !block.GameObject.ActiveSelf, 40, $"blow {blow} did not land");
             arena.Runtime.Destroy(blade.GameObject);
             arena.Run.Step();
@@ -151,7 +152,7 @@ public class ArenaHazardTests
     }
 
     /// <summary>A loose small body of <paramref name="layer"/>, weightless unless <paramref name="gravity"/> is given.</summary>
-    internal static Rigidbody2D Drop(Runtime runtime, Vector2 at, Vector2 velocity, int layer, string tag = "Untagged", float gravity = 0f)
+    internal static Rigidbody2D Drop(Runtime runtime, Vector2 at, Vector2 velocity, int layer, string tag = Tags.Untagged, float gravity = 0f)
     {
         var probe = runtime.ActiveScene.CreateObject("Sonde");
         probe.Layer = layer;

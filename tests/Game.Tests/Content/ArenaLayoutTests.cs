@@ -1,6 +1,7 @@
 using System.Numerics;
 using WobbleDuel.Content.Arenas;
 using WobbleDuel.Engine.Physics;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Content;
 
@@ -21,9 +22,9 @@ public class ArenaLayoutTests
 
         Assert.Equal([arena.Map], on);
         Assert.Equal(arena.Layout.Solids.Count + arena.Layout.Zones.Count, colliders.Count);
-        Assert.All(colliders, c => Assert.Equal(10, c.GameObject.Layer));
+        Assert.All(colliders, c => Assert.Equal(Layers.Ground, c.GameObject.Layer));
         Assert.All(colliders, c => Assert.False(c.IsTrigger));
-        Assert.All(colliders.Where(c => c.GetComponent<endgame>() is null), c => Assert.Contains(c.GameObject.Tag, new[] { "sol", "mur", "rebond" }));
+        Assert.All(colliders.Where(c => c.GetComponent<endgame>() is null), c => Assert.Contains(c.GameObject.Tag, new[] { Tags.Ground, Tags.Wall, Tags.Bouncy }));
         Assert.Equal(arena.Layout.Zones.Count, colliders.Count(c => c.GetComponent<endgame>() is not null));
     }
 
@@ -36,7 +37,7 @@ public class ArenaLayoutTests
         foreach (var spawn in new[] { arena.Layout.LeftSpawn, arena.Layout.RightSpawn })
         {
             var below = arena.Ray(spawn + new Vector2(0f, 0.5f), -Vector2.UnitY, 1f);
-            Assert.True(below is { } hit && hit.Collider.GameObject.CompareTag("sol"), $"no ground under the spawn point {spawn}");
+            Assert.True(below is { } hit && hit.Collider.GameObject.CompareTag(Tags.Ground), $"no ground under the spawn point {spawn}");
             Assert.InRange(below!.Value.Point.Y, spawn.Y - 0.05f, spawn.Y + 0.05f);
 
             for (var y = 0.1f; y <= fighterHeight; y += 0.3f)

@@ -1,9 +1,9 @@
 using System.Numerics;
 using WobbleDuel.Content.Arenas;
-using WobbleDuel.Content.Physics;
 using WobbleDuel.Content.Sounds;
 using WobbleDuel.Engine.Audio;
 using WobbleDuel.Engine.Mathematics;
+using WobbleDuel.Game.Names;
 using static WobbleDuel.Game.Tests.Content.ArenaHazardTests;
 
 namespace WobbleDuel.Game.Tests.Content;
@@ -38,7 +38,7 @@ public class BoosterPadSoundTests
         var at = pad.Transform.Position.Xy();
         arena.Run.Step(appTimeOrCol.Lifetime);
         Assert.True(pad.ObjectApparaitre!.ActiveInHierarchy, "the pad never came alive");
-        var shared = arena.Runtime.Find("SoundEffect")!.GetComponent<SoundPlayer>()!.Volume;
+        var shared = arena.Runtime.Find(ObjectNames.SoundEffect)!.GetComponent<SoundPlayer>()!.Volume;
         arena.Runtime.Audio.Drain(_ => { });
 
         for (var i = 0; i < 3; i++)

@@ -4,6 +4,7 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Content;
 
@@ -33,7 +34,7 @@ internal sealed class FightRun
     public IReadOnlyList<string> Log => Runtime.Services.Log.GetRecentLines();
 
     /// <summary>The start popup's veil is drawn.</summary>
-    public bool PopupShown => Object("StartPopup").GetComponent<SpriteRenderer>()!.Enabled;
+    public bool PopupShown => Object(ObjectNames.StartPopup).GetComponent<SpriteRenderer>()!.Enabled;
 
     /// <summary>
     /// Loads the fight and runs its first frame, in which the round is set up. The start popup of the first fight is
@@ -51,7 +52,7 @@ internal sealed class FightRun
         if (closePopup && run.PopupShown)
         {
             // Whatever arena is behind it, the popup's button is what the touch finds.
-            run.Tap(run.Object(GameBegin.ContinueButtonName));
+            run.Tap(run.Object(ObjectNames.StartContinueBtn));
             Assert.False(run.PopupShown, "the start popup's button did not close it");
         }
 

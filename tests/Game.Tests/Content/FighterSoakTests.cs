@@ -5,12 +5,13 @@ using WobbleDuel.Content.Fighters;
 using WobbleDuel.Content.Scenes;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Content;
 
 public class FighterSoakTests
 {
-    private static readonly string[] chests = ["Corps", "Corps d"];
+    private static readonly string[] chests = [ObjectNames.FirstBody, ObjectNames.SecondBody];
 
     [Fact]
     public void LeftAlone_StandsUprightWithoutDrifting()
@@ -47,8 +48,8 @@ public class FighterSoakTests
         var run = FightRun.Start(new MatchSetup { LeftWeapon = left, RightWeapon = right, HealthBars = false, Arena = 0 });
         var upright = new int[2];
         const int steps = 3000;
-        var camera = run.Object("Main Camera").GetComponent<Camera>()!;
-        var inView = new[] { "Tete", "Tete (3)", "ScoreGauche", "ScoreDroite" }.Select(run.Object).ToArray();
+        var camera = run.Object(ObjectNames.MainCamera).GetComponent<Camera>()!;
+        var inView = new[] { ObjectNames.FirstHead, ObjectNames.SecondHead, "ScoreGauche", "ScoreDroite" }.Select(run.Object).ToArray();
 
         for (var i = 0; i < steps; i++)
         {
@@ -86,8 +87,8 @@ public class FighterSoakTests
     public void EveryArena_KeepsBothFightersAndTheHudInView(int arena)
     {
         var run = FightRun.Start(new MatchSetup { HealthBars = true, Arena = arena });
-        var camera = run.Object("Main Camera").GetComponent<Camera>()!;
-        var inView = new[] { "Tete", "Tete (3)", "BarreGauche", "BarreDroite", "ScoreGauche", "ScoreDroite" }.Select(run.Object).ToArray();
+        var camera = run.Object(ObjectNames.MainCamera).GetComponent<Camera>()!;
+        var inView = new[] { ObjectNames.FirstHead, ObjectNames.SecondHead, "BarreGauche", "BarreDroite", "ScoreGauche", "ScoreDroite" }.Select(run.Object).ToArray();
         var round = run.Runtime.ActiveScene;
 
         for (var i = 0; i < 900; i++)
@@ -113,7 +114,7 @@ public class FighterSoakTests
         var (min, size) = camera.ViewRect();
         foreach (var obj in shown)
         {
-            var margin = obj.Name.StartsWith("Tete", StringComparison.Ordinal) ? -FighterTuning.HeadRadius : 0.5f;
+            var margin = obj.Name.StartsWith(ObjectNames.FirstHead, StringComparison.Ordinal) ? -FighterTuning.HeadRadius : 0.5f;
             var p = obj.Transform.Position;
             Assert.True(p.X > min.X + margin && p.X < min.X + size.X - margin && p.Y > min.Y + margin && p.Y < min.Y + size.Y - margin, $"{obj.Name} at {p} is out of the view {min} + {size}, step {step}");
         }

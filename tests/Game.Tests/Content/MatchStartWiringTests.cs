@@ -6,6 +6,7 @@ using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Engine.UI;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Content;
 
@@ -26,8 +27,8 @@ public class MatchStartWiringTests
         var m = run.Manager;
 
         Assert.Equal((onePlayer, leftHanded, healthBars, level, arena), (m.OnePlayer, m.LeftUser, m.HealthBar, m.AiLevel, m.map));
-        Assert.Equal(onePlayer, run.Object("bout2").GetComponent<PlayerDirection>()!.AI);
-        Assert.False(run.Object("bout").GetComponent<PlayerDirection>()!.AI);
+        Assert.Equal(onePlayer, run.Object(ObjectNames.SecondHand).GetComponent<PlayerDirection>()!.AI);
+        Assert.False(run.Object(ObjectNames.FirstHand).GetComponent<PlayerDirection>()!.AI);
         Assert.Equal(healthBars, run.Object("BarreGauche").ActiveInHierarchy);
     }
 
@@ -44,18 +45,18 @@ public class MatchStartWiringTests
     }
 
     [Theory]
-    [InlineData(false, false, "Left Joystick", "Right Joystick")]
-    [InlineData(true, false, "Right Joystick", "Left Joystick")]
-    [InlineData(true, true, "Left Joystick", "Right Joystick")]
+    [InlineData(false, false, ObjectNames.LeftJoystick, ObjectNames.RightJoystick)]
+    [InlineData(true, false, ObjectNames.RightJoystick, ObjectNames.LeftJoystick)]
+    [InlineData(true, true, ObjectNames.LeftJoystick, ObjectNames.RightJoystick)]
     public void OnePlayer_KeepsOnlyTheHumansJoystick(bool onePlayer, bool leftHanded, string kept, string removedInOnePlayer)
     {
         var run = FightRun.Start(new MatchSetup { OnePlayer = onePlayer, LeftHanded = leftHanded });
 
         Assert.True(run.Object(kept).ActiveInHierarchy);
         Assert.Equal(!onePlayer, run.Object(removedInOnePlayer).ActiveInHierarchy);
-        var knob = run.Object("Right Joystick").Transform.GetChild(0).GameObject.GetComponent<UiImage>()!;
+        var knob = run.Object(ObjectNames.RightJoystick).Transform.GetChild(0).GameObject.GetComponent<UiImage>()!;
         var rightHanded = onePlayer && !leftHanded;
-        Assert.Equal(rightHanded, run.Object("Right Joystick").GetComponent<UiImage>()!.Color == new Color(0f, 0f, 1f, 1f));
+        Assert.Equal(rightHanded, run.Object(ObjectNames.RightJoystick).GetComponent<UiImage>()!.Color == new Color(0f, 0f, 1f, 1f));
         Assert.Equal(rightHanded, knob.Color == new Color(0f, 1f, 1f, 0.3f));
     }
 
@@ -67,7 +68,7 @@ public class MatchStartWiringTests
         var run = FightRun.Start(new MatchSetup { OnePlayer = true, LeftHanded = leftHanded });
         run.SkipStartDelay();
         VirtualJoystick stick = leftHanded ? run.Left : run.Right;
-        var hand = run.Body("bout");
+        var hand = run.Body(ObjectNames.FirstHand);
         var start = hand.Position;
 
         for (var i = 0; i < 30; i++)
@@ -83,7 +84,7 @@ public class MatchStartWiringTests
     public void StartDelay_HoldsBothBodiesUntilItRunsOut()
     {
         var run = FightRun.Start();
-        var bodies = new[] { run.Body("Corps"), run.Body("Corps d") };
+        var bodies = new[] { run.Body(ObjectNames.FirstBody), run.Body(ObjectNames.SecondBody) };
         Assert.Same(bodies[0], run.Begin.rbjoueur1);
         Assert.Same(bodies[1], run.Begin.rbjoueur2);
 

@@ -5,6 +5,7 @@ using WobbleDuel.Content.Scenes;
 using WobbleDuel.Content.Shell;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 using static WobbleDuel.Game.Tests.Menu.MenuSceneTests;
 
 namespace WobbleDuel.Game.Tests.Content;
@@ -19,7 +20,7 @@ public sealed class MenuFlowTests
 
         Assert.True(Find(runtime, "Marteau1").ActiveInHierarchy);
         Assert.Null(runtime.FindIncludingInactive("Sword1"));
-        Assert.Equal(BodyColours.At(13), Find(runtime, "Corps").GetComponent<SpriteRenderer>()!.Color);
+        Assert.Equal(BodyColours.At(13), Find(runtime, ObjectNames.FirstBody).GetComponent<SpriteRenderer>()!.Color);
         var worn = Assert.Single(runtime.FindObjectsOfType<SkinBleu>());
         Assert.Equal(3, worn.num);
         Assert.True(worn.GetComponent<SpriteRenderer>()!.IsActiveAndEnabled);
@@ -89,7 +90,7 @@ public sealed class MenuFlowTests
         }
 
         runtime.Step();
-        Press(runtime, Find(runtime, GameBegin.ContinueButtonName));
+        Press(runtime, Find(runtime, ObjectNames.StartContinueBtn));
         return runtime;
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using WobbleDuel.Content.Menu;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Content;
 
@@ -20,7 +21,7 @@ public class MenuIconSheetTests
         Assert.Equal(expected.Count, shown.Count);
         Assert.All(expected, sprite => Assert.Single(shown, r => r.Sprite == sprite));
 
-        var (viewMin, viewSize) = runtime.Find("Main Camera")!.GetComponent<Camera>()!.ViewRect();
+        var (viewMin, viewSize) = runtime.Find(ObjectNames.MainCamera)!.GetComponent<Camera>()!.ViewRect();
         var boxes = shown.Select(r => Box(r)).ToList();
         Assert.All(boxes, b => Assert.True(b.Min.X >= viewMin.X && b.Min.Y >= viewMin.Y && b.Max.X <= viewMin.X + viewSize.X && b.Max.Y <= viewMin.Y + viewSize.Y, $"{b.Name} at {b.Min}..{b.Max} is out of the view"));
         for (var i = 0; i < boxes.Count; i++)

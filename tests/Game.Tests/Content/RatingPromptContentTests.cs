@@ -3,6 +3,7 @@ using WobbleDuel.Content.Shell;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Content;
 
@@ -16,10 +17,10 @@ public class RatingPromptContentTests
         runtime.LoadScene(SceneObjects.FightScene);
         runtime.Step();
 
-        var rate = runtime.Find("Rate");
+        var rate = runtime.Find(ObjectNames.Rate);
         Assert.NotNull(rate);
         Assert.False(rate!.GetComponent<SpriteRenderer>()!.Enabled);
-        foreach (var answer in new[] { "Yes", "No" })
+        foreach (var answer in new[] { ObjectNames.Yes, ObjectNames.No })
         {
             var collider = runtime.Find(answer)?.GetComponent<BoxCollider2D>();
             Assert.NotNull(collider);

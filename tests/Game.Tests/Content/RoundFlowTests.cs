@@ -6,6 +6,7 @@ using WobbleDuel.Engine.Audio;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Content;
 
@@ -22,12 +23,12 @@ public class RoundFlowTests
 
         for (var round = 1; round <= 3; round++)
         {
-            var chest = run.Object("Corps");
+            var chest = run.Object(ObjectNames.FirstBody);
             var (left, right) = (run.Manager.GaucheVictory, run.Manager.DroiteVictory);
             Assert.Equal(round - 1, left + right);
             Assert.Equal($"{left}", run.Object("ScoreGauche").GetComponent<TextMesh>()!.Text);
             Assert.Equal($"{right}", run.Object("ScoreDroite").GetComponent<TextMesh>()!.Text);
-            Assert.True(run.Object("bout2").GetComponent<PlayerDirection>()!.AI);
+            Assert.True(run.Object(ObjectNames.SecondHand).GetComponent<PlayerDirection>()!.AI);
 
             var steps = 0;
             while (run.Manager.GaucheVictory + run.Manager.DroiteVictory < round)
@@ -38,18 +39,18 @@ public class RoundFlowTests
 
             var rightWon = run.Manager.DroiteVictory > right;
             winners.Add(rightWon ? "computer" : "player");
-            Assert.True(run.Object("EndMessage").GetComponent<SpriteRenderer>()!.Enabled);
-            var emptied = run.Object(rightWon ? "Barre vert" : "Barre rouge").GetComponent<barre>()!;
+            Assert.True(run.Object(ObjectNames.EndMessage).GetComponent<SpriteRenderer>()!.Enabled);
+            var emptied = run.Object(rightWon ? ObjectNames.FirstBar : ObjectNames.SecondBar).GetComponent<barre>()!;
             var byHealth = emptied.Hp <= 0f;
 
             // An emptied bar starts the next round by itself; a round-end zone waits for the continue button.
             run.Step(byHealth ? barre.RoundResetSteps : 20);
             if (!byHealth)
             {
-                run.Tap(run.Object("ContinueBtn"));
+                run.Tap(run.Object(ObjectNames.ContinueBtn));
             }
 
-            Assert.NotSame(chest, run.Find("Corps"));
+            Assert.NotSame(chest, run.Find(ObjectNames.FirstBody));
             run.Step();
         }
 
@@ -62,31 +63,31 @@ public class RoundFlowTests
     }
 
     [Theory]
-    [InlineData("Corps d", 1, 0)]
+    [InlineData(ObjectNames.SecondBody, 1, 0)]
     [InlineData("Pied 1", 0, 1)]
     public void BodyInTheFallZone_EndsTheRoundAndTheContinueButtonStartsTheNext(string fallen, int leftWins, int rightWins)
     {
         var run = FightRun.Start(new MatchSetup { HealthBars = false });
         run.SkipStartDelay();
-        var firstRound = run.Object("Corps");
+        var firstRound = run.Object(ObjectNames.FirstBody);
 
         var body = run.Body(fallen);
         body.GameObject.Transform.Position = new Vector3(ArenaTuning.FallZoneCenter, 0f);
         run.Step(2);
 
         Assert.Equal((leftWins, rightWins), (run.Manager.GaucheVictory, run.Manager.DroiteVictory));
-        Assert.True(run.Object("GameEndPopup").GetComponent<SpriteRenderer>()!.Enabled);
-        Assert.True(run.Object("ContinueBtn").GetComponent<BoxCollider2D>()!.Enabled);
+        Assert.True(run.Object(ObjectNames.GameEndPopup).GetComponent<SpriteRenderer>()!.Enabled);
+        Assert.True(run.Object(ObjectNames.ContinueBtn).GetComponent<BoxCollider2D>()!.Enabled);
         run.Step(150);
-        Assert.Same(firstRound, run.Object("Corps"));
+        Assert.Same(firstRound, run.Object(ObjectNames.FirstBody));
 
-        run.Tap(run.Object("ContinueBtn"));
+        run.Tap(run.Object(ObjectNames.ContinueBtn));
 
-        Assert.NotSame(firstRound, run.Object("Corps"));
+        Assert.NotSame(firstRound, run.Object(ObjectNames.FirstBody));
         Assert.Equal((leftWins, rightWins), (run.Manager.GaucheVictory, run.Manager.DroiteVictory));
         Assert.Equal($"{leftWins}", run.Object("ScoreGauche").GetComponent<TextMesh>()!.Text);
         Assert.Equal($"{rightWins}", run.Object("ScoreDroite").GetComponent<TextMesh>()!.Text);
-        Assert.False(run.Object("GameEndPopup").GetComponent<SpriteRenderer>()!.Enabled);
+        Assert.False(run.Object(ObjectNames.GameEndPopup).GetComponent<SpriteRenderer>()!.Enabled);
     }
 
     [Theory]
@@ -94,14 +95,14 @@ public class RoundFlowTests
     public void ContinueButton_StartsTheNextRoundAtOnceInEveryArena(int arena)
     {
         var run = FightRun.Start(new MatchSetup { Arena = arena });
-        var firstRound = run.Object("Corps");
-        run.Object("Barre rouge").GetComponent<barre>()!.Hp = 0f;
+        var firstRound = run.Object(ObjectNames.FirstBody);
+        run.Object(ObjectNames.SecondBar).GetComponent<barre>()!.Hp = 0f;
         run.Step(5);
         Assert.Equal(1, run.Manager.GaucheVictory);
 
-        run.Tap(run.Object("ContinueBtn"));
+        run.Tap(run.Object(ObjectNames.ContinueBtn));
 
-        Assert.NotSame(firstRound, run.Object("Corps"));
+        Assert.NotSame(firstRound, run.Object(ObjectNames.FirstBody));
         Assert.Equal(1, run.Manager.GaucheVictory);
     }
 

@@ -1,6 +1,7 @@
 using WobbleDuel.Content.Scenes;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Content;
 
@@ -22,12 +23,12 @@ public class SceneFlowTests
         var runtime = new Runtime(RuntimeServices.Headless(1));
         GameContent.RegisterScenes(runtime, new MatchSetup { LeftWeapon = "hammer", StartInFight = true });
         runtime.LoadScene(0);
-        var manager = runtime.Find("GameManager")!.GetComponent<GameManager>();
+        var manager = runtime.Find(ObjectNames.GameManager)!.GetComponent<GameManager>();
 
         runtime.Step(3);
 
         Assert.Equal("game", runtime.ActiveScene.Name);
-        Assert.Same(manager, runtime.Find("GameManager")!.GetComponent<GameManager>());
+        Assert.Same(manager, runtime.Find(ObjectNames.GameManager)!.GetComponent<GameManager>());
         Assert.Single(runtime.FindObjectsOfType<GameManager>(true));
         Assert.True(runtime.Find("Marteau1")!.ActiveSelf);
     }
@@ -42,8 +43,8 @@ public class SceneFlowTests
         run.Step(5);
 
         Assert.Single(run.Runtime.FindObjectsOfType<GameManager>(true));
-        Assert.Single(run.Runtime.AllObjects(), o => o.Name == "Corps d");
-        Assert.Single(run.Runtime.AllObjects(), o => o.Name == "bout2");
+        Assert.Single(run.Runtime.AllObjects(), o => o.Name == ObjectNames.SecondBody);
+        Assert.Single(run.Runtime.AllObjects(), o => o.Name == ObjectNames.SecondHand);
     }
 
     [Theory]
@@ -59,14 +60,14 @@ public class SceneFlowTests
     }
 
     [Theory]
-    [InlineData("Barre rouge", "Tete", 1, 0)]
-    [InlineData("Barre vert", "Tete (3)", 0, 1)]
+    [InlineData(ObjectNames.SecondBar, ObjectNames.FirstHead, 1, 0)]
+    [InlineData(ObjectNames.FirstBar, ObjectNames.SecondHead, 0, 1)]
     public void EmptiedBar_CrownsTheOtherSideAndStartsTheNextRound(string emptied, string winnerHead, int leftWins, int rightWins)
     {
         var run = FightRun.Start();
         run.Step(10);
-        var firstRound = run.Object("Corps");
-        var message = run.Object("EndMessage").GetComponent<SpriteRenderer>()!;
+        var firstRound = run.Object(ObjectNames.FirstBody);
+        var message = run.Object(ObjectNames.EndMessage).GetComponent<SpriteRenderer>()!;
         Assert.False(message.Enabled);
 
         run.Object(emptied).GetComponent<barre>()!.Hp = 0f;
@@ -78,7 +79,7 @@ public class SceneFlowTests
 
         var manager = GameManager.Instance(run.Runtime)!;
         Assert.Equal((leftWins, rightWins), (manager.GaucheVictory, manager.DroiteVictory));
-        Assert.NotSame(firstRound, run.Object("Corps"));
+        Assert.NotSame(firstRound, run.Object(ObjectNames.FirstBody));
         Assert.Equal(1f, run.Object(emptied).GetComponent<barre>()!.Hp);
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using WobbleDuel.Content.Arenas;
 using WobbleDuel.Content.Sounds;
 using WobbleDuel.Engine.Mathematics;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Content;
 
@@ -109,9 +110,9 @@ public class SoundBankTests
     /// body on a bumper or a mine. Only the hazard's own clips may sound, and one of them must.
     /// </summary>
     [Theory]
-    [InlineData(ArenaScript.Breaks, 9, "arme", new[] { SoundNames.WoodKnock1, SoundNames.WoodKnock2, SoundNames.WoodKnock3 })]
-    [InlineData(ArenaScript.Bumper, 11, "Untagged", new[] { SoundNames.Boing })]
-    [InlineData(ArenaScript.Mine, 11, "Untagged", new[] { SoundNames.MineArm, SoundNames.Explosion })]
+    [InlineData(ArenaScript.Breaks, 9, Tags.Weapon, new[] { SoundNames.WoodKnock1, SoundNames.WoodKnock2, SoundNames.WoodKnock3 })]
+    [InlineData(ArenaScript.Bumper, 11, Tags.Untagged, new[] { SoundNames.Boing })]
+    [InlineData(ArenaScript.Mine, 11, Tags.Untagged, new[] { SoundNames.MineArm, SoundNames.Explosion })]
     public void InTheFight_AHazardSoundsOnlyItsOwnClips(ArenaScript script, int layer, string tag, string[] clips)
     {
         var arena = ArenaHazardTests.Fight(ArenaLayouts.All.First(l => l.Solids.Any(s => s.Script == script)).Number);

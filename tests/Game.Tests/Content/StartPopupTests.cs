@@ -4,6 +4,7 @@ using WobbleDuel.Content.Scenes;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Content;
 
@@ -22,10 +23,10 @@ public class StartPopupTests
         Assert.InRange(screen.Y, 0f, runtime.Input.ScreenHeight);
 
         var steps = runtime.Time.StepCount;
-        var chest = runtime.Find("Corps")!.Transform.Position;
+        var chest = runtime.Find(ObjectNames.FirstBody)!.Transform.Position;
         runtime.Step(30);
         Assert.Equal(steps, runtime.Time.StepCount);
-        Assert.Equal(chest, runtime.Find("Corps")!.Transform.Position);
+        Assert.Equal(chest, runtime.Find(ObjectNames.FirstBody)!.Transform.Position);
     }
 
     [Fact]
@@ -78,7 +79,7 @@ public class StartPopupTests
     {
         var runtime = GameLaunch.IntoTheFight(new MatchSetup { LeftColor = left, RightColor = right });
         var manager = GameManager.Instance(runtime)!;
-        var card = runtime.Find("StartPopup")!.Transform.GetChild(0).GameObject.GetComponent<SpriteRenderer>()!.Sprite!;
+        var card = runtime.Find(ObjectNames.StartPopup)!.Transform.GetChild(0).GameObject.GetComponent<SpriteRenderer>()!.Sprite!;
 
         var heads = card.Shapes.Where(s => s.Kind == ShapeKind.Circle && s.Radius == StartPopupTuning.HeadRadius).Select(s => s.Color);
 
@@ -86,12 +87,12 @@ public class StartPopupTests
         Assert.Equal(left is { } l ? BodyColours.At(l) : manager.skinColor, manager.skinColor);
     }
 
-    private static GameObject Button(Runtime runtime) => runtime.FindIncludingInactive(GameBegin.ContinueButtonName)!;
+    private static GameObject Button(Runtime runtime) => runtime.FindIncludingInactive(ObjectNames.StartContinueBtn)!;
 
     /// <summary>The veil and the card are drawn.</summary>
     private static bool Shown(Runtime runtime)
     {
-        var veil = runtime.Find("StartPopup")!;
+        var veil = runtime.Find(ObjectNames.StartPopup)!;
         var card = veil.Transform.GetChild(0).GameObject;
         var (a, b) = (veil.GetComponent<SpriteRenderer>()!.Enabled, card.GetComponent<SpriteRenderer>()!.Enabled);
         Assert.Equal(a, b);

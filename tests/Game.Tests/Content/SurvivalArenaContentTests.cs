@@ -1,9 +1,9 @@
 using System.Numerics;
 using WobbleDuel.Content.Hud;
-using WobbleDuel.Content.Physics;
 using WobbleDuel.Content.Scenes;
 using WobbleDuel.Content.Survival;
 using WobbleDuel.Engine.Mathematics;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Content;
 
@@ -62,15 +62,15 @@ public class SurvivalArenaContentTests
     }
 
     [Theory]
-    [InlineData(false, new[] { "Corps" })]
-    [InlineData(true, new[] { "Corps", "Corps d" })]
+    [InlineData(false, new[] { ObjectNames.FirstBody })]
+    [InlineData(true, new[] { ObjectNames.FirstBody, ObjectNames.SecondBody })]
     public void Fighters_StandOnTheStartFloor(bool twoPlayers, string[] standing)
     {
         var run = FightRun.Start(new MatchSetup { Survival = true, TwoPlayerSurvival = twoPlayers });
         run.SkipStartDelay();
         run.Step(100);
 
-        Assert.Equal(twoPlayers, run.Object("Perso 2").ActiveSelf);
+        Assert.Equal(twoPlayers, run.Object(ObjectNames.SecondFighter).ActiveSelf);
         foreach (var name in standing)
         {
             var chest = run.Object(name).Transform.Position;

@@ -6,6 +6,7 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Content;
 
@@ -16,13 +17,13 @@ public sealed class SurvivalLaunchFighterTests
     private static readonly Color rightChoice = Color.FromBytes(250, 200, 30);
 
     [Theory]
-    [InlineData("Perso", false)]
-    [InlineData("Perso 2", true)]
+    [InlineData(ObjectNames.FirstFighter, false)]
+    [InlineData(ObjectNames.SecondFighter, true)]
     public void EveryBodyPart_WearsTheColourChosenForItsSide_AndTheOutlinesKeepTheirs(string fighter, bool second)
     {
         var runtime = Launch();
         var root = runtime.Find(fighter)!;
-        var parts = root.GetComponentsInChildren<Rigidbody2D>(includeInactive: true).Where(b => !b.GameObject.CompareTag("arme")).ToList();
+        var parts = root.GetComponentsInChildren<Rigidbody2D>(includeInactive: true).Where(b => !b.GameObject.CompareTag(Tags.Weapon)).ToList();
 
         Assert.Equal(11, parts.Count);
         Assert.All(parts, part =>
@@ -31,7 +32,7 @@ public sealed class SurvivalLaunchFighterTests
             Assert.True(skin is { AiPart: false } && skin.Player1 == second, $"{part.GameObject.Name} has no skin of its side");
             Assert.Equal(second ? rightChoice : leftChoice, part.GetComponent<SpriteRenderer>()!.Color);
         });
-        Assert.Equal(second ? rightChoice : leftChoice, root.Transform.Find("bout" + (second ? "2" : "") + "/Poing")!.GameObject.GetComponent<SpriteRenderer>()!.Color);
+        Assert.Equal(second ? rightChoice : leftChoice, root.Transform.Find(ObjectNames.FirstHand + (second ? "2" : "") + "/Poing")!.GameObject.GetComponent<SpriteRenderer>()!.Color);
         Assert.All(root.GetComponentsInChildren<Articulation>(), outline => Assert.Equal(Palette.Outline, outline.GetComponent<SpriteRenderer>()!.Color));
     }
 
@@ -52,7 +53,7 @@ public sealed class SurvivalLaunchFighterTests
     {
         var runtime = Launch();
         VirtualJoystick stick = second ? runtime.FindObjectOfType<RightJoystick>()! : runtime.FindObjectOfType<LeftJoystick>()!;
-        var face = runtime.Find(second ? "Tete (3)" : "Tete")!.Transform.Find("Visage")!.GameObject.GetComponent<SpriteRenderer>()!;
+        var face = runtime.Find(second ? ObjectNames.SecondHead : ObjectNames.FirstHead)!.Transform.Find("Visage")!.GameObject.GetComponent<SpriteRenderer>()!;
 
         for (var i = 0; i < 60; i++)
         {

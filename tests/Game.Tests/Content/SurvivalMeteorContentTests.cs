@@ -1,10 +1,10 @@
 using System.Numerics;
-using WobbleDuel.Content.Physics;
 using WobbleDuel.Content.Scenes;
 using WobbleDuel.Content.Sounds;
 using WobbleDuel.Content.Survival;
 using WobbleDuel.Engine.Audio;
 using WobbleDuel.Engine.Core;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Content;
 
@@ -51,7 +51,7 @@ public class SurvivalMeteorContentTests
         Assert.Equal(new Vector2(x, MeteorTuning.Radius), burst.Transform.Position.AsVector2(), new Near(0.4f));
         var sounds = new List<SoundRequest>();
         run.Runtime.Audio.Drain(sounds.Add);
-        Assert.Contains(sounds, s => s.Clip.Name == SoundNames.Explosion && s.Source.GameObject.Name == "SoundEffect");
+        Assert.Contains(sounds, s => s.Clip.Name == SoundNames.Explosion && s.Source.GameObject.Name == ObjectNames.SoundEffect);
     }
 
     /// <summary>A meteor landing beside a standing fighter throws it away from the burst.</summary>
@@ -62,7 +62,7 @@ public class SurvivalMeteorContentTests
     {
         var run = StartRun(9);
         Spawner(run).countdown = int.MaxValue;
-        var chest = run.Object("Corps").Transform;
+        var chest = run.Object(ObjectNames.FirstBody).Transform;
         var meteor = Pool(run)[0];
         var startX = chest.Position.X;
 
@@ -133,7 +133,7 @@ public class SurvivalMeteorContentTests
     {
         for (var x = -22f; x < 14f; x += 0.5f)
         {
-            if (MathF.Abs(x - run.Object("Corps").Transform.Position.X) > 6f
+            if (MathF.Abs(x - run.Object(ObjectNames.FirstBody).Transform.Position.X) > 6f
                 && run.Runtime.Physics.Raycast(new Vector2(x, 39f), -Vector2.UnitY, 60f, ground) is { } hit && hit.Point.Y < 0.01f)
             {
                 return x;

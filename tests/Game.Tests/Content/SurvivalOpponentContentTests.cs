@@ -1,9 +1,9 @@
 using System.Numerics;
-using WobbleDuel.Content.Physics;
 using WobbleDuel.Content.Scenes;
 using WobbleDuel.Content.Survival;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Content;
 
@@ -52,7 +52,7 @@ public class SurvivalOpponentContentTests
     /// <summary>An opponent brought in next to what it meets: a weapon knocks it out for a point, a body it reaches loses health.</summary>
     [Theory]
     [InlineData("Sword1", 1.7f, 1f, 0f)]
-    [InlineData("Corps", 0f, 0f, 0.15f)]
+    [InlineData(ObjectNames.FirstBody, 0f, 0f, 0.15f)]
     public void AnOpponentMeeting_AWeaponScores_ABodyHurts(string met, float along, float points, float hurt)
     {
         var run = StartRun(7);
@@ -107,7 +107,7 @@ public class SurvivalOpponentContentTests
     private static List<Arrival> Watch(FightRun run, float score, int steps)
     {
         var spawner = Spawner(run);
-        var chased = run.Object("Corps").Transform;
+        var chased = run.Object(ObjectNames.FirstBody).Transform;
         var arrivals = new List<Arrival>();
         var wasOn = new HashSet<GameObject>();
         for (var i = 0; i < steps; i++)

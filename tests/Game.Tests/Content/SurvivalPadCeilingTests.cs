@@ -1,11 +1,11 @@
 using System.Numerics;
 using WobbleDuel.Content.Arenas;
-using WobbleDuel.Content.Physics;
 using WobbleDuel.Content.Scenes;
 using WobbleDuel.Content.Survival;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
+using WobbleDuel.Game.Names;
 using static WobbleDuel.Game.Tests.Content.SurvivalPadContentTests;
 
 namespace WobbleDuel.Game.Tests.Content;
@@ -96,7 +96,7 @@ public class SurvivalPadCeilingTests
 
         SteerRight(run, 250);
 
-        var chest = run.Object("Corps").Transform.Position;
+        var chest = run.Object(ObjectNames.FirstBody).Transform.Position;
         Assert.True(MathF.Abs(chest.X - x) > BoosterPadTuning.DraftWidth, $"the fighter is still over the pad, at {chest.X - x:0.00} from it");
         Assert.InRange(chest.Y, 0f, 4f);
     }

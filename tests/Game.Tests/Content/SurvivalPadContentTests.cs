@@ -1,10 +1,10 @@
 using System.Numerics;
 using WobbleDuel.Content.Fighters;
-using WobbleDuel.Content.Physics;
 using WobbleDuel.Content.Scenes;
 using WobbleDuel.Content.Survival;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Content;
 
@@ -53,7 +53,7 @@ public class SurvivalPadContentTests
 
         SteerRight(run, 200);
 
-        var chest = run.Object("Corps").Transform.Position;
+        var chest = run.Object(ObjectNames.FirstBody).Transform.Position;
         Assert.InRange(chest.Y, nextTop + 1.5f, nextTop + 4.5f);
         Assert.InRange(chest.X, next.Transform.Position.X - (SurvivalMapTuning.PlatformLength / 2f), next.Transform.Position.X + (SurvivalMapTuning.PlatformLength / 2f));
     }

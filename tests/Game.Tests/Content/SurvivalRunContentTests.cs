@@ -1,8 +1,8 @@
 using WobbleDuel.Content.Hud;
-using WobbleDuel.Content.Physics;
 using WobbleDuel.Content.Scenes;
 using WobbleDuel.Content.Shell;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Content;
 
@@ -29,11 +29,11 @@ public class SurvivalRunContentTests
         run.Step(200);
         Assert.Equal(0, spawner.ActiveCount());
 
-        var chest = run.Object("Corps");
+        var chest = run.Object(ObjectNames.FirstBody);
         run.Tap(run.Object(SurvivalHudBuilder.ReplayName));
         run.Step();
 
-        Assert.NotSame(chest, run.Find("Corps"));
+        Assert.NotSame(chest, run.Find(ObjectNames.FirstBody));
         Assert.Equal(0f, SurvivalBar(run).TimeRecord);
         Assert.Equal("最高分数 : 3", Text(run, SurvivalHudBuilder.BestName));
         Assert.False(run.Object(SurvivalHudBuilder.ReplayName).ActiveInHierarchy);
@@ -75,12 +75,12 @@ public class SurvivalRunContentTests
     {
         var run = StartRun(new MatchSetup { Survival = true, TwoPlayerSurvival = true });
 
-        Assert.Equal(Layers.LeftBody, run.Object("Corps d").Layer);
+        Assert.Equal(Layers.LeftBody, run.Object(ObjectNames.SecondBody).Layer);
         Assert.Equal(Layers.LeftWeapon, run.Object("Sword2").Layer);
         var first = SurvivalBar(run);
         var second = first.AutreJoueurVie!;
         Assert.True(second.GameObject.ActiveInHierarchy);
-        Assert.Equal("Barre rouge", second.GameObject.Name);
+        Assert.Equal(ObjectNames.SecondBar, second.GameObject.Name);
         Assert.Same(first, second.AutreJoueurVie);
         Assert.False(first.SurvivalModeOff);
         Assert.True(second.SurvivalModeOff);
@@ -138,7 +138,7 @@ public class SurvivalRunContentTests
     {
         var runtime = GameLaunch.IntoTheFight(new MatchSetup { Survival = true, TwoPlayerSurvival = twoPlayers, StartPopup = false }, region: region);
         runtime.Services.Store.SetFloat("HighScore", 1f);
-        var bar = runtime.Find("Barre vert")!.GetComponent<barre>()!;
+        var bar = runtime.Find(ObjectNames.FirstBar)!.GetComponent<barre>()!;
         bar.TimeRecord = 3f;
 
         bar.Hp = 0f;
@@ -197,7 +197,7 @@ public class SurvivalRunContentTests
     }
 
     /// <summary>The bar that keeps the score: the active "Barre vert" (the duel's stays off in survival).</summary>
-    private static barre SurvivalBar(FightRun run) => run.Runtime.Find("Barre vert")!.GetComponent<barre>()!;
+    private static barre SurvivalBar(FightRun run) => run.Runtime.Find(ObjectNames.FirstBar)!.GetComponent<barre>()!;
 
     private static string Text(FightRun run, string name) => run.Object(name).GetComponent<TextMesh>()!.Text;
 }

@@ -1,14 +1,15 @@
 using System.Numerics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Engine.UI;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Content;
 
 public class TouchControlsTests
 {
     [Theory]
-    [InlineData(300f, "bout", "bout2")]
-    [InlineData(980f, "bout2", "bout")]
+    [InlineData(300f, ObjectNames.FirstHand, ObjectNames.SecondHand)]
+    [InlineData(980f, ObjectNames.SecondHand, ObjectNames.FirstHand)]
     public void FingerDraggedRight_InAHalf_SteersThatSidesHandRight(float x, string steered, string other)
     {
         var run = FightRun.Start();

@@ -1,6 +1,7 @@
 using WobbleDuel.Content.Scenes;
 using WobbleDuel.Content.Weapons;
 using WobbleDuel.Engine.Core;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Content;
 
@@ -17,7 +18,7 @@ public class WeaponWiringTests
 
         foreach (var row in WeaponTable.Rows.Skip(1))
         {
-            foreach (var (left, root) in new[] { (true, "Perso"), (false, "Perso 2") })
+            foreach (var (left, root) in new[] { (true, ObjectNames.FirstFighter), (false, ObjectNames.SecondFighter) })
             {
                 var names = row.Side(left);
                 var objects = choice.Objects(row, left);

@@ -1,12 +1,13 @@
 using WobbleDuel.Engine.Physics;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Game;
 
 public sealed class BarreRoundEndTests
 {
     [Theory]
-    [InlineData("Barre droite", 1, 0, "Tete")]
-    [InlineData("Barre gauche", 0, 1, "Tete (3)")]
+    [InlineData("Barre droite", 1, 0, ObjectNames.FirstHead)]
+    [InlineData("Barre gauche", 0, 1, ObjectNames.SecondHead)]
     public void EmptyBar_EndsTheRoundForTheOtherFighter(string emptied, int left, int right, string winner)
     {
         var world = new BarreWorld();
@@ -19,14 +20,14 @@ public sealed class BarreRoundEndTests
         Assert.Equal(200, bar.timeToReset);
         Assert.Equal(left, world.Manager.GaucheVictory);
         Assert.Equal(right, world.Manager.DroiteVictory);
-        Assert.Equal(world.Sprite(winner).Color with { a = 1f }, world.Sprite("EndMessage").Color);
-        Assert.True(world.Sprite("EndMessage").Enabled);
-        Assert.True(world.Sprite("GameEndPopup").Enabled);
+        Assert.Equal(world.Sprite(winner).Color with { a = 1f }, world.Sprite(ObjectNames.EndMessage).Color);
+        Assert.True(world.Sprite(ObjectNames.EndMessage).Enabled);
+        Assert.True(world.Sprite(ObjectNames.GameEndPopup).Enabled);
         Assert.True(world.Sprite("Continue").Enabled);
-        Assert.True(world.Object("ContinueBtn").GetComponent<BoxCollider2D>()!.Enabled);
+        Assert.True(world.Object(ObjectNames.ContinueBtn).GetComponent<BoxCollider2D>()!.Enabled);
         Assert.False(world.Object("Zone de fin").GetComponent<BoxCollider2D>()!.Enabled);
-        Assert.Equal(RigidbodyConstraints2D.FreezeAll, world.Body("Tete").Constraints);
-        Assert.Equal(RigidbodyConstraints2D.FreezeAll, world.Body("Tete (3)").Constraints);
+        Assert.Equal(RigidbodyConstraints2D.FreezeAll, world.Body(ObjectNames.FirstHead).Constraints);
+        Assert.Equal(RigidbodyConstraints2D.FreezeAll, world.Body(ObjectNames.SecondHead).Constraints);
         Assert.Contains("这是插屏: 6", world.Log);
     }
 
@@ -50,7 +51,7 @@ public sealed class BarreRoundEndTests
     public void RoundAlreadyEndedByTheZone_CountsNoSecondWin()
     {
         var world = new BarreWorld();
-        world.Sprite("EndMessage").Enabled = true;
+        world.Sprite(ObjectNames.EndMessage).Enabled = true;
 
         world.Right.Hp = 0f;
         world.Step();
@@ -58,7 +59,7 @@ public sealed class BarreRoundEndTests
         Assert.True(world.Right.STOP);
         Assert.Equal(0, world.Manager.GaucheVictory);
         Assert.Equal(1, world.Right.timeToReset);
-        Assert.Equal(RigidbodyConstraints2D.FreezeAll, world.Body("Tete (3)").Constraints);
+        Assert.Equal(RigidbodyConstraints2D.FreezeAll, world.Body(ObjectNames.SecondHead).Constraints);
     }
 
     [Fact]
@@ -83,7 +84,7 @@ public sealed class BarreRoundEndTests
         world.Step();
         Assert.Equal(1, world.Manager.GaucheVictory);
         Assert.Equal(1, world.Manager.DroiteVictory);
-        Assert.Equal(world.Sprite("Tete (3)").Color with { a = 1f }, world.Sprite("EndMessage").Color);
+        Assert.Equal(world.Sprite(ObjectNames.SecondHead).Color with { a = 1f }, world.Sprite(ObjectNames.EndMessage).Color);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using WobbleDuel.Engine.Physics;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Game;
 
@@ -48,8 +49,8 @@ public sealed class BarreSurvivalTests
 
         Assert.Equal(best is not null, world.Store.HasKey("HighScore"));
         Assert.Equal(best ?? 0f, world.Store.GetFloat("HighScore"));
-        Assert.Equal(scoreText, world.Text("Text Score").Text);
-        Assert.Equal(bestText, world.Text("Best Text Score").Text);
+        Assert.Equal(scoreText, world.Text(ObjectNames.EndScoreText).Text);
+        Assert.Equal(bestText, world.Text(ObjectNames.EndBestText).Text);
     }
 
     [Fact]
@@ -63,12 +64,12 @@ public sealed class BarreSurvivalTests
 
         Assert.True(bar.STOP);
         Assert.Equal(0f, bar.score!.Color.a);
-        Assert.True(world.Object("Replay Survival").ActiveSelf);
-        Assert.True(world.Object("Watch Video").ActiveSelf);
+        Assert.True(world.Object(ObjectNames.ReplaySurvival).ActiveSelf);
+        Assert.True(world.Object(ObjectNames.WatchVideo).ActiveSelf);
         Assert.Equal(0, world.Arena.NumberReset);
         Assert.False(world.Object("Bloc").ActiveSelf);
         Assert.Equal(RigidbodyConstraints2D.FreezeAll, world.Body("Ennemi").Constraints);
-        Assert.Equal(RigidbodyConstraints2D.FreezeAll, world.Body("Tete").Constraints);
+        Assert.Equal(RigidbodyConstraints2D.FreezeAll, world.Body(ObjectNames.FirstHead).Constraints);
         Assert.Contains("这是插屏: 8", world.Log);
 
         world.Step(300);
@@ -87,10 +88,10 @@ public sealed class BarreSurvivalTests
         world.Step();
 
         Assert.Equal(6f, world.Store.GetFloat("HighScore"));
-        Assert.Equal("分数 : 6", world.Text("Text Score").Text);
-        Assert.Equal("最高分数 : 6", world.Text("Best Text Score").Text);
-        Assert.Equal(RigidbodyConstraints2D.FreezeAll, world.Body("Tete (3)").Constraints);
-        Assert.True(world.Object("Watch Video").ActiveSelf);
+        Assert.Equal("分数 : 6", world.Text(ObjectNames.EndScoreText).Text);
+        Assert.Equal("最高分数 : 6", world.Text(ObjectNames.EndBestText).Text);
+        Assert.Equal(RigidbodyConstraints2D.FreezeAll, world.Body(ObjectNames.SecondHead).Constraints);
+        Assert.True(world.Object(ObjectNames.WatchVideo).ActiveSelf);
         Assert.DoesNotContain("这是插屏: 8", world.Log);
         Assert.False(world.Survivor.STOP);
     }
@@ -107,9 +108,9 @@ public sealed class BarreSurvivalTests
         Assert.True(world.Survivor.STOP);
         Assert.Equal(0, world.Survivor.timeToReset);
         Assert.Equal(6f, world.Store.GetFloat("HighScore"));
-        Assert.Equal("分数 : 6", world.Text("Text Score").Text);
-        Assert.Equal("最高分数 : 6", world.Text("Best Text Score").Text);
-        Assert.Equal(RigidbodyConstraints2D.FreezeAll, world.Body("Tete (3)").Constraints);
+        Assert.Equal("分数 : 6", world.Text(ObjectNames.EndScoreText).Text);
+        Assert.Equal("最高分数 : 6", world.Text(ObjectNames.EndBestText).Text);
+        Assert.Equal(RigidbodyConstraints2D.FreezeAll, world.Body(ObjectNames.SecondHead).Constraints);
         Assert.Contains("这是插屏: 8", world.Log);
         Assert.Equal(0, world.Arena.NumberReset);
     }
@@ -123,7 +124,7 @@ public sealed class BarreSurvivalTests
         bar.Hp = 0f;
         world.Step();
 
-        world.Tap("Replay Survival");
+        world.Tap(ObjectNames.ReplaySurvival);
 
         Assert.Contains("重新开始", world.Log);
         Assert.NotSame(bar, world.Survivor);

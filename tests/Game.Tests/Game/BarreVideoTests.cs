@@ -1,4 +1,5 @@
 using WobbleDuel.Engine.Physics;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Game;
 
@@ -16,7 +17,7 @@ public sealed class BarreVideoTests
         bar.Hp = 0f;
         world.Step();
 
-        world.Tap("Watch Video");
+        world.Tap(ObjectNames.WatchVideo);
 
         Assert.Contains("看视频复活", world.Log);
         Assert.Same(bar, world.Survivor);
@@ -27,12 +28,12 @@ public sealed class BarreVideoTests
         Assert.Equal(7f, bar.TimeRecord);
         Assert.Equal("7", bar.score!.Text);
         Assert.Equal(1f, bar.score.Color.a);
-        Assert.Equal("", world.Text("Text Score").Text);
-        Assert.Equal("", world.Text("Best Text Score").Text);
-        Assert.False(world.Object("Watch Video").ActiveSelf);
-        Assert.False(world.Object("Replay Survival").ActiveSelf);
+        Assert.Equal("", world.Text(ObjectNames.EndScoreText).Text);
+        Assert.Equal("", world.Text(ObjectNames.EndBestText).Text);
+        Assert.False(world.Object(ObjectNames.WatchVideo).ActiveSelf);
+        Assert.False(world.Object(ObjectNames.ReplaySurvival).ActiveSelf);
         Assert.Equal(RigidbodyConstraints2D.None, world.Body("Ennemi").Constraints);
-        Assert.Equal(RigidbodyConstraints2D.None, world.Body("Tete").Constraints);
+        Assert.Equal(RigidbodyConstraints2D.None, world.Body(ObjectNames.FirstHead).Constraints);
     }
 
     [Fact]
@@ -41,14 +42,14 @@ public sealed class BarreVideoTests
         var world = new BarreWorld(survival: true);
         world.Survivor.Hp = 0f;
         world.Step();
-        world.Tap("Watch Video");
+        world.Tap(ObjectNames.WatchVideo);
 
         world.Survivor.Hp = 0f;
         world.Step();
 
         Assert.True(world.Survivor.STOP);
-        Assert.False(world.Object("Watch Video").ActiveSelf);
-        Assert.True(world.Object("Replay Survival").ActiveSelf);
+        Assert.False(world.Object(ObjectNames.WatchVideo).ActiveSelf);
+        Assert.True(world.Object(ObjectNames.ReplaySurvival).ActiveSelf);
     }
 
     [Fact]
@@ -59,17 +60,17 @@ public sealed class BarreVideoTests
         world.Survivor.Hp = 0f;
         world.Step();
 
-        world.Tap("Watch Video");
-        world.Tap("Watch Video");
+        world.Tap(ObjectNames.WatchVideo);
+        world.Tap(ObjectNames.WatchVideo);
         Assert.Equal(1, world.VideoRequests);
 
         world.Ads.onVideoFailed();
         world.Step();
         Assert.True(world.Survivor.STOP);
         Assert.Equal(0f, world.Survivor.Hp);
-        Assert.True(world.Object("Watch Video").ActiveSelf);
+        Assert.True(world.Object(ObjectNames.WatchVideo).ActiveSelf);
 
-        world.Tap("Watch Video");
+        world.Tap(ObjectNames.WatchVideo);
         Assert.Equal(2, world.VideoRequests);
         world.Ads.onVideoComplete();
         world.Step();
@@ -85,7 +86,7 @@ public sealed class BarreVideoTests
         world.Survivor.Hp = 0f;
         world.Step();
 
-        world.HoldPointer("Watch Video", 20);
+        world.HoldPointer(ObjectNames.WatchVideo, 20);
 
         Assert.Equal(1, world.VideoRequests);
     }
@@ -97,8 +98,8 @@ public sealed class BarreVideoTests
         world.Ads.ggtype = 1;
         world.Survivor.Hp = 0f;
         world.Step();
-        world.Tap("Watch Video");
-        world.Tap("Replay Survival");
+        world.Tap(ObjectNames.WatchVideo);
+        world.Tap(ObjectNames.ReplaySurvival);
         world.Survivor.Hp = 0.5f;
 
         world.Ads.onVideoComplete();

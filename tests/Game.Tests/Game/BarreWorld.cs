@@ -4,6 +4,8 @@ using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Engine.Services;
+using WobbleDuel.Game.Names;
+using WobbleDuel.Game.Tests.Kit;
 
 namespace WobbleDuel.Game.Tests.Game;
 
@@ -62,7 +64,7 @@ internal sealed class BarreWorld
 
     public barre Right => Bar("Barre droite");
 
-    public barre Survivor => Bar("Barre vert");
+    public barre Survivor => Bar(ObjectNames.FirstBar);
 
     public barre SecondSurvivor => Bar("Barre jaune");
 
@@ -103,30 +105,16 @@ internal sealed class BarreWorld
     /// <summary>How many times the shell was asked for a rewarded video.</summary>
     public int VideoRequests => Shell.Calls.Count(c => c.Method == "showVideo");
 
-    private Vector2 ScreenPoint(string button)
-    {
-        var camera = Object("Main Camera").GetComponent<Camera>()!;
-        var screen = camera.WorldToScreenPoint(Object(button).Transform.Position);
-        return new Vector2(screen.X, screen.Y);
-    }
+    private Vector2 ScreenPoint(string button) => StandIns.ScreenPoint(Runtime, Object(button));
 
     private void Build(Scene scene)
     {
-        if (scene.Runtime.FindObjectOfType<GameManager>() is null)
-        {
-            scene.CreateObject("GameManager").AddComponent<GameManager>(m => m.Enabled = false);
-            scene.CreateObject("ADManager").AddComponent<ADManager>();
-        }
-
-        var camera = scene.CreateObject("Main Camera");
-        camera.Transform.Position = new Vector3(0f, 0f, -10f);
-        camera.AddComponent<Camera>();
-
-        Head(scene, "Tete", LeftColor, -4f);
-        Head(scene, "Tete (3)", RightColor, 4f);
+        StandIns.ManagerAndAdLayer(scene);
+        StandIns.Camera(scene);
+        StandIns.Heads(scene, LeftColor, RightColor);
         if (popup)
         {
-            Popup(scene);
+            StandIns.EndPopup(scene, Vector2.One);
         }
 
         var zone = scene.CreateObject("Zone de fin");
@@ -143,26 +131,6 @@ internal sealed class BarreWorld
             MatchBar(scene, "Barre gauche", playerOne: false, y: 4f);
             MatchBar(scene, "Barre droite", playerOne: true, y: 3f);
         }
-    }
-
-    private static void Head(Scene scene, string name, Color color, float x)
-    {
-        var head = scene.CreateObject(name);
-        head.Transform.Position = new Vector3(x, 0f, 0f);
-        head.AddComponent<SpriteRenderer>(r => r.Color = color);
-        head.AddComponent<CircleCollider2D>(c => c.Radius = 0.3f);
-        head.AddComponent<Rigidbody2D>(rb => rb.GravityScale = 0f);
-    }
-
-    private static void Popup(Scene scene)
-    {
-        scene.CreateObject("EndMessage").AddComponent<SpriteRenderer>(r => r.Enabled = false);
-        var window = scene.CreateObject("GameEndPopup");
-        window.AddComponent<SpriteRenderer>(r => r.Enabled = false);
-        scene.CreateObject("Continue", window).AddComponent<SpriteRenderer>(r => r.Enabled = false);
-        var button = scene.CreateObject("ContinueBtn");
-        button.Transform.Position = new Vector3(0f, -3f, 0f);
-        button.AddComponent<BoxCollider2D>(c => c.Enabled = false);
     }
 
     /// <summary>A bar under its frame, with its two labels (hidden until the bar shows them).</summary>
@@ -194,7 +162,7 @@ internal sealed class BarreWorld
     {
         // Off: the bar only counts the generator's offers; building a course needs the arena's templates.
         var arena = scene.CreateObject("Survival").AddComponent<SurvivorMapGeneration>(g => g.Enabled = false);
-        var first = Bar(scene, "Barre vert", 4f, b =>
+        var first = Bar(scene, ObjectNames.FirstBar, 4f, b =>
         {
             b.score = scene.CreateObject("Score").AddComponent<TextMesh>();
             b.highScore = scene.CreateObject("High Score").AddComponent<TextMesh>();
@@ -210,11 +178,11 @@ internal sealed class BarreWorld
         second.AutreJoueurVie = first;
         second.Transform.Parent!.GameObject.SetActive(twoPlayers);
 
-        Button(scene, "Watch Video", -3f);
-        Button(scene, "Replay Survival", 3f);
-        scene.CreateObject("Text Score").AddComponent<TextMesh>();
-        scene.CreateObject("Best Text Score").AddComponent<TextMesh>();
-        scene.CreateObject("Bloc").Tag = "efface";
+        Button(scene, ObjectNames.WatchVideo, -3f);
+        Button(scene, ObjectNames.ReplaySurvival, 3f);
+        scene.CreateObject(ObjectNames.EndScoreText).AddComponent<TextMesh>();
+        scene.CreateObject(ObjectNames.EndBestText).AddComponent<TextMesh>();
+        scene.CreateObject("Bloc").Tag = Tags.Erasable;
 
         var part = scene.CreateObject("Ennemi");
         part.Transform.Position = new Vector3(0f, 2f, 0f);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Game;
 
@@ -17,7 +18,7 @@ public class CameraRiderHudTests
         GameObject hud = null!;
         runtime.RegisterScene(new SceneDefinition("Zoom", scene =>
         {
-            var cameraObject = scene.CreateObject("Main Camera");
+            var cameraObject = scene.CreateObject(ObjectNames.MainCamera);
             camera = cameraObject.AddComponent<Camera>(c => c.OrthographicSize = 9.7f);
             hud = scene.CreateObject("Interface", cameraObject);
             hud.Transform.LocalScale = new Vector3(1.2f, 1.2f, 1f);

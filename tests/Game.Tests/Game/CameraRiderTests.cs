@@ -1,6 +1,7 @@
 using System.Numerics;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Game;
 
@@ -17,7 +18,7 @@ public class CameraRiderTests
         GameObject layer = null!;
         runtime.RegisterScene(new SceneDefinition("Ride", scene =>
         {
-            camera = scene.CreateObject("Main Camera").AddComponent<Camera>(c => c.OrthographicSize = 9.7f);
+            camera = scene.CreateObject(ObjectNames.MainCamera).AddComponent<Camera>(c => c.OrthographicSize = 9.7f);
             camera.Transform.Position = new Vector3(0f, 0f, -10f);
 
             // Not under the camera: the layer belongs to an object that outlives the scene.

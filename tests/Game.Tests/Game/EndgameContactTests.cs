@@ -1,4 +1,5 @@
 using WobbleDuel.Engine.Physics;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Game;
 
@@ -10,8 +11,8 @@ public sealed class EndgameContactTests
     [InlineData("Botte", 18, true, 0, 1, 200, 5)]
     [InlineData("Botte d", 19, true, 1, 0, 1000, 6)]
     [InlineData("Botte", 9, true, 1, 0, 1000, 6)]
-    [InlineData("Slice Teleportation", 11, false, 0, 0, 1, 5)]
-    [InlineData("Slice Teleportation", 8, false, 0, 0, 1, 5)]
+    [InlineData(ObjectNames.SliceTeleportation, 11, false, 0, 0, 1, 5)]
+    [InlineData(ObjectNames.SliceTeleportation, 8, false, 0, 0, 1, 5)]
     [InlineData("Epee", 9, false, 0, 0, 1, 5)]
     [InlineData("Lame", 18, false, 0, 0, 1, 5)]
     [InlineData("Caillou", 10, false, 0, 0, 1, 5)]
@@ -31,21 +32,21 @@ public sealed class EndgameContactTests
     }
 
     [Theory]
-    [InlineData(11, "Tete", 6)]
-    [InlineData(8, "Tete (3)", 4)]
+    [InlineData(11, ObjectNames.FirstHead, 6)]
+    [InlineData(8, ObjectNames.SecondHead, 4)]
     public void Win_ShowsThePopupInTheWinnersColour_FreezesTheHeads_AndDisarmsEveryZone(int layer, string winner, int interstitial)
     {
         var world = new EndgameWorld();
 
         world.Touch("Jambe", layer);
 
-        Assert.True(world.Sprite("EndMessage").Enabled);
-        Assert.True(world.Sprite("GameEndPopup").Enabled);
+        Assert.True(world.Sprite(ObjectNames.EndMessage).Enabled);
+        Assert.True(world.Sprite(ObjectNames.GameEndPopup).Enabled);
         Assert.True(world.Sprite("Continue").Enabled);
-        Assert.True(world.Collider("ContinueBtn").Enabled);
-        Assert.Equal(world.Sprite(winner).Color with { a = 1f }, world.Sprite("EndMessage").Color);
-        Assert.Equal(RigidbodyConstraints2D.FreezeAll, world.Body("Tete").Constraints);
-        Assert.Equal(RigidbodyConstraints2D.FreezeAll, world.Body("Tete (3)").Constraints);
+        Assert.True(world.Collider(ObjectNames.ContinueBtn).Enabled);
+        Assert.Equal(world.Sprite(winner).Color with { a = 1f }, world.Sprite(ObjectNames.EndMessage).Color);
+        Assert.Equal(RigidbodyConstraints2D.FreezeAll, world.Body(ObjectNames.FirstHead).Constraints);
+        Assert.Equal(RigidbodyConstraints2D.FreezeAll, world.Body(ObjectNames.SecondHead).Constraints);
         Assert.False(world.Collider("Zone de fin").Enabled);
         Assert.False(world.Collider("Zone de fin 2").Enabled);
         Assert.False(world.SecondZone.STOP);
@@ -59,12 +60,12 @@ public sealed class EndgameContactTests
         world.Touch("Jambe d", 11);
         Assert.Equal(1, world.Store.GetInt("PlayTime", 0));
 
-        world.Tap("ContinueBtn");
+        world.Tap(ObjectNames.ContinueBtn);
         Assert.Equal(1, world.Zone.playtime);
         world.Touch("Jambe d", 11);
         Assert.Equal(2, world.Store.GetInt("PlayTime", 0));
 
-        world.Tap("ContinueBtn");
+        world.Tap(ObjectNames.ContinueBtn);
         world.Touch("Jambe", 8);
         Assert.Equal(2, world.Store.GetInt("PlayTime", 0));
         Assert.Equal(2, world.Manager.GaucheVictory);
@@ -82,7 +83,7 @@ public sealed class EndgameContactTests
 
         Assert.Equal(0, world.Manager.GaucheVictory);
         Assert.Equal(1, world.Zone.timeToReset);
-        Assert.False(world.Sprite("EndMessage").Enabled);
+        Assert.False(world.Sprite(ObjectNames.EndMessage).Enabled);
         Assert.True(world.Collider("Zone de fin 2").Enabled);
     }
 

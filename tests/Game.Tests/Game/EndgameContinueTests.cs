@@ -1,3 +1,5 @@
+using WobbleDuel.Game.Names;
+
 namespace WobbleDuel.Game.Tests.Game;
 
 public sealed class EndgameContinueTests
@@ -17,12 +19,12 @@ public sealed class EndgameContinueTests
         var first = world.Zone;
         world.Touch("Jambe d", 11);
 
-        Use(world, press, "ContinueBtn");
+        Use(world, press, ObjectNames.ContinueBtn);
 
         Assert.NotSame(first, world.Zone);
         Assert.False(world.Zone.STOP);
-        Assert.False(world.Sprite("GameEndPopup").Enabled);
-        Assert.False(world.Collider("ContinueBtn").Enabled);
+        Assert.False(world.Sprite(ObjectNames.GameEndPopup).Enabled);
+        Assert.False(world.Collider(ObjectNames.ContinueBtn).Enabled);
         Assert.Equal(1, world.Manager.GaucheVictory);
         Assert.Equal(1, world.Manager.nombreParty);
     }
@@ -39,7 +41,7 @@ public sealed class EndgameContinueTests
         world.Touch("Jambe", 8);
         world.Step(stepsAfterWin);
 
-        Use(world, press, "ContinueBtn");
+        Use(world, press, ObjectNames.ContinueBtn);
 
         Assert.Equal(nextRound, !ReferenceEquals(first, world.Zone));
     }
@@ -52,8 +54,8 @@ public sealed class EndgameContinueTests
         var world = new EndgameWorld();
         var first = world.Zone;
 
-        Use(world, press, "ContinueBtn");
-        Use(world, press, "Yes");
+        Use(world, press, ObjectNames.ContinueBtn);
+        Use(world, press, ObjectNames.Yes);
 
         Assert.Same(first, world.Zone);
         Assert.False(world.Store.HasKey("hasRated"));
@@ -66,12 +68,12 @@ public sealed class EndgameContinueTests
         var first = world.Zone;
         world.Touch("Jambe d", 11);
 
-        world.Tap("Tete");
+        world.Tap(ObjectNames.FirstHead);
         world.Runtime.Input.Press(2, new System.Numerics.Vector2(5f, 5f));
         world.Step();
 
         Assert.Same(first, world.Zone);
-        Assert.True(world.Sprite("GameEndPopup").Enabled);
+        Assert.True(world.Sprite(ObjectNames.GameEndPopup).Enabled);
     }
 
     [Theory]

@@ -4,6 +4,8 @@ using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Engine.Services;
+using WobbleDuel.Game.Names;
+using WobbleDuel.Game.Tests.Kit;
 
 namespace WobbleDuel.Game.Tests.Game;
 
@@ -97,64 +99,28 @@ internal sealed class EndgameWorld
         Step();
     }
 
-    public Vector2 ScreenPoint(string button)
-    {
-        var camera = Object("Main Camera").GetComponent<Camera>()!;
-        var screen = camera.WorldToScreenPoint(Object(button).Transform.Position);
-        return new Vector2(screen.X, screen.Y);
-    }
+    public Vector2 ScreenPoint(string button) => StandIns.ScreenPoint(Runtime, Object(button));
+
+    /// <summary>The size of the popup's and the prompt's buttons, world units.</summary>
+    private static readonly Vector2 buttonSize = new(2f, 1f);
 
     private static void Build(Scene scene, string rateUrl, bool trigger)
     {
-        if (scene.Runtime.FindObjectOfType<GameManager>() is null)
-        {
-            scene.CreateObject("GameManager").AddComponent<GameManager>(m => m.Enabled = false);
-            scene.CreateObject("ADManager").AddComponent<ADManager>();
-        }
+        StandIns.ManagerAndAdLayer(scene);
+        StandIns.Camera(scene);
+        StandIns.Heads(scene, LeftColor, RightColor);
+        StandIns.EndPopup(scene, buttonSize);
 
-        var camera = scene.CreateObject("Main Camera");
-        camera.Transform.Position = new Vector3(0f, 0f, -10f);
-        camera.AddComponent<Camera>();
-
-        Head(scene, "Tete", LeftColor, -4f);
-        Head(scene, "Tete (3)", RightColor, 4f);
-
-        scene.CreateObject("EndMessage").AddComponent<SpriteRenderer>(r => r.Enabled = false);
-        var window = scene.CreateObject("GameEndPopup");
-        window.AddComponent<SpriteRenderer>(r => r.Enabled = false);
-        scene.CreateObject("Continue", window).AddComponent<SpriteRenderer>(r => r.Enabled = false);
-        Button(scene, "ContinueBtn", new Vector2(0f, -3f), enabled: false);
-
-        scene.CreateObject("Rate").AddComponent<SpriteRenderer>();
-        Button(scene, "Yes", new Vector2(-3f, 3f), enabled: true);
-        Button(scene, "No", new Vector2(3f, 3f), enabled: true);
-        scene.CreateObject("Left Joystick");
-        scene.CreateObject("Right Joystick");
+        scene.CreateObject(ObjectNames.Rate).AddComponent<SpriteRenderer>();
+        StandIns.Button(scene, ObjectNames.Yes, new Vector2(-3f, 3f), buttonSize);
+        StandIns.Button(scene, ObjectNames.No, new Vector2(3f, 3f), buttonSize);
+        scene.CreateObject(ObjectNames.LeftJoystick);
+        scene.CreateObject(ObjectNames.RightJoystick);
 
         scene.CreateObject("Fondu").AddComponent<SpriteRenderer>().GameObject.AddComponent<TransisionScene>();
 
         AddZone(scene, "Zone de fin", ZoneCentre, rateUrl, trigger);
         AddZone(scene, "Zone de fin 2", new Vector3(30f, -6f, 0f), rateUrl, trigger);
-    }
-
-    private static void Head(Scene scene, string name, Color color, float x)
-    {
-        var head = scene.CreateObject(name);
-        head.Transform.Position = new Vector3(x, 0f, 0f);
-        head.AddComponent<SpriteRenderer>(r => r.Color = color);
-        head.AddComponent<CircleCollider2D>(c => c.Radius = 0.3f);
-        head.AddComponent<Rigidbody2D>(rb => rb.GravityScale = 0f);
-    }
-
-    private static void Button(Scene scene, string name, Vector2 at, bool enabled)
-    {
-        var button = scene.CreateObject(name);
-        button.Transform.Position = new Vector3(at, 0f);
-        button.AddComponent<BoxCollider2D>(c =>
-        {
-            c.Size = new Vector2(2f, 1f);
-            c.Enabled = enabled;
-        });
     }
 
     private static void AddZone(Scene scene, string name, Vector3 at, string rateUrl, bool trigger)

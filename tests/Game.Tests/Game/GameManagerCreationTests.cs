@@ -1,3 +1,5 @@
+using WobbleDuel.Game.Names;
+
 namespace WobbleDuel.Game.Tests.Game;
 
 public sealed class GameManagerCreationTests
@@ -73,7 +75,7 @@ public sealed class GameManagerCreationTests
         Assert.Equal(2, world.Homes.Count);
         Assert.False(world.Homes[1].ActiveSelf);
         Assert.True(world.Homes[1].IsDestroyed);
-        Assert.Single(world.Runtime.AllObjects(), o => o.Name == "GameManager");
+        Assert.Single(world.Runtime.AllObjects(), o => o.Name == ObjectNames.GameManager);
         Assert.Single(world.Runtime.FindObjectsOfType<GameManager>(includeInactive: true));
     }
 

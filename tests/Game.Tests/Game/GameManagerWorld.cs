@@ -4,6 +4,8 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Engine.Services;
 using WobbleDuel.Engine.UI;
+using WobbleDuel.Game.Names;
+using WobbleDuel.Game.Tests.Kit;
 
 namespace WobbleDuel.Game.Tests.Game;
 
@@ -48,13 +50,13 @@ internal sealed class GameManagerWorld
 
     public string SceneName => Runtime.ActiveScene.Name;
 
-    public Camera SceneCamera => Runtime.Find("Main Camera")!.GetComponent<Camera>()!;
+    public Camera SceneCamera => Runtime.Find(ObjectNames.MainCamera)!.GetComponent<Camera>()!;
 
     public Canvas Layer => Manager.screen!.GetComponent<Canvas>()!;
 
-    public GameObject Banner => Runtime.Find("SkinSuccess")!;
+    public GameObject Banner => Runtime.Find(ObjectNames.SkinSuccess)!;
 
-    public SoundPlayer SoundEffect => Runtime.Find("SoundEffect")!.GetComponent<SoundPlayer>()!;
+    public SoundPlayer SoundEffect => Runtime.Find(ObjectNames.SoundEffect)!.GetComponent<SoundPlayer>()!;
 
     public IReadOnlyList<string> Log => Runtime.Services.Log.GetRecentLines();
 
@@ -90,11 +92,11 @@ internal sealed class GameManagerWorld
         throw new InvalidOperationException("no skin draw got past the chance in 1000 tries");
     }
 
-    private static void AddCamera(Scene scene) => scene.CreateObject("Main Camera").AddComponent<Camera>();
+    private static void AddCamera(Scene scene) => scene.CreateObject(ObjectNames.MainCamera).AddComponent<Camera>();
 
     private void BuildMenu(Scene scene)
     {
-        var root = scene.CreateObject("GameManager");
+        var root = scene.CreateObject(ObjectNames.GameManager);
         var layer = scene.CreateObject("Screen", root);
         layer.AddComponent<Canvas>(c => c.RenderMode = CanvasRenderMode.ScreenSpaceCamera);
         var home = scene.CreateObject("Home", layer);
@@ -114,9 +116,9 @@ internal sealed class GameManagerWorld
         AddCamera(scene);
         var parent = scene.CreateObject("Popup");
         parent.Transform.Position = new Vector3(0f, 0f, BannerParentZ);
-        var banner = scene.CreateObject("SkinSuccess", parent);
+        var banner = scene.CreateObject(ObjectNames.SkinSuccess, parent);
         banner.Transform.LocalPosition = BannerStart;
         banner.AddComponent<SpriteRenderer>(r => r.Enabled = false);
-        scene.CreateObject("SoundEffect").AddComponent<SoundPlayer>();
+        StandIns.SharedSound(scene);
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using WobbleDuel.Content.Arenas;
 using WobbleDuel.Engine.Core;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Game;
 
@@ -156,7 +157,7 @@ public sealed class MatchStartArenaTests
 
         Assert.Equal(GameBegin.SurvivalArena, world.Begin.RandomMap);
         Assert.Equal(contentSelection, world.Begin.MapSelection);
-        Assert.True(Assert.Single(world.All("SurvivalMap")).ActiveInHierarchy);
+        Assert.True(Assert.Single(world.All(ObjectNames.SurvivalMap)).ActiveInHierarchy);
         Assert.DoesNotContain(world.Runtime.AllObjects(includeInactive: false), o => o.Name.StartsWith("Map", StringComparison.Ordinal));
         Assert.Equal(ArenaTable.Survival.BackgroundStart, world.Strip.StartColor);
         Assert.Equal(ArenaTable.Survival.BackgroundEnd, world.Strip.EndColor);
@@ -213,7 +214,7 @@ public sealed class MatchStartArenaTests
         world.Step(MatchStartWorld.StartDelay);
 
         Assert.Single(world.Log, l => l.StartsWith("GameBegin:", StringComparison.Ordinal));
-        Assert.Equal(Engine.Physics.RigidbodyConstraints2D.None, world.Body("Corps").Constraints);
+        Assert.Equal(Engine.Physics.RigidbodyConstraints2D.None, world.Body(ObjectNames.FirstBody).Constraints);
     }
 
     [Fact]
@@ -222,7 +223,7 @@ public sealed class MatchStartArenaTests
         Assert.Equal([-1, .. fixedArenas], ArenaTable.All.Select(a => a.Index));
         var names = ArenaTable.All.Select(a => a.Name).ToList();
         Assert.Equal(names.Count, names.Distinct().Count());
-        Assert.True(names.ToHashSet().SetEquals(["SurvivalMap", .. Enumerable.Range(1, 28).Select(n => "Map" + n)]));
+        Assert.True(names.ToHashSet().SetEquals([ObjectNames.SurvivalMap, .. Enumerable.Range(1, 28).Select(n => "Map" + n)]));
         Assert.All(names, n => Assert.Equal(typeof(Engine.Core.GameObject), typeof(GameBegin).GetField(n)?.FieldType));
         Assert.All(ArenaTable.All, a =>
         {

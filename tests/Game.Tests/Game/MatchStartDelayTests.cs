@@ -1,4 +1,5 @@
 using WobbleDuel.Engine.Physics;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Game;
 
@@ -16,12 +17,12 @@ public sealed class MatchStartDelayTests
         // The step before the release (for a delay of 2, the first step is already the release).
         world.Step(releaseStep - 1);
         var expectedBefore = releaseStep > 1 ? RigidbodyConstraints2D.FreezeAll : RigidbodyConstraints2D.None;
-        Assert.Equal(expectedBefore, world.Body("Corps").Constraints);
-        Assert.Equal(expectedBefore, world.Body("Corps d").Constraints);
+        Assert.Equal(expectedBefore, world.Body(ObjectNames.FirstBody).Constraints);
+        Assert.Equal(expectedBefore, world.Body(ObjectNames.SecondBody).Constraints);
 
         world.Step();
-        Assert.Equal(RigidbodyConstraints2D.None, world.Body("Corps").Constraints);
-        Assert.Equal(RigidbodyConstraints2D.None, world.Body("Corps d").Constraints);
+        Assert.Equal(RigidbodyConstraints2D.None, world.Body(ObjectNames.FirstBody).Constraints);
+        Assert.Equal(RigidbodyConstraints2D.None, world.Body(ObjectNames.SecondBody).Constraints);
         Assert.Equal(count - releaseStep, world.Begin.count);
     }
 
@@ -35,7 +36,7 @@ public sealed class MatchStartDelayTests
 
         world.Step(20);
 
-        Assert.Equal(RigidbodyConstraints2D.FreezeAll, world.Body("Corps").Constraints);
+        Assert.Equal(RigidbodyConstraints2D.FreezeAll, world.Body(ObjectNames.FirstBody).Constraints);
         Assert.Equal(Math.Min(count, 0), world.Begin.count);
     }
 
@@ -43,12 +44,12 @@ public sealed class MatchStartDelayTests
     public void FrozenFightersDoNotFallDuringTheDelay()
     {
         var world = new MatchStartWorld(m => m.map = 0);
-        world.Body("Corps").GravityScale = 1f;
+        world.Body(ObjectNames.FirstBody).GravityScale = 1f;
 
         world.Step(MatchStartWorld.StartDelay - 2);
-        Assert.Equal(0f, world.Object("Corps").Transform.Position.Y);
+        Assert.Equal(0f, world.Object(ObjectNames.FirstBody).Transform.Position.Y);
 
         world.Step(10);
-        Assert.True(world.Object("Corps").Transform.Position.Y < 0f);
+        Assert.True(world.Object(ObjectNames.FirstBody).Transform.Position.Y < 0f);
     }
 }

@@ -1,6 +1,7 @@
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Game;
 
@@ -38,7 +39,7 @@ public sealed class MatchStartOutlineTests
         });
         world.Step();
 
-        var (own, other) = second ? ("Perso 2", "Perso") : ("Perso", "Perso 2");
+        var (own, other) = second ? (ObjectNames.SecondFighter, ObjectNames.FirstFighter) : (ObjectNames.FirstFighter, ObjectNames.SecondFighter);
         var pieces = Pieces(world, own);
         if (outcome == Outcome.Removed)
         {
@@ -65,9 +66,9 @@ public sealed class MatchStartOutlineTests
         var world = new MatchStartWorld(m => m.map = 0);
         world.Step(30);
 
-        Assert.Empty(Pieces(world, "Perso"));
-        Assert.Empty(Pieces(world, "Perso 2"));
-        Assert.False(world.Object("Corps").IsDestroyed);
+        Assert.Empty(Pieces(world, ObjectNames.FirstFighter));
+        Assert.Empty(Pieces(world, ObjectNames.SecondFighter));
+        Assert.False(world.Object(ObjectNames.FirstBody).IsDestroyed);
     }
 
     private static List<GameObject> Pieces(MatchStartWorld world, string fighter) =>

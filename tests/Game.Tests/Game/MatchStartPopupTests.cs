@@ -2,6 +2,7 @@ using System.Numerics;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Game;
 
@@ -26,7 +27,7 @@ public sealed class MatchStartPopupTests
         world.Step(50);
         Assert.Equal(steps, world.Runtime.Time.StepCount);
         Assert.Equal(delay, world.Begin.count);
-        Assert.Equal(RigidbodyConstraints2D.FreezeAll, world.Body("Corps").Constraints);
+        Assert.Equal(RigidbodyConstraints2D.FreezeAll, world.Body(ObjectNames.FirstBody).Constraints);
     }
 
     [Fact]
@@ -45,10 +46,10 @@ public sealed class MatchStartPopupTests
         var log = world.Log.ToList();
         var resumed = log.IndexOf("继续游戏");
         Assert.True(resumed >= 0);
-        Assert.Equal("关闭的弹窗: " + GameBegin.ContinueButtonName, log[resumed + 1]);
+        Assert.Equal("关闭的弹窗: " + ObjectNames.StartContinueBtn, log[resumed + 1]);
 
         world.Step(MatchStartWorld.StartDelay);
-        Assert.Equal(RigidbodyConstraints2D.None, world.Body("Corps").Constraints);
+        Assert.Equal(RigidbodyConstraints2D.None, world.Body(ObjectNames.FirstBody).Constraints);
     }
 
     [Fact]
@@ -91,21 +92,21 @@ public sealed class MatchStartPopupTests
     [Fact]
     public void APopupWithoutItsButtonDoesNotPauseTheFirstFightForGood()
     {
-        var world = new MatchStartWorld(m => m.map = 0, firstFight: true, content: b => b.StartPopup = new GameObject("StartPopup"));
+        var world = new MatchStartWorld(m => m.map = 0, firstFight: true, content: b => b.StartPopup = new GameObject(ObjectNames.StartPopup));
         world.Step();
 
         Assert.Equal(1f, world.Runtime.Time.TimeScale);
         Assert.Single(world.Log, l => l.Contains("no start popup", StringComparison.Ordinal));
         world.Step(MatchStartWorld.StartDelay);
-        Assert.Equal(RigidbodyConstraints2D.None, world.Body("Corps").Constraints);
+        Assert.Equal(RigidbodyConstraints2D.None, world.Body(ObjectNames.FirstBody).Constraints);
     }
 
     private static bool Shown(MatchStartWorld world)
     {
-        var popup = world.Object("StartPopup");
+        var popup = world.Object(ObjectNames.StartPopup);
         var panel = popup.Transform.GetChild(0).GameObject;
         var sprites = new[] { popup, panel }.Select(o => o.GetComponent<SpriteRenderer>()!.Enabled).Distinct().ToList();
-        var collider = world.Object(GameBegin.ContinueButtonName).GetComponent<BoxCollider2D>()!.Enabled;
+        var collider = world.Object(ObjectNames.StartContinueBtn).GetComponent<BoxCollider2D>()!.Enabled;
         Assert.Equal([collider], sprites);
         return collider;
     }

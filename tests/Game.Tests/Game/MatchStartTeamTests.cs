@@ -1,19 +1,20 @@
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.UI;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Game;
 
 public sealed class MatchStartTeamTests
 {
     [Theory]
-    [InlineData("Corps d", 8)]
+    [InlineData(ObjectNames.SecondBody, 8)]
     [InlineData("Perso 2 tete", 8)]
     [InlineData("Bras cache d", 8)]
     [InlineData("Perso 2 lame", 9)]
     [InlineData("Arme d", 9)]
     [InlineData("Perso 2 botte", 18)]
-    [InlineData("Corps", 8)]
+    [InlineData(ObjectNames.FirstBody, 8)]
     [InlineData("Perso lame", 9)]
     [InlineData("Perso botte", 18)]
     public void TwoPlayerSurvivalFoldsTheSecondPlayersLayersOntoTheFirsts(string part, int layer)
@@ -27,8 +28,8 @@ public sealed class MatchStartTeamTests
         world.Step();
 
         Assert.Equal(layer, world.Object(part).Layer);
-        Assert.True(world.Object("Perso 2").ActiveSelf);
-        Assert.Same(world.Object("Perso 2"), world.Begin.TwoPLayer);
+        Assert.True(world.Object(ObjectNames.SecondFighter).ActiveSelf);
+        Assert.Same(world.Object(ObjectNames.SecondFighter), world.Begin.TwoPLayer);
     }
 
     [Fact]
@@ -60,13 +61,13 @@ public sealed class MatchStartTeamTests
         });
         world.Step();
 
-        Assert.Equal(11, world.Object("Corps d").Layer);
+        Assert.Equal(11, world.Object(ObjectNames.SecondBody).Layer);
         Assert.Equal(12, world.Object("Arme d").Layer);
         Assert.Equal(19, world.Object("Perso 2 botte").Layer);
         Assert.Equal(MatchStartWorld.AreaMask, world.Object("Arme d").GetComponent<AreaEffector2D>()!.ColliderMask);
 
         // A lone survivor has no second fighter at all.
-        Assert.Equal(!survival, world.Object("Perso 2").ActiveSelf);
+        Assert.Equal(!survival, world.Object(ObjectNames.SecondFighter).ActiveSelf);
         Assert.Null(world.Begin.TwoPLayer);
     }
 

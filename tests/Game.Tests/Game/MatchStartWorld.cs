@@ -6,6 +6,8 @@ using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Engine.Services;
 using WobbleDuel.Engine.UI;
+using WobbleDuel.Game.Names;
+using WobbleDuel.Game.Tests.Kit;
 
 namespace WobbleDuel.Game.Tests.Game;
 
@@ -82,7 +84,7 @@ internal sealed class MatchStartWorld
     /// <summary>A finger touches a world point for one frame, then lifts.</summary>
     public void Tap(Vector2 world)
     {
-        var camera = Object("Main Camera").GetComponent<Camera>()!;
+        var camera = Object(ObjectNames.MainCamera).GetComponent<Camera>()!;
         var screen = camera.WorldToScreenPoint(new Vector3(world, 0f));
         Runtime.Input.Press(1, new Vector2(screen.X, screen.Y));
         Step();
@@ -94,23 +96,19 @@ internal sealed class MatchStartWorld
     {
         if (scene.Runtime.FindObjectOfType<GameManager>() is null)
         {
-            scene.CreateObject("GameManager").AddComponent<GameManager>(m =>
-            {
-                m.Enabled = false;
-                settings(m);
-            });
-            scene.CreateObject("ADManager").AddComponent<ADManager>();
+            StandIns.Manager(scene, settings);
+            scene.CreateObject(ObjectNames.ADManager).AddComponent<ADManager>();
         }
 
-        scene.CreateObject("Main Camera").AddComponent<Camera>();
-        var left = Fighter(scene, "Perso", "Corps", 8, 9, 18);
-        var right = Fighter(scene, "Perso 2", "Corps d", 11, 12, 19);
+        scene.CreateObject(ObjectNames.MainCamera).AddComponent<Camera>();
+        var left = Fighter(scene, ObjectNames.FirstFighter, ObjectNames.FirstBody, Layers.LeftBody, Layers.LeftWeapon, Layers.LeftLoose);
+        var right = Fighter(scene, ObjectNames.SecondFighter, ObjectNames.SecondBody, Layers.RightBody, Layers.RightWeapon, Layers.RightLoose);
         var weapon = scene.CreateObject("Arme d", right);
-        weapon.Layer = 12;
+        weapon.Layer = Layers.RightWeapon;
         weapon.AddComponent<AreaEffector2D>(e => e.ColliderMask = AreaMask);
         weapon.AddComponent<PointEffector2D>(e => e.ColliderMask = PointMask);
         var hidden = scene.CreateObject("Bras cache d", right);
-        hidden.Layer = 11;
+        hidden.Layer = Layers.RightBody;
         hidden.SetActive(false);
 
         var strip = scene.CreateObject("Fond").AddComponent<LineRenderer>(l =>
@@ -142,7 +140,7 @@ internal sealed class MatchStartWorld
             arena.SetActive(false);
         }
 
-        var survivalArena = new GameObject("SurvivalMap");
+        var survivalArena = new GameObject(ObjectNames.SurvivalMap);
         _ = new GameObject("Piste", survivalArena);
 
         var leftStick = Stick(scene, "Joystick Gauche");
@@ -224,11 +222,11 @@ internal sealed class MatchStartWorld
     /// <summary>The popup, its panel and its continue button "SContinueBtn" at (0, −2), all hidden; a decoy collider at (4, −2).</summary>
     private static void Popup(Scene scene)
     {
-        var popup = scene.CreateObject("StartPopup");
+        var popup = scene.CreateObject(ObjectNames.StartPopup);
         popup.AddComponent<SpriteRenderer>(r => r.Enabled = false);
         var panel = scene.CreateObject("Panneau", popup);
         panel.AddComponent<SpriteRenderer>(r => r.Enabled = false);
-        var button = scene.CreateObject(GameBegin.ContinueButtonName, panel);
+        var button = scene.CreateObject(ObjectNames.StartContinueBtn, panel);
         button.Transform.Position = new Vector3(0f, -2f, 0f);
         button.AddComponent<BoxCollider2D>(c =>
         {

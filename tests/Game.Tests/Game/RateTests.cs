@@ -1,3 +1,5 @@
+using WobbleDuel.Game.Names;
+
 namespace WobbleDuel.Game.Tests.Game;
 
 /// <summary>The answers of the rating prompt "Rate", handled by the round-end zone.</summary>
@@ -10,12 +12,12 @@ public sealed class RateTests
     {
         var world = new EndgameWorld(rateUrl: Page);
 
-        world.Zone.checkTouch(world.ScreenPoint("Yes"));
-        world.Zone.checkTouch(world.ScreenPoint("Yes"));
+        world.Zone.checkTouch(world.ScreenPoint(ObjectNames.Yes));
+        world.Zone.checkTouch(world.ScreenPoint(ObjectNames.Yes));
 
         Assert.Equal(1, world.Store.GetInt("hasRated", 0));
         Assert.Equal([Page], world.Opened);
-        Assert.True(world.Collider("Yes").Enabled);
+        Assert.True(world.Collider(ObjectNames.Yes).Enabled);
     }
 
     [Fact]
@@ -24,8 +26,8 @@ public sealed class RateTests
         var world = new EndgameWorld(rateUrl: Page);
         world.Touch("Jambe d", 11);
 
-        world.Click("Yes");
-        world.Tap("Yes");
+        world.Click(ObjectNames.Yes);
+        world.Tap(ObjectNames.Yes);
 
         Assert.Equal([Page], world.Opened);
     }
@@ -36,7 +38,7 @@ public sealed class RateTests
         var world = new EndgameWorld();
         var before = world.Log.Count;
 
-        world.Zone.checkTouch(world.ScreenPoint("Yes"));
+        world.Zone.checkTouch(world.ScreenPoint(ObjectNames.Yes));
 
         Assert.Equal(1, world.Store.GetInt("hasRated", 0));
         Assert.Empty(world.Opened);
@@ -47,17 +49,17 @@ public sealed class RateTests
     public void No_StoresHasRated_PutsThePromptAway_AndBringsTheJoysticksBack()
     {
         var world = new EndgameWorld(rateUrl: Page);
-        world.Object("Left Joystick").SetActive(false);
-        world.Object("Right Joystick").SetActive(false);
+        world.Object(ObjectNames.LeftJoystick).SetActive(false);
+        world.Object(ObjectNames.RightJoystick).SetActive(false);
 
-        world.Zone.checkTouch(world.ScreenPoint("No"));
+        world.Zone.checkTouch(world.ScreenPoint(ObjectNames.No));
 
         Assert.Equal(1, world.Store.GetInt("hasRated", 0));
-        Assert.False(world.Collider("Yes").Enabled);
-        Assert.False(world.Collider("No").Enabled);
-        Assert.False(world.Sprite("Rate").Enabled);
-        Assert.True(world.Object("Left Joystick").ActiveSelf);
-        Assert.True(world.Object("Right Joystick").ActiveSelf);
+        Assert.False(world.Collider(ObjectNames.Yes).Enabled);
+        Assert.False(world.Collider(ObjectNames.No).Enabled);
+        Assert.False(world.Sprite(ObjectNames.Rate).Enabled);
+        Assert.True(world.Object(ObjectNames.LeftJoystick).ActiveSelf);
+        Assert.True(world.Object(ObjectNames.RightJoystick).ActiveSelf);
         Assert.Empty(world.Opened);
     }
 
@@ -67,9 +69,9 @@ public sealed class RateTests
         var world = new EndgameWorld(rateUrl: Page);
         world.Touch("Jambe", 8);
 
-        world.Tap("No");
+        world.Tap(ObjectNames.No);
 
         Assert.Equal(1, world.Store.GetInt("hasRated", 0));
-        Assert.False(world.Sprite("Rate").Enabled);
+        Assert.False(world.Sprite(ObjectNames.Rate).Enabled);
     }
 }

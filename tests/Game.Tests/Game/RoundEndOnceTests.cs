@@ -1,6 +1,7 @@
 using System.Numerics;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Game;
 
@@ -63,7 +64,7 @@ public sealed class RoundEndOnceTests
     private static void LandInZone(BarreWorld world)
     {
         var part = world.Runtime.ActiveScene.CreateObject("Jambe d");
-        part.Layer = endgame.RightBodyLayer;
+        part.Layer = Layers.RightBody;
         part.Transform.Position = new Vector3(secondBox, 0f);
         part.AddComponent<Rigidbody2D>(rb => rb.GravityScale = 0f);
         part.AddComponent<CircleCollider2D>(c => c.Radius = 0.4f);

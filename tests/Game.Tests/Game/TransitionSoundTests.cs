@@ -1,4 +1,5 @@
 using WobbleDuel.Engine.Audio;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Game;
 
@@ -19,8 +20,8 @@ public sealed class TransitionSoundTests
         world.Manager.Volume = volume;
         world.Step();
 
-        Assert.Equal(effects, Player(world, "SoundEffect").Volume, 1e-6f);
-        Assert.Equal(effects, Player(world, "Main Camera").Volume, 1e-6f);
+        Assert.Equal(effects, Player(world, ObjectNames.SoundEffect).Volume, 1e-6f);
+        Assert.Equal(effects, Player(world, ObjectNames.MainCamera).Volume, 1e-6f);
         Assert.Equal(music, Player(world, "Musique").Volume, 1e-6f);
     }
 
@@ -31,13 +32,13 @@ public sealed class TransitionSoundTests
         world.Manager.Volume = 0f;
         world.Step();
 
-        Player(world, "SoundEffect").PlayOneShot(clip);
+        Player(world, ObjectNames.SoundEffect).PlayOneShot(clip);
         Player(world, "Musique").PlayOneShot(clip);
         Assert.Empty(world.Runtime.Audio.Pending);
 
         world.Manager.Volume = 1f;
         world.Step();
-        Player(world, "SoundEffect").PlayOneShot(clip);
+        Player(world, ObjectNames.SoundEffect).PlayOneShot(clip);
         Player(world, "Musique").PlayOneShot(clip);
 
         Assert.Equal([1f, 0.5f], world.Runtime.Audio.Pending.Select(r => r.Volume));
@@ -50,19 +51,19 @@ public sealed class TransitionSoundTests
         world.Manager.Volume = 0.3f;
         world.Step();
 
-        Player(world, "SoundEffect").Volume = 1f;
+        Player(world, ObjectNames.SoundEffect).Volume = 1f;
         world.Step();
 
-        Assert.Equal(0.3f, Player(world, "SoundEffect").Volume);
+        Assert.Equal(0.3f, Player(world, ObjectNames.SoundEffect).Volume);
     }
 
     /// <summary>"SoundEffect" names its player, "Main Camera" leaves it to the one on its object, "Musique" plays music.</summary>
     private static TransitionWorld Followers(float musicDivisor) =>
         new(scene =>
         {
-            var effects = TransitionWorld.Player(scene, "SoundEffect");
+            var effects = TransitionWorld.Player(scene, ObjectNames.SoundEffect);
             scene.CreateObject("Son").AddComponent<Sound>(s => s.source = effects);
-            TransitionWorld.Player(scene, "Main Camera").GameObject.AddComponent<Sound>();
+            TransitionWorld.Player(scene, ObjectNames.MainCamera).GameObject.AddComponent<Sound>();
             TransitionWorld.Player(scene, "Musique").GameObject.AddComponent<SoundMusic>(s => s.VolumexD = musicDivisor);
         });
 

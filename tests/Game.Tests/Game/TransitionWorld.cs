@@ -2,6 +2,8 @@ using WobbleDuel.Engine.Audio;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
+using WobbleDuel.Game.Tests.Kit;
 
 namespace WobbleDuel.Game.Tests.Game;
 
@@ -16,7 +18,7 @@ internal sealed class TransitionWorld
         Runtime = new Runtime(Engine.Core.RuntimeServices.Headless(4));
         Runtime.RegisterScene(new SceneDefinition("Menu", scene =>
         {
-            scene.CreateObject("GameManager").AddComponent<GameManager>(m => m.Enabled = false);
+            StandIns.Manager(scene);
             scene.CreateObject("Bouton").AddComponent<FrameAction>();
             build?.Invoke(scene);
         }));

@@ -1,5 +1,7 @@
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Services;
+using WobbleDuel.Game.Names;
+using WobbleDuel.Game.Tests.Kit;
 
 namespace WobbleDuel.Game.Tests.Game;
 
@@ -61,15 +63,11 @@ internal sealed class WeaponAssignmentWorld
     {
         if (scene.Runtime.FindObjectOfType<GameManager>() is null)
         {
-            scene.CreateObject("GameManager").AddComponent<GameManager>(m =>
-            {
-                m.Enabled = false;
-                settings(m);
-            });
+            StandIns.Manager(scene, settings);
         }
 
-        var left = scene.CreateObject("Perso");
-        var right = scene.CreateObject("Perso 2");
+        var left = scene.CreateObject(ObjectNames.FirstFighter);
+        var right = scene.CreateObject(ObjectNames.SecondFighter);
         var weapons = new Dictionary<string, GameObject>();
         foreach (var (side, names) in new[] { (left, LeftWeapons), (right, RightWeapons) })
         {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using WobbleDuel.Engine.UI;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Input;
 
@@ -277,7 +278,7 @@ public sealed class JoystickDriverTests
         public RectTransform Disc(JoystickSide side) => side == JoystickSide.Left ? World.LeftDisc : World.RightDisc;
 
         public void AddManager(bool onePlayer, bool leftHanded) =>
-            World.Runtime.ActiveScene.CreateObject("GameManager").AddComponent<GameManager>(m =>
+            World.Runtime.ActiveScene.CreateObject(ObjectNames.GameManager).AddComponent<GameManager>(m =>
             {
                 m.OnePlayer = onePlayer;
                 m.LeftUser = leftHanded;

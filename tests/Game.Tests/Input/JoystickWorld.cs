@@ -1,6 +1,7 @@
 using System.Numerics;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.UI;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Input;
 
@@ -58,13 +59,13 @@ internal sealed class JoystickWorld
 
     public float Scale => Setup.ScreenHeight / 720f;
 
-    public RectTransform LeftDisc => Disc("Left Joystick");
+    public RectTransform LeftDisc => Disc(ObjectNames.LeftJoystick);
 
-    public RectTransform RightDisc => Disc("Right Joystick");
+    public RectTransform RightDisc => Disc(ObjectNames.RightJoystick);
 
-    public LeftJoystick Left => Runtime.Find("Left Joystick")!.GetComponent<LeftJoystick>()!;
+    public LeftJoystick Left => Runtime.Find(ObjectNames.LeftJoystick)!.GetComponent<LeftJoystick>()!;
 
-    public RightJoystick Right => Runtime.Find("Right Joystick")!.GetComponent<RightJoystick>()!;
+    public RightJoystick Right => Runtime.Find(ObjectNames.RightJoystick)!.GetComponent<RightJoystick>()!;
 
     public DualJoystickTouchContoller Dual => Runtime.FindObjectOfType<DualJoystickTouchContoller>()!;
 
@@ -114,8 +115,8 @@ internal sealed class JoystickWorld
     {
         var canvasObject = scene.CreateObject("Canvas");
         canvasObject.AddComponent<Canvas>();
-        var left = AddDisc(scene, canvasObject, "Left Joystick", Setup.LeftCorner, Setup.LeftHasImage, Setup.LeftHasKnob);
-        var right = AddDisc(scene, canvasObject, "Right Joystick", Setup.RightCorner, true, Setup.RightHasKnob);
+        var left = AddDisc(scene, canvasObject, ObjectNames.LeftJoystick, Setup.LeftCorner, Setup.LeftHasImage, Setup.LeftHasKnob);
+        var right = AddDisc(scene, canvasObject, ObjectNames.RightJoystick, Setup.RightCorner, true, Setup.RightHasKnob);
         if (Setup.LeftHasScript)
         {
             left.AddComponent<LeftJoystick>(j =>

@@ -1,5 +1,6 @@
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Services;
+using WobbleDuel.Game.Names;
 using static WobbleDuel.Game.ADManager;
 
 namespace WobbleDuel.Game.Tests.L10n;
@@ -63,7 +64,7 @@ internal sealed class LanguageWorld
     {
         if (region is { } area)
         {
-            scene.CreateObject("ADManager").AddComponent<ADManager>(a => a.Locale_area = area);
+            scene.CreateObject(ObjectNames.ADManager).AddComponent<ADManager>(a => a.Locale_area = area);
         }
 
         scene.CreateObject("LanguageManager").AddComponent<LanguageManager>(configure);

@@ -1,3 +1,5 @@
+using WobbleDuel.Game.Names;
+
 namespace WobbleDuel.Game.Tests.Menu;
 
 public sealed class MenuModeButtonTests
@@ -5,7 +7,7 @@ public sealed class MenuModeButtonTests
     private static readonly string[] titleView = ["Titre", "Bouton Selection", "Player Droite IMAGE", "Player Gauche IMAGE"];
 
     [Theory]
-    [InlineData("Fight", "Untagged", 1, true, true, true, "before", false, false, true)]
+    [InlineData("Fight", Tags.Untagged, 1, true, true, true, "before", false, false, true)]
     [InlineData("Button", "Player1", 3, true, false, false, "敌人 Lv3", true, true, false)]
     [InlineData("Button", "Player2", 4, false, false, false, "玩家 2", true, true, true)]
     [InlineData("Button", "Player2", 4, false, false, false, "玩家 2", true, false, false)]
@@ -33,8 +35,8 @@ public sealed class MenuModeButtonTests
     }
 
     [Theory]
-    [InlineData("Fight", "Untagged", 5, 0, false)]
-    [InlineData("Fight", "Untagged", 0, 0, true)]
+    [InlineData("Fight", Tags.Untagged, 5, 0, false)]
+    [InlineData("Fight", Tags.Untagged, 0, 0, true)]
     [InlineData("Button", "Player1", 0, 5, false)]
     [InlineData("Button", "Player2", 5, 0, false)]
     public void AModeButtonIsDeadWhileATimerRunsOrTheViewIsOpen(string button, string tag, int home, int fight, bool customizing)
@@ -93,7 +95,7 @@ public sealed class MenuModeButtonTests
     {
         var world = new MenuWorld(m => (m.Survival, m.TwoPlayerSurvival, m.TransitionTimerFight) = (true, true, fightTimer));
         world.Object("Home").SetActive(true);
-        world.Sprite("StartPopup").Enabled = popupShown;
+        world.Sprite(ObjectNames.StartPopup).Enabled = popupShown;
 
         world.Tap("Button", "home");
 

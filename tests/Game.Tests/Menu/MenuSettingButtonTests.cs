@@ -1,6 +1,7 @@
 using System.Numerics;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Menu;
 
@@ -88,7 +89,7 @@ public sealed class MenuSettingButtonTests
         world.Tap("AiLevel");
 
         Assert.Equal(["click"], world.DrainSounds());
-        Assert.Same(world.Object("Main Camera"), world.Manager.source!.GameObject);
+        Assert.Same(world.Object(ObjectNames.MainCamera), world.Manager.source!.GameObject);
         Assert.Equal("敌人 Lv1", world.Manager.player2Te);
         Assert.Equal("敌人 Lv1", world.Text("Text Player2").Text);
     }
@@ -133,8 +134,8 @@ public sealed class MenuSettingButtonTests
     }
 
     [Theory]
-    [InlineData("Twitter Bouton", "Untagged", "https://social.example/", false)]
-    [InlineData("Youtube Bouton", "Untagged", "https://video.example/", false)]
+    [InlineData("Twitter Bouton", Tags.Untagged, "https://social.example/", false)]
+    [InlineData("Youtube Bouton", Tags.Untagged, "https://video.example/", false)]
     [InlineData("Button", "Privacy", "https://store.example/", true)]
     [InlineData("Button", "MoreGame", "https://store.example/", true)]
     public void ALinkButtonOpensItsConfiguredPage(string button, string tag, string page, bool logsPrivacy)
@@ -153,8 +154,8 @@ public sealed class MenuSettingButtonTests
     }
 
     [Theory]
-    [InlineData("Twitter Bouton", "Untagged")]
-    [InlineData("Youtube Bouton", "Untagged")]
+    [InlineData("Twitter Bouton", Tags.Untagged)]
+    [InlineData("Youtube Bouton", Tags.Untagged)]
     [InlineData("Button", "MoreGame")]
     public void ALinkButtonWithoutAnAddressOpensNothingAndSaysSo(string button, string tag)
     {
@@ -183,7 +184,7 @@ public sealed class MenuSettingButtonTests
     public void ATouchBesideEveryButtonDoesNothing()
     {
         var world = new MenuWorld(m => m.AiLevel = 3);
-        var camera = world.Object("Main Camera").GetComponent<Camera>()!;
+        var camera = world.Object(ObjectNames.MainCamera).GetComponent<Camera>()!;
         var beside = camera.WorldToScreenPoint(new Vector3(-3f, 2f, 0f));
         world.Object("Button").Name = "AiLevel";
 

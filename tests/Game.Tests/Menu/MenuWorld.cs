@@ -5,6 +5,7 @@ using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Engine.Services;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Menu;
 
@@ -40,7 +41,7 @@ internal sealed class MenuWorld
         this.setup = setup;
         Runtime = new Runtime(RuntimeServices.Headless());
         Runtime.RegisterScene(new SceneDefinition("Menu", Build));
-        Runtime.RegisterScene(new SceneDefinition("game", s => s.CreateObject("Main Camera").AddComponent<Camera>()));
+        Runtime.RegisterScene(new SceneDefinition("game", s => s.CreateObject(ObjectNames.MainCamera).AddComponent<Camera>()));
         Runtime.LoadScene("Menu");
         Runtime.Step();
     }
@@ -75,11 +76,11 @@ internal sealed class MenuWorld
     public void Step(int n = 1) => Runtime.Step(n);
 
     /// <summary>Presses the button as <paramref name="name"/> (tagged <paramref name="tag"/>) for one frame, then lifts the finger.</summary>
-    public void Tap(string name, string tag = "Untagged")
+    public void Tap(string name, string tag = Tags.Untagged)
     {
         button!.Name = name;
         button.Tag = tag;
-        var camera = Runtime.Find("Main Camera")!.GetComponent<Camera>()!;
+        var camera = Runtime.Find(ObjectNames.MainCamera)!.GetComponent<Camera>()!;
         var screen = camera.WorldToScreenPoint(button.Transform.Position);
         Runtime.Input.Press(1, new Vector2(screen.X, screen.Y));
         Step();
@@ -96,11 +97,11 @@ internal sealed class MenuWorld
 
     private void Build(Scene scene)
     {
-        var camera = scene.CreateObject("Main Camera");
+        var camera = scene.CreateObject(ObjectNames.MainCamera);
         camera.AddComponent<Camera>();
         camera.AddComponent<SoundPlayer>();
 
-        scene.CreateObject("ADManager").AddComponent<ADManager>();
+        scene.CreateObject(ObjectNames.ADManager).AddComponent<ADManager>();
         button = scene.CreateObject("Button");
         button.AddComponent<BoxCollider2D>(c => c.Size = Vector2.One);
 
@@ -114,12 +115,12 @@ internal sealed class MenuWorld
             scene.CreateObject(name).AddComponent<MenuType>();
         }
 
-        foreach (var name in (string[])["Lefty", "Righty", "Vie On", "Vie Off", "Outline Bleu", "Outline Rouge", "StartPopup", "Stick Bleu"])
+        foreach (var name in (string[])["Lefty", "Righty", "Vie On", "Vie Off", "Outline Bleu", "Outline Rouge", ObjectNames.StartPopup, "Stick Bleu"])
         {
             scene.CreateObject(name).AddComponent<SpriteRenderer>();
         }
 
-        Object(scene, "StartPopup").GetComponent<SpriteRenderer>()!.Enabled = false;
+        Object(scene, ObjectNames.StartPopup).GetComponent<SpriteRenderer>()!.Enabled = false;
         foreach (var arena in PreviewArenas)
         {
             scene.CreateObject("Map " + arena).AddComponent<map>(m => m.MapNum = arena);
@@ -137,7 +138,7 @@ internal sealed class MenuWorld
         scene.CreateObject("Text R weapon", right).AddComponent<TextMesh>();
         BuildSide(scene, right, left: false);
 
-        var root = scene.CreateObject("GameManager");
+        var root = scene.CreateObject(ObjectNames.GameManager);
         var home = scene.CreateObject("Home", root);
         var soundStop = Hidden(scene, "SoundStop", root);
         root.AddComponent<GameManager>(m =>

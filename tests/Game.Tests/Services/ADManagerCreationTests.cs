@@ -1,6 +1,7 @@
 using System.Numerics;
 using WobbleDuel.Engine.Services;
 using WobbleDuel.Engine.UI;
+using WobbleDuel.Game.Names;
 using static WobbleDuel.Game.ADManager;
 
 namespace WobbleDuel.Game.Tests.Services;
@@ -43,7 +44,7 @@ public sealed class ADManagerCreationTests
             Opener = UrlOpener.Recording(log),
             Bridge = new FailingBridge(),
         });
-        runtime.RegisterScene(new Engine.Core.SceneDefinition("Menu", s => s.CreateObject("ADManager").AddComponent<ADManager>()));
+        runtime.RegisterScene(new Engine.Core.SceneDefinition("Menu", s => s.CreateObject(ObjectNames.ADManager).AddComponent<ADManager>()));
 
         var error = Assert.Throws<InvalidOperationException>(() => runtime.LoadScene("Menu"));
         Assert.Equal("the shell is gone", error.Message);

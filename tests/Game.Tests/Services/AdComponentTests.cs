@@ -1,4 +1,5 @@
 using WobbleDuel.Engine.Core;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Services;
 
@@ -76,12 +77,12 @@ public sealed class AdComponentTests
         world.Runtime.RegisterScene(new SceneDefinition("again", s =>
         {
             AddPluginRoute(s, plugin);
-            var hidden = s.CreateObject("Barre vert");
+            var hidden = s.CreateObject(ObjectNames.FirstBar);
             hidden.SetActive(false);
             hidden.AddComponent<barre>();
             var panel = s.CreateObject("Survival");
             panel.SetActive(false);
-            s.CreateObject("Barre rouge", panel).AddComponent<barre>();
+            s.CreateObject(ObjectNames.SecondBar, panel).AddComponent<barre>();
         }));
         world.Launch();
         var route = AdManager.Instance(world.Runtime)!;

@@ -5,6 +5,7 @@ using WobbleDuel.Content.Shell;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Services;
 using WobbleDuel.Engine.UI;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Services;
 
@@ -153,10 +154,10 @@ public sealed class StoreServicesTests
     [Theory]
     [InlineData("More", "https://example.org/games", "https://example.org/games")]
     [InlineData("Privacy", "https://example.org/privacy", "https://example.org/privacy")]
-    [InlineData("Rate", "https://example.org/rate", "https://example.org/rate")]
+    [InlineData(ObjectNames.Rate, "https://example.org/rate", "https://example.org/rate")]
     [InlineData("More", "", null)]
     [InlineData("Privacy", "", null)]
-    [InlineData("Rate", "", null)]
+    [InlineData(ObjectNames.Rate, "", null)]
     public void The_links_open_their_configured_address_or_log_that_there_is_none(string link, string address, string? opened)
     {
         var settings = link switch

@@ -1,6 +1,7 @@
 using System.Numerics;
 using WobbleDuel.Content.Simulation;
 using WobbleDuel.Engine.Core;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Simulation;
 
@@ -18,8 +19,8 @@ public sealed class LeftComputerTests
         PlayerDirection? right = null;
         simulation.BeforeStep = runtime =>
         {
-            left = Controller(runtime, "bout");
-            right = Controller(runtime, "bout2");
+            left = Controller(runtime, ObjectNames.FirstHand);
+            right = Controller(runtime, ObjectNames.SecondHand);
             if (left is { AI: true, PauseCherche: 0f })
             {
                 pausedSteps++;
@@ -35,7 +36,7 @@ public sealed class LeftComputerTests
         Assert.True(left!.AI);
         Assert.Equal(leftLevel, left.Level);
         Assert.Equal(rightLevel, right!.Level);
-        var fresh = new GameObject("bout").AddComponent<PlayerDirection>();
+        var fresh = new GameObject(ObjectNames.FirstHand).AddComponent<PlayerDirection>();
         fresh.Level = leftLevel;
         fresh.ComputeDecisionWeights();
         fresh.AdjustWeightsToLevel();

@@ -2,6 +2,7 @@ using System.Numerics;
 using WobbleDuel.Content.Simulation;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Simulation;
 
@@ -10,8 +11,8 @@ public class SimulationFaultTests
     public static TheoryData<string, string> PlantedFaults => new()
     {
         // what is planted on the right fighter's body, where
-        { "velocity NaN", "Corps d" },
-        { "position infinite", "Tete" },
+        { "velocity NaN", ObjectNames.SecondBody },
+        { "position infinite", ObjectNames.FirstHead },
         { "position NaN", "Sword1" },
     };
 

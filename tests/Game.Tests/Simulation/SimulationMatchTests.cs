@@ -1,6 +1,7 @@
 using System.Text.Json;
 using WobbleDuel.Content.Simulation;
 using WobbleDuel.Engine.Core;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Simulation;
 
@@ -20,7 +21,7 @@ public class SimulationMatchTests
             if (scenes.Count == 0 || scenes[^1] != runtime.ActiveScene)
             {
                 scenes.Add(runtime.ActiveScene);
-                chests.Add(runtime.Find("Corps")!);
+                chests.Add(runtime.Find(ObjectNames.FirstBody)!);
             }
         };
 
@@ -112,7 +113,7 @@ public class SimulationMatchTests
         {
             if (runtime.Find("Zone de fin") is null)
             {
-                ZoneFixture.LayUnder(runtime, "Corps d");
+                ZoneFixture.LayUnder(runtime, ObjectNames.SecondBody);
             }
         };
 

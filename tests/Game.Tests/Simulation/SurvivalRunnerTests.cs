@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Text.Json;
 using WobbleDuel.Content.Simulation;
 using WobbleDuel.Engine.Core;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Simulation;
 
@@ -35,7 +36,7 @@ public sealed class SurvivalRunnerTests
 
             if (run == 2 && ++step == 60)
             {
-                runtime.Find("Corps")!.Transform.Position = new Vector3(float.NaN, 0f, 0f);
+                runtime.Find(ObjectNames.FirstBody)!.Transform.Position = new Vector3(float.NaN, 0f, 0f);
             }
         });
 

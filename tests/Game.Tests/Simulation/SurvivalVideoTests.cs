@@ -3,6 +3,7 @@ using WobbleDuel.Content.Simulation;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Simulation;
 
@@ -29,18 +30,18 @@ public sealed class SurvivalVideoTests
         run.Bar.Hp = 0f;
         run.Step();
         Assert.True(run.Ended);
-        Assert.True(Shown(run, "Watch Video"));
-        Assert.True(Shown(run, "Replay Survival"));
+        Assert.True(Shown(run, ObjectNames.WatchVideo));
+        Assert.True(Shown(run, ObjectNames.ReplaySurvival));
 
-        Tap(run, "Watch Video");
+        Tap(run, ObjectNames.WatchVideo);
 
         // With ads off the ad layer grants the video at once, through the shell's callback.
         Assert.Contains("==onVideoComplete==", run.Runtime.Services.Log.GetRecentLines());
         Assert.False(run.Ended);
         Assert.All(run.Runtime.FindObjectsOfType<barre>(), b => Assert.Equal((1f, false), (b.Hp, b.STOP)));
         Assert.Equal(score, run.Bar.TimeRecord);
-        Assert.False(Shown(run, "Watch Video"));
-        Assert.False(Shown(run, "Replay Survival"));
+        Assert.False(Shown(run, ObjectNames.WatchVideo));
+        Assert.False(Shown(run, ObjectNames.ReplaySurvival));
 
         // The run goes on: the player keeps knocking opponents out for the rest of the 5000 steps, unless they bring its bar down first.
         while (!run.Ended && run.Steps < runSteps)
@@ -56,8 +57,8 @@ public sealed class SurvivalVideoTests
         }
 
         Assert.True(run.Ended);
-        Assert.False(Shown(run, "Watch Video"));
-        Assert.True(Shown(run, "Replay Survival"));
+        Assert.False(Shown(run, ObjectNames.WatchVideo));
+        Assert.True(Shown(run, ObjectNames.ReplaySurvival));
     }
 
     private static bool Shown(SurvivalSimulation run, string name) => run.Runtime.Find(name) is not null;

@@ -1,5 +1,7 @@
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
+using WobbleDuel.Game.Tests.Kit;
 
 namespace WobbleDuel.Game.Tests.Skins;
 
@@ -89,7 +91,7 @@ public class SkinManagerTests
             Runtime = new Runtime(RuntimeServices.Headless());
             Runtime.RegisterScene(new SceneDefinition("Menu", scene =>
             {
-                Game = scene.CreateObject("GameManager").AddComponent<GameManager>(m => m.Enabled = false);
+                Game = StandIns.Manager(scene);
                 LockB = scene.CreateObject("VerrouBleu");
                 LockR = scene.CreateObject("VerrouRouge");
                 var previews = scene.CreateObject("Previews");

@@ -1,6 +1,7 @@
 using System.Numerics;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Skins;
 
@@ -58,7 +59,7 @@ public class SkinOrientationTests
         runtime.RegisterScene(new SceneDefinition("game", scene =>
         {
             // Switched off: the test writes the move direction itself.
-            controller = scene.CreateObject("bout").AddComponent<PlayerDirection>(p => p.Enabled = false);
+            controller = scene.CreateObject(ObjectNames.FirstHand).AddComponent<PlayerDirection>(p => p.Enabled = false);
             var body = scene.CreateObject("Corps sprite");
             sprite = body.AddComponent<SpriteRenderer>();
             body.AddComponent<SkinOrientation>(s =>

@@ -1,4 +1,5 @@
 using WobbleDuel.Engine.Mathematics;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Skins;
 
@@ -17,10 +18,10 @@ public class SkinadContactTests
 
         w.Touch(SkinadWorld.Limbs);
         Assert.Equal(79, w.Part.invincib);
-        Assert.Equal(skinad.IntangibleLayer, w.Part.GameObject.Layer);
+        Assert.Equal(Layers.Intangible, w.Part.GameObject.Layer);
 
         w.Step(78);
-        Assert.Equal(skinad.IntangibleLayer, w.Part.GameObject.Layer);
+        Assert.Equal(Layers.Intangible, w.Part.GameObject.Layer);
         w.Step();
         Assert.Equal(layerAfter, w.Part.GameObject.Layer);
         w.Step(5);
@@ -30,13 +31,13 @@ public class SkinadContactTests
     [Fact]
     public void ThreeBodyContacts_KeepThePartTangible()
     {
-        var w = new SkinadWorld(aiPart: false, player1: false, partLayer: 8);
+        var w = new SkinadWorld(aiPart: false, player1: false, partLayer: Layers.LeftBody);
         w.Step(3);
 
         w.Touch(SkinadWorld.Limbs[..3]);
 
         Assert.Equal(59, w.Part.invincib);
-        Assert.Equal(8, w.Part.GameObject.Layer);
+        Assert.Equal(Layers.LeftBody, w.Part.GameObject.Layer);
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using System.Numerics;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Skins;
 
@@ -24,12 +25,12 @@ public class SkinadKnockOutTests
         Assert.Equal(score, w.First.TimeRecord, 1e-5f);
 
         // A blow on a creature stuns no fighter: the second player of two-player survival stays firm.
-        Assert.All(new[] { "Corps", "Corps 2", "Corps d", "Corps 2 d" }, name => Assert.Equal(0f, w.Stun(name)));
+        Assert.All(new[] { ObjectNames.FirstBody, ObjectNames.FirstPelvis, ObjectNames.SecondBody, ObjectNames.SecondPelvis }, name => Assert.Equal(0f, w.Stun(name)));
     }
 
     [Theory]
-    [InlineData(false, 8, "Corps", "Corps 2", "Corps d")]
-    [InlineData(true, 11, "Corps d", "Corps 2 d", "Corps")]
+    [InlineData(false, 8, ObjectNames.FirstBody, ObjectNames.FirstPelvis, ObjectNames.SecondBody)]
+    [InlineData(true, 11, ObjectNames.SecondBody, ObjectNames.SecondPelvis, ObjectNames.FirstBody)]
     public void WeaponHitOnAFightersPart_StunsThatFightersBodiesWithoutKnockingAnythingOut(bool player1, int layer, string chest, string pelvis, string other)
     {
         var w = new SkinadWorld(aiPart: false, player1: player1, partLayer: layer);

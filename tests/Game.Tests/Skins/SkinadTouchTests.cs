@@ -1,3 +1,5 @@
+using WobbleDuel.Game.Names;
+
 namespace WobbleDuel.Game.Tests.Skins;
 
 public class SkinadTouchTests
@@ -8,7 +10,7 @@ public class SkinadTouchTests
     [InlineData("Membre", 8, true, true, touched, 1f)]
     [InlineData("Membre 2", 8, true, true, 1f, touched)]
     [InlineData("Membre 3", 8, true, true, 1f, 1f)]
-    [InlineData("Slice Teleportation", 8, true, true, 1f, 1f)]
+    [InlineData(ObjectNames.SliceTeleportation, 8, true, true, 1f, 1f)]
     [InlineData("Membre", 11, true, true, 1f, 1f)]
     [InlineData("Membre", 8, true, false, 1f, 1f)]
     [InlineData("Membre", 8, false, true, 1f, 1f)]

@@ -4,6 +4,8 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
+using WobbleDuel.Game.Tests.Kit;
 
 namespace WobbleDuel.Game.Tests.Skins;
 
@@ -38,18 +40,18 @@ internal sealed class SkinadWorld
 
     /// <param name="aiPart">The part belongs to the survival creature; otherwise to the right fighter (<paramref name="player1"/>) or the left one.</param>
     /// <param name="partLayer">The part's layer in the content (a creature's part is moved to 11 when enabled).</param>
-    public SkinadWorld(bool aiPart = true, bool player1 = true, int partLayer = 11, bool twoPlayerSurvival = false)
+    public SkinadWorld(bool aiPart = true, bool player1 = true, int partLayer = Layers.RightBody, bool twoPlayerSurvival = false)
     {
         Runtime = new Runtime(RuntimeServices.Headless(11));
         Runtime.RegisterScene(new SceneDefinition("game", scene =>
         {
             scene.Gravity = Vector2.Zero;
-            scene.CollisionMatrix.SetOnly(skinad.IntangibleLayer, 10);
-            Manager = scene.CreateObject("GameManager").AddComponent<GameManager>(m => m.Enabled = false);
-            Sounds = scene.CreateObject("Main Camera").AddComponent<SoundPlayer>();
-            First = scene.CreateObject("Barre vert").AddComponent<barre>(b => b.Enabled = false);
+            scene.CollisionMatrix.SetOnly(Layers.Intangible, 10);
+            Manager = StandIns.Manager(scene);
+            Sounds = scene.CreateObject(ObjectNames.MainCamera).AddComponent<SoundPlayer>();
+            First = scene.CreateObject(ObjectNames.FirstBar).AddComponent<barre>(b => b.Enabled = false);
             Second = scene.CreateObject("Barre jaune").AddComponent<barre>(b => b.Enabled = false);
-            foreach (var name in new[] { "Corps", "Corps 2", "Corps d", "Corps 2 d" })
+            foreach (var name in new[] { ObjectNames.FirstBody, ObjectNames.FirstPelvis, ObjectNames.SecondBody, ObjectNames.SecondPelvis })
             {
                 scene.CreateObject(name).AddComponent<Equilibre>(e => e.Enabled = false);
             }
@@ -97,15 +99,15 @@ internal sealed class SkinadWorld
 
             foreach (var limb in Limbs)
             {
-                Loose(scene, limb, null, "membre", 11);
+                Loose(scene, limb, null, Tags.Limb, 11);
             }
 
-            Loose(scene, "Epee", null, "arme", 9);
-            var perso = scene.CreateObject("Perso");
-            Loose(scene, "Membre", perso, "membre", 8);
-            Loose(scene, "Slice Teleportation", perso, "Untagged", 8);
-            Loose(scene, "Membre 2", scene.CreateObject("Perso 2"), "membre", 8);
-            Loose(scene, "Membre 3", scene.CreateObject("Autre"), "membre", 8);
+            Loose(scene, "Epee", null, Tags.Weapon, 9);
+            var perso = scene.CreateObject(ObjectNames.FirstFighter);
+            Loose(scene, "Membre", perso, Tags.Limb, 8);
+            Loose(scene, ObjectNames.SliceTeleportation, perso, Tags.Untagged, 8);
+            Loose(scene, "Membre 2", scene.CreateObject(ObjectNames.SecondFighter), Tags.Limb, 8);
+            Loose(scene, "Membre 3", scene.CreateObject("Autre"), Tags.Limb, 8);
         }));
         Runtime.LoadScene(0);
         Manager.skinColor = LeftColor;
@@ -188,9 +190,9 @@ internal sealed class SkinadWorld
 
     private void BuildBurst(Scene scene)
     {
-        Burst = scene.CreateObject("explosion (2)");
+        Burst = scene.CreateObject(ObjectNames.OpponentBurst);
         Burst.Transform.Position = new Vector3(parking + new Vector2(-20f, 0f), 0f);
-        Push = scene.CreateObject("RedKnockback2", Burst).AddComponent<PointEffector2D>();
+        Push = scene.CreateObject(ObjectNames.RedKnockback2, Burst).AddComponent<PointEffector2D>();
         Burst.SetActive(false);
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
+using WobbleDuel.Game.Names;
 using static WobbleDuel.Game.Tests.Weapons.WeaponRig;
 
 namespace WobbleDuel.Game.Tests.Weapons;
@@ -52,19 +53,19 @@ public class EpeDoublePlayerTests
     public static TheoryData<string, float, float, bool, int, bool> ClashCases => new()
     {
         // tag, speed of the struck box, weapon's own speed toward it, weapon active -> stun steps, impact effect shown
-        { "arme", 2.25f, 0f, true, 2, false },
-        { "arme", 3.75f, 0f, true, 2, false },
-        { "arme", 12f, 0f, true, 8, false },
-        { "arme", 30f, 0f, true, 20, true },
-        { "arme", 30f, 0f, false, 20, true },
-        { "arme", 90f, 0f, true, 60, true },
-        { "arme", 100f, 60f, true, 70, true },
-        { "arme", 100f, 100f, true, 70, true },
-        { "pointfaible", 30f, 0f, true, 0, false },
-        { "pointfaible", 40f, 0f, true, 0, true },
-        { "membre", 2f, 0f, true, 0, true },
-        { "tete", 2f, 0f, false, 0, true },
-        { "Untagged", 100f, 100f, true, 0, false },
+        { Tags.Weapon, 2.25f, 0f, true, 2, false },
+        { Tags.Weapon, 3.75f, 0f, true, 2, false },
+        { Tags.Weapon, 12f, 0f, true, 8, false },
+        { Tags.Weapon, 30f, 0f, true, 20, true },
+        { Tags.Weapon, 30f, 0f, false, 20, true },
+        { Tags.Weapon, 90f, 0f, true, 60, true },
+        { Tags.Weapon, 100f, 60f, true, 70, true },
+        { Tags.Weapon, 100f, 100f, true, 70, true },
+        { Tags.WeakPoint, 30f, 0f, true, 0, false },
+        { Tags.WeakPoint, 40f, 0f, true, 0, true },
+        { Tags.Limb, 2f, 0f, true, 0, true },
+        { Tags.Head, 2f, 0f, false, 0, true },
+        { Tags.Untagged, 100f, 100f, true, 0, false },
     };
 
     [Theory]
@@ -78,7 +79,7 @@ public class EpeDoublePlayerTests
 
         Assert.Equal(stun, rig.Double.choctime);
         Assert.Equal(effect, rig.Impact.ActiveSelf);
-        Assert.Equal(tag == "Untagged" ? null : box, rig.Double.rbautre);
+        Assert.Equal(tag == Tags.Untagged ? null : box, rig.Double.rbautre);
         // The effect waits far away; a restart places it at the contact, within a few units of the weapon.
         var placedAt = rig.Impact.Transform.Position.Xy();
         Assert.True(effect == placedAt.Length() < 5f, $"effect at {placedAt}");
@@ -89,7 +90,7 @@ public class EpeDoublePlayerTests
     {
         var rig = ForDouble(new Options { Speed = 100f });
         rig.Push(0.25f, 0f);
-        Strike(rig, "arme", 100f);
+        Strike(rig, Tags.Weapon, 100f);
         Assert.Equal(70, rig.Double.choctime);
 
         rig.Step(69);
@@ -103,13 +104,13 @@ public class EpeDoublePlayerTests
     {
         // tag, contact push factor, effect already showing -> force on the struck body, newtons
         // (the contact point is about half a unit from the weapon's centre)
-        { "arme", 10f, false, 3f + 10f },
-        { "pointfaible", 100f, false, 0.5f * (3f / 7f) * 100f },
-        { "membre", 10f, false, 0.5f * ((3f / 15f) + 5.5f) * 10f },
-        { "membre", 10f, true, 0.5f * ((3f / 15f) + 5.5f) * 10f / 2f },
-        { "tete", 10f, false, 0.5f * ((3f / 10f) + 6.5f) * 10f },
-        { "tete", 0f, false, 0f },
-        { "Untagged", 10f, false, 0f },
+        { Tags.Weapon, 10f, false, 3f + 10f },
+        { Tags.WeakPoint, 100f, false, 0.5f * (3f / 7f) * 100f },
+        { Tags.Limb, 10f, false, 0.5f * ((3f / 15f) + 5.5f) * 10f },
+        { Tags.Limb, 10f, true, 0.5f * ((3f / 15f) + 5.5f) * 10f / 2f },
+        { Tags.Head, 10f, false, 0.5f * ((3f / 10f) + 6.5f) * 10f },
+        { Tags.Head, 0f, false, 0f },
+        { Tags.Untagged, 10f, false, 0f },
     };
 
     [Theory]

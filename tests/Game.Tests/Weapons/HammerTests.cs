@@ -1,4 +1,5 @@
 using System.Numerics;
+using WobbleDuel.Game.Names;
 using static WobbleDuel.Game.Tests.Weapons.WeaponRig;
 
 namespace WobbleDuel.Game.Tests.Weapons;
@@ -14,7 +15,7 @@ public class HammerTests
     {
         var rig = ForHammer();
         rig.Step();
-        var ball = rig.AddBox("membre", new Vector2(distance, 0f), new Vector2(0.02f, 0.02f), Vector2.Zero);
+        var ball = rig.AddBox(Tags.Limb, new Vector2(distance, 0f), new Vector2(0.02f, 0.02f), Vector2.Zero);
 
         rig.Step(3);
 

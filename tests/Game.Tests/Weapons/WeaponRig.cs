@@ -4,6 +4,7 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Weapons;
 
@@ -187,7 +188,7 @@ internal sealed class WeaponRig
     }
 
     private static GameManager AddManager(Scene scene, bool onePlayer, bool leftUser) =>
-        scene.CreateObject("GameManager").AddComponent<GameManager>(m =>
+        scene.CreateObject(ObjectNames.GameManager).AddComponent<GameManager>(m =>
         {
             m.Enabled = false;
             m.OnePlayer = onePlayer;
@@ -205,10 +206,10 @@ internal sealed class WeaponRig
             Manager = scenesManager;
         }
 
-        scene.CreateObject("SoundEffect").AddComponent<SoundPlayer>();
+        scene.CreateObject(ObjectNames.SoundEffect).AddComponent<SoundPlayer>();
         Left = scene.CreateObject("LeftJoystick").AddComponent<LeftJoystick>(j => j.Enabled = false);
         Right = scene.CreateObject("RightJoystick").AddComponent<RightJoystick>(j => j.Enabled = false);
-        Bout2 = scene.CreateObject("bout2").AddComponent<PlayerDirection>(p =>
+        Bout2 = scene.CreateObject(ObjectNames.SecondHand).AddComponent<PlayerDirection>(p =>
         {
             p.Enabled = false;
             p.AI = o.Computer;
@@ -218,7 +219,7 @@ internal sealed class WeaponRig
         Stick = o.SecondFighter || (o.OnePlayer && !o.LeftUser) ? Right : Left;
 
         Weapon = scene.CreateObject("Arme");
-        Weapon.Tag = "arme";
+        Weapon.Tag = Tags.Weapon;
         Weapon.Transform.Position = new Vector3(o.WeaponAt, 0f);
         Body = Weapon.AddComponent<Rigidbody2D>();
         Weapon.Transform.Angle = o.Angle;
