@@ -48,7 +48,7 @@ public static class FighterBuilder
         // The free arm, behind.
         var freeElbow = shoulder + pose.Along(T.FreeUpperArmAngle, T.UpperArmLength);
         var freeHand = freeElbow + pose.Along(T.FreeForearmAngle, T.ForearmLength);
-        var freeUpper = BodyParts.Segment(scene, root, side, side.Part("Bras Libre"), Tags.Limb, shoulder, freeElbow, T.LimbRadius, T.UpperArmMass, Sorting.BackArmOutline, Sorting.BackArm);
+        var freeUpper = BodyParts.Segment(scene, root, side, side.FreeUpperArmName, Tags.Limb, shoulder, freeElbow, T.LimbRadius, T.UpperArmMass, Sorting.BackArmOutline, Sorting.BackArm);
         var freeFore = FighterPieces.Forearm(scene, root, side, freeElbow, freeHand);
         BodyParts.Hinge(freeUpper, chest, shoulder, pose.Limits(T.FreeShoulderLimits));
         BodyParts.Hinge(freeFore, freeUpper, freeElbow, pose.Limits(T.FreeElbowLimits));

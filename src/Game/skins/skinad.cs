@@ -41,6 +41,10 @@ public sealed class skinad : Component
     /// <summary>Push of the knock-back burst, in the point effector's force units.</summary>
     public const float KnockBackForce = 1000f;
 
+    /// <summary>The knock-back bursts of the scene go by this name, their push (a point effector) by <see cref="BurstPushName"/>.</summary>
+    public const string BurstName = "explosion (2)";
+    public const string BurstPushName = "RedKnockback2";
+
     /// <summary>Local height of the opponent's hand end when the opponent is put away, world units.</summary>
     public const float HandHeight = 1.5f;
 
@@ -284,7 +288,7 @@ public sealed class skinad : Component
         }
 
         var bursts = KnockBackBursts();
-        var push = Runtime.FindIncludingInactive("RedKnockback2")?.GetComponent<PointEffector2D>();
+        var push = Runtime.FindIncludingInactive(BurstPushName)?.GetComponent<PointEffector2D>();
         foreach (var contact in contacts)
         {
             foreach (var burst in bursts)
@@ -304,7 +308,7 @@ public sealed class skinad : Component
 
     /// <summary>The knock-back bursts of the arena, shown or hidden.</summary>
     private List<GameObject> KnockBackBursts() =>
-        Runtime.AllObjects(includeInactive: true).FindAll(o => o.Name == "explosion (2)");
+        Runtime.AllObjects(includeInactive: true).FindAll(o => o.Name == BurstName);
 
     private AudioClip? HitSound(int draw) => draw switch
     {
