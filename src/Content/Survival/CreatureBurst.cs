@@ -12,10 +12,10 @@ namespace WobbleDuel.Content.Survival;
 public static class CreatureBurst
 {
     /// <summary>
-    /// A small flash; the push reaches 1.3 units around the contact for 2 steps, 1000 newtons at the edge
+    /// A small flash; the push reaches 1.3 units around the contact for one step, 1000 newtons at the edge
     /// (<see cref="skinad.KnockBackForce"/>, which the creature sets anyway) and more nearer.
     /// </summary>
-    public static readonly ExplosionTuning Tuning = new(FlashRadius: 0.7f, FlashSteps: 10, Radius: 1.3f, Force: skinad.KnockBackForce, PushSteps: 2, Damage: 0f, Sparks: 60f);
+    public static readonly ExplosionTuning Tuning = new(FlashRadius: 0.7f, FlashSteps: 10, Radius: 1.3f, Force: skinad.KnockBackForce, PushSteps: 1, Damage: 0f, Sparks: 60f);
 
     public static GameObject Build(Scene scene) => ExplosionBuilder.Build(scene, skinad.BurstName, skinad.BurstPushName, Tuning);
 }

@@ -18,8 +18,8 @@ namespace WobbleDuel.Content.Weapons;
 public static class ExplosionBuilder
 {
     /// <param name="name">The explosion's object; its push is <paramref name="pushName"/> (the content finds some by name).</param>
-    /// <param name="opponent">The bar the damage lowers and the body layer it hurts; null for a push without damage.</param>
-    public static GameObject Build(Scene scene, string name, string pushName, ExplosionTuning t, (barre Bar, int BodyLayer)? opponent = null)
+    /// <param name="opponent">The bar the damage lowers and the body parts measured for it; null for a push without damage.</param>
+    public static GameObject Build(Scene scene, string name, string pushName, ExplosionTuning t, (barre Bar, IReadOnlyList<GameObject> Parts)? opponent = null)
     {
         var blast = scene.CreateObject(name);
         blast.Layer = Layers.Ground;
@@ -60,14 +60,16 @@ public static class ExplosionBuilder
             e.DistanceScale = 1f / t.Radius;
             e.ColliderMask = Layers.BodiesMask;
         });
-        push.AddComponent<DestroyInTime>(d => d.timeToDesactive = t.PushSteps);
-        if (opponent is var (bar, bodyLayer))
+
+        // The step it comes on only finds the bodies in it, and its timer runs before the push of each step.
+        push.AddComponent<DestroyInTime>(d => d.timeToDesactive = t.PushSteps + 2);
+        if (opponent is var (bar, parts))
         {
             push.AddComponent<BlastDamage>(d =>
             {
                 d.DAMAGE = t.Damage;
                 d.Radius = t.Radius;
-                d.TargetLayers = 1u << bodyLayer;
+                d.Targets = [.. parts.Select(p => p.GetComponent<Rigidbody2D>()!)];
                 d.AutreJoueur = bar;
             });
         }

@@ -5,9 +5,10 @@ using WobbleDuel.Engine.Physics;
 namespace WobbleDuel.Game;
 
 /// <summary>
-/// The damage of an explosion's push: once per enabling, the fighter it reaches loses <see cref="DAMAGE"/> scaled by
-/// how near its nearest part came to the centre (full at the centre, none at <see cref="Radius"/>). The parts
-/// entering the trigger are only measured during the contact callbacks; the bar is lowered in the next physics step.
+/// The damage of an explosion's push: on its first physics step after each enabling, the opponent loses
+/// <see cref="DAMAGE"/> scaled by how near its nearest body part is to the centre (full at the centre, none from
+/// <see cref="Radius"/> on). The parts are measured directly rather than through trigger contacts, so a blast shown
+/// again on a fighter who never left it still hurts.
 /// </summary>
 public sealed class BlastDamage : Component
 {
@@ -17,46 +18,40 @@ public sealed class BlastDamage : Component
     /// <summary>Reach of the damage, world units (content; the push's circle).</summary>
     public float Radius = 1f;
 
-    /// <summary>Layers whose parts are hurt: the opponent's body (content).</summary>
-    public uint TargetLayers;
+    /// <summary>The opponent's body parts (content).</summary>
+    public Rigidbody2D[] Targets = [];
 
-    /// <summary>The bar that loses the health (content; none: the blast only pushes).</summary>
+    /// <summary>The bar that loses the health (content).</summary>
     public barre? AutreJoueur;
 
-    /// <summary>Distance of the nearest part met since the blast was enabled; infinity when none.</summary>
+    /// <summary>Distance of the nearest part at the last blast, world units.</summary>
     public float nearest = float.PositiveInfinity;
 
     private bool dealt;
 
-    /// <summary>Share of <see cref="DAMAGE"/> dealt to a part at <paramref name="distance"/> from a blast of <paramref name="radius"/>.</summary>
+    /// <summary>Share of <see cref="DAMAGE"/> dealt with the nearest part at <paramref name="distance"/> from a blast of <paramref name="radius"/>.</summary>
     public static float Falloff(float distance, float radius) => Math.Clamp(1f - (distance / radius), 0f, 1f);
 
-    protected override void OnEnable()
-    {
-        nearest = float.PositiveInfinity;
-        dealt = false;
-    }
-
-    protected override void OnTriggerEnter2D(Collider2D other)
-    {
-        if ((TargetLayers & (1u << other.GameObject.Layer)) == 0)
-        {
-            return;
-        }
-
-        var centre = other.AttachedRigidbody?.WorldCenterOfMass ?? new Vector2(other.Transform.Position.X, other.Transform.Position.Y);
-        var own = new Vector2(Transform.Position.X, Transform.Position.Y);
-        nearest = Math.Min(nearest, Vector2.Distance(centre, own));
-    }
+    protected override void OnEnable() => dealt = false;
 
     protected override void FixedUpdate()
     {
-        if (dealt || float.IsPositiveInfinity(nearest) || AutreJoueur is null)
+        if (dealt)
         {
             return;
         }
 
         dealt = true;
-        AutreJoueur.Hp -= DAMAGE * Falloff(nearest, Radius);
+        var centre = new Vector2(Transform.Position.X, Transform.Position.Y);
+        nearest = float.PositiveInfinity;
+        for (var i = 0; i < Targets.Length; i++)
+        {
+            nearest = Math.Min(nearest, Vector2.Distance(Targets[i].WorldCenterOfMass, centre));
+        }
+
+        if (AutreJoueur is not null)
+        {
+            AutreJoueur.Hp -= DAMAGE * Falloff(nearest, Radius);
+        }
     }
 }
