@@ -4,7 +4,7 @@ using WobbleDuel.Content.Weapons;
 using WobbleDuel.Engine.Audio;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
-using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Content.Scenes;
 using WobbleDuel.Game.Tests.Content;
 
 namespace WobbleDuel.Game.Tests.Weapons;
@@ -60,26 +60,38 @@ public class ExplosionTests
         Assert.Equal(["boom"], Played(runtime));
     }
 
+    /// <summary>Creatures brought onto the player's chest one after another: some of their touches burst the knock-back, which throws the player.</summary>
     [Fact]
-    public void SurvivalScene_HasTheCreaturesKnockBackBurst_WhichThrowsAPlayerBack()
+    public void SurvivalCreatureTouchingThePlayer_SometimesBurstsTheKnockBackThere_AndThrowsThePlayerBack()
     {
-        var run = FightRun.Start(new WobbleDuel.Content.Scenes.MatchSetup { Survival = true, LeftWeapon = WeaponChoice.Sword }, seed: 4);
+        var run = FightRun.Start(new MatchSetup { Survival = true }, seed: 7);
+        run.SkipStartDelay();
+        var spawner = run.Runtime.FindObjectOfType<EnnemiApparition>()!;
+        spawner.countdown = int.MaxValue;
         var burst = run.Object(skinad.BurstName);
-        var push = run.Object(skinad.BurstPushName);
-        Assert.False(burst.ActiveSelf);
-        Assert.NotNull(push.GetComponent<PointEffector2D>());
-        Assert.True(push.Transform.IsChildOf(burst.Transform));
-
-        // Past the start delay, where a creature touched the chest, a little to its left.
-        run.Step(WobbleDuel.Content.Scenes.MatchTuning.StartDelay + 10);
         var chest = run.Body("Corps");
-        var before = chest.Velocity.X;
-        burst.SetActive(true);
-        burst.Transform.Position = new Vector3(chest.Position.X - 0.4f, chest.Position.Y, 0f);
-        run.Step(3);
+        var player = run.Object("Perso").GetComponentsInChildren<Rigidbody2D>();
+        var bursts = 0;
+        var thrown = 0;
+        for (var i = 0; i < 24; i++)
+        {
+            spawner.JoueurVIe!.Hp = 1f;
+            Assert.True(spawner.BringOne());
+            var opponent = spawner.ennemis.First(e => e.ActiveSelf);
+            opponent.Transform.Position = new Vector3(chest.Position.X - 0.7f, chest.Position.Y, 0f);
+            var before = player.Select(b => b.Velocity).ToArray();
+            run.Step(3);
+            if (burst.ActiveSelf)
+            {
+                bursts++;
+                thrown += player.Where((b, k) => (b.Velocity - before[k]).Length() > 2f).Any() ? 1 : 0;
+            }
 
-        Assert.True(burst.GetComponent<SpriteRenderer>()!.Enabled);
-        Assert.True(chest.Velocity.X - before > 1f, $"the chest went from {before} to {chest.Velocity.X}");
+            run.Step(120);
+        }
+
+        Assert.InRange(bursts, 2, 18);
+        Assert.True(thrown > 0, "no burst threw the player back");
     }
 
     private static List<string> Played(Runtime runtime)
