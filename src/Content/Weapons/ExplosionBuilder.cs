@@ -17,6 +17,17 @@ namespace WobbleDuel.Content.Weapons;
 /// </summary>
 public static class ExplosionBuilder
 {
+    /// <summary>The flash: a star of this many points, its inner radius this share of the outer one.</summary>
+    private const int flashPoints = 10;
+    private const float flashInner = 0.55f;
+
+    /// <summary>Drawn in the foreground over the hit flashes (order 1), under the health bars.</summary>
+    private const int flashOrder = 2;
+
+    /// <summary>Sparks live this long, seconds, and fly out at this many times the reach per second.</summary>
+    private const float sparkLife = 0.3f;
+    private const float sparkSpeedPerReach = 4f;
+
     /// <param name="name">The explosion's object; its push is <paramref name="pushName"/> (the content finds some by name).</param>
     /// <param name="opponent">The bar the damage lowers and the body parts measured for it; null for a push without damage.</param>
     public static GameObject Build(Scene scene, string name, string pushName, ExplosionTuning t, (barre Bar, IReadOnlyList<GameObject> Parts)? opponent = null)
@@ -25,9 +36,9 @@ public static class ExplosionBuilder
         blast.Layer = Layers.Ground;
         blast.AddComponent<SpriteRenderer>(r =>
         {
-            r.Sprite = ShapeSprites.Burst("Explosion", t.FlashRadius, t.FlashRadius * 0.55f, 10, Palette.Flame);
+            r.Sprite = ShapeSprites.Burst("Explosion", t.FlashRadius, t.FlashRadius * flashInner, flashPoints, Palette.Flame);
             r.SortingLayer = Sorting.Foreground;
-            r.SortingOrder = 2;
+            r.SortingOrder = flashOrder;
         });
         blast.AddComponent<DestroyInTime>(d => d.timeToDesactive = t.FlashSteps);
 
@@ -37,8 +48,8 @@ public static class ExplosionBuilder
         {
             p.StartColor = Palette.Spark;
             p.EmissionRate = t.Sparks;
-            p.Lifetime = 0.3f;
-            p.Speed = t.Radius * 4f;
+            p.Lifetime = sparkLife;
+            p.Speed = t.Radius * sparkSpeedPerReach;
             p.Spread = 180f;
             p.SortingLayer = Sorting.Foreground;
         });

@@ -49,7 +49,10 @@ public static class ProjectileBuilder
             r.SortingOrder = Sorting.Weapon;
         });
         shot.AddComponent<DestroyInTime>(d => d.timeToDesactive = t.Lifetime);
-        WeaponParts.Hits(shot, fighter, targets, t.Hits, impact);
+        var hit = WeaponParts.Hits(shot, fighter, targets, t.Hits, impact);
+
+        // A shot clashing with a weapon far from the shooter does not jar the shooter's arm.
+        hit.PlayerBout = null;
         return shot;
     }
 }
