@@ -60,6 +60,36 @@ public class ExplosionTests
         Assert.Equal(["boom"], Played(runtime));
     }
 
+    /// <summary>A rocket 8 steps into its fuse runs into a block: only the ground ("sol" on layer 10) leaves the fuse alone.</summary>
+    [Theory]
+    [InlineData("sol", 10, false)]
+    [InlineData("Untagged", 10, true)]
+    [InlineData("sol", 11, true)]
+    public void ExplosiveShot_TouchingAnythingButTheGround_TriplesItsFuseCount(string tag, int layer, bool shortened)
+    {
+        var (runtime, _, _, _) = Scene(explosive: true);
+        var rocket = runtime.FindIncludingInactive("Rocket")!;
+        var block = runtime.ActiveScene.CreateObject("Block");
+        block.Tag = tag;
+        block.Layer = layer;
+        block.Transform.Position = new Vector3(-10f, 10f, 0f);
+        block.AddComponent<BoxCollider2D>(c => c.Size = new Vector2(0.5f, 4f));
+        rocket.Transform.Position = new Vector3(-10f - 3.6f, 10f, 0f);
+        rocket.SetActive(true);
+        var fuse = rocket.GetComponent<DestroyInTime>()!;
+        var body = rocket.GetComponent<Rigidbody2D>()!;
+        body.Velocity = new Vector2(20f, 0f);
+
+        var counts = new List<int>();
+        for (var i = 0; i < 12; i++)
+        {
+            runtime.Step();
+            counts.Add(fuse.time);
+        }
+
+        Assert.Equal(shortened, counts.Zip(counts.Skip(1)).Any(p => p.Second > p.First + 1));
+    }
+
     /// <summary>Creatures brought onto the player's chest one after another: some of their touches burst the knock-back, which throws the player.</summary>
     [Fact]
     public void SurvivalCreatureTouchingThePlayer_SometimesBurstsTheKnockBackThere_AndThrowsThePlayerBack()
@@ -130,6 +160,7 @@ public class ExplosionTests
                 rocket.Layer = Layers.LeftWeapon;
                 rocket.AddComponent<Rigidbody2D>();
                 rocket.AddComponent<CircleCollider2D>(c => c.Radius = 0.1f);
+                rocket.AddComponent<DestroyInTime>(d => d.timeToDesactive = 200);
                 ExplosionBuilder.Explosive(rocket, explosion, new AudioClip("boom", 8000, new float[80]), sound);
                 rocket.SetActive(false);
             }
