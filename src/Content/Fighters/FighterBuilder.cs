@@ -47,7 +47,7 @@ public static class FighterBuilder
         // The free arm, behind.
         var freeElbow = shoulder + pose.Along(FighterTuning.FreeUpperArmAngle, FighterTuning.UpperArmLength);
         var freeHand = freeElbow + pose.Along(FighterTuning.FreeForearmAngle, FighterTuning.ForearmLength);
-        var freeUpper = BodyParts.Segment(scene, root, side, side.Part("Bras Libre"), Tags.Limb, shoulder, freeElbow, FighterTuning.LimbRadius, FighterTuning.UpperArmMass, Sorting.BackArmOutline, Sorting.BackArm);
+        var freeUpper = BodyParts.Segment(scene, root, side, side.FreeUpperArmName, Tags.Limb, shoulder, freeElbow, FighterTuning.LimbRadius, FighterTuning.UpperArmMass, Sorting.BackArmOutline, Sorting.BackArm);
         var freeFore = FighterPieces.Forearm(scene, root, side, freeElbow, freeHand);
         BodyParts.Hinge(freeUpper, chest, shoulder, pose.Limits(FighterTuning.FreeShoulderLimits));
         BodyParts.Hinge(freeFore, freeUpper, freeElbow, pose.Limits(FighterTuning.FreeElbowLimits));

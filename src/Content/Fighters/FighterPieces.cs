@@ -57,7 +57,7 @@ internal static class FighterPieces
 
     public static GameObject Forearm(Scene scene, GameObject root, FighterSide side, Vector2 elbow, Vector2 hand)
     {
-        var name = side.Part("Avant Bras Libre");
+        var name = side.FreeForearmName;
         var length = Vector2.Distance(elbow, hand);
         var fore = BodyParts.Part(scene, root, side, name, Tags.Limb, elbow, BodyParts.HangingAngle(elbow, hand), FighterTuning.FreeForearmMass);
         fore.AddComponent<BoxCollider2D>(c =>

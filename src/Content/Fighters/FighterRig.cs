@@ -3,7 +3,11 @@ using WobbleDuel.Game;
 
 namespace WobbleDuel.Content.Fighters;
 
-/// <summary>The pieces of one built fighter, for the weapons and the scene to hook into.</summary>
+/// <summary>
+/// The pieces of one built fighter, for the weapons and the scene to hook into. The free arm behind the body is
+/// <see cref="FreeUpperArm"/> ("bras 2", "bras 2 (3)") and <see cref="FreeForearm"/> with its fist ("main 2",
+/// "main 2d"): a weapon that needs a second hand, such as the bow's string hand, pulls on those.
+/// </summary>
 public sealed record FighterRig(
     FighterSide Side,
     GameObject Root,

@@ -17,6 +17,8 @@ public sealed record FighterSide
         ChestName = ObjectNames.FirstBody,
         PelvisName = ObjectNames.FirstPelvis,
         HandName = ObjectNames.FirstHand,
+        FreeUpperArmName = ObjectNames.FirstFreeArm,
+        FreeForearmName = ObjectNames.FirstFreeHand,
         PartSuffix = "",
         WeaponSuffix = "1",
         BodyLayer = Layers.LeftBody,
@@ -41,6 +43,8 @@ public sealed record FighterSide
         ChestName = ObjectNames.SecondBody,
         PelvisName = ObjectNames.SecondPelvis,
         HandName = ObjectNames.SecondHand,
+        FreeUpperArmName = ObjectNames.SecondFreeArm,
+        FreeForearmName = ObjectNames.SecondFreeHand,
         PartSuffix = " d",
         WeaponSuffix = "2",
         BodyLayer = Layers.RightBody,
@@ -70,6 +74,14 @@ public sealed record FighterSide
 
     /// <summary>The steered end of the weapon arm.</summary>
     public required string HandName { get; init; }
+
+    /// <summary>
+    /// The free arm's two pieces, behind the body: the upper arm from the shoulder and the forearm ending in the fist.
+    /// A two-handed weapon finds them by these names (the bow's string hand pulls on them).
+    /// </summary>
+    public required string FreeUpperArmName { get; init; }
+
+    public required string FreeForearmName { get; init; }
 
     /// <summary>Appended to the names of the other body parts, so that every name is unique in the scene.</summary>
     public required string PartSuffix { get; init; }

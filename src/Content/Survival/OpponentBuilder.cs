@@ -17,8 +17,9 @@ namespace WobbleDuel.Content.Survival;
 /// and the dead eyes sit on top. It is tagged "efface", so a run's end and its resumption clear it away.
 /// </summary>
 /// <remarks>
-/// The skin has no collider of its own: a weapon hit or a touch reaches the life component alone, so that a knock-out
-/// scores one point and a touch costs the player once.
+/// The skin carries the body's collider, so that it hears the creature's contacts before the life does: a touch costs
+/// the player the skin's small share and the life's, and one time in four throws the two apart. A knock-out is the
+/// life's alone (the skin's threshold is out of reach), so it scores one point.
 /// </remarks>
 public static class OpponentBuilder
 {
@@ -43,13 +44,15 @@ public static class OpponentBuilder
             b.LinearDrag = OpponentTuning.LinearDrag;
             b.AngularDrag = OpponentTuning.AngularDrag;
         });
-        root.AddComponent<CircleCollider2D>(c =>
+        var skin = Part(root, SkinName, body.Value, Sorting.Body);
+
+        // The round body's collider is the skin's: a contact reaches the skin first, while the creature is still
+        // hostile (its touch may burst the knock-back), and then the life on the body.
+        skin.AddComponent<CircleCollider2D>(c =>
         {
             c.Radius = OpponentTuning.Radius;
             c.Friction = OpponentTuning.Friction;
         });
-
-        var skin = Part(root, SkinName, body.Value, Sorting.Body);
         Part(root, "Halo", glow.Value, Sorting.BodyOutline);
         var living = Part(root, EyesName, eyes.Value, Sorting.Face);
         var dead = Part(root, DeadEyesName, deadEyes.Value, Sorting.Face);
@@ -88,6 +91,7 @@ public static class OpponentBuilder
         {
             s.AiPart = true;
             s.Player1 = true;
+            s.ImpactPower = float.PositiveInfinity;
             s.FollowPlayer1 = controller;
             s.PiedCode1 = foot;
             s.AIParent = root;

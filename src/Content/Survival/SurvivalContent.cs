@@ -6,7 +6,7 @@ using WobbleDuel.Game;
 
 namespace WobbleDuel.Content.Survival;
 
-/// <summary>What the fight scene adds for a survival run: the run's HUD and the survival arena's template.</summary>
+/// <summary>What the fight scene adds for a survival run: the run's HUD, the creatures' knock-back burst and the survival arena's template.</summary>
 public static class SurvivalContent
 {
     /// <returns>The template "SurvivalMap" that match start copies for the survival arena.</returns>
@@ -14,6 +14,7 @@ public static class SurvivalContent
     {
         SurvivalSceneryBuilder.StripOnCamera(backdrop, camera);
         var hud = SurvivalHudBuilder.Build(scene, camera, manager.TwoPlayerSurvival);
+        CreatureBurst.Build(scene);
         return SurvivalMapBuilder.Build(scene, hud.First, hud.Second, sound);
     }
 }

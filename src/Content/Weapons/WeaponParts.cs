@@ -117,6 +117,12 @@ internal static class WeaponParts
     public static GameObject Hits(Scene scene, GameObject weapon, FighterRig fighter, WeaponTargets targets, HitTuning hits)
     {
         var impact = Impact(scene, fighter.Side, "Impact " + weapon.Name, ChargedWeaponTuning.ImpactLifetime);
+        Hits(weapon, fighter, targets, hits, impact);
+        return impact;
+    }
+
+    /// <summary>The same with a flash of its own choosing, such as one shared by every projectile of a pool.</summary>
+    public static CollisionWeapon Hits(GameObject weapon, FighterRig fighter, WeaponTargets targets, HitTuning hits, GameObject impact) =>
         weapon.AddComponent<CollisionWeapon>(c =>
         {
             c.collision = impact;
@@ -136,8 +142,6 @@ internal static class WeaponParts
             c.CoupStickman2 = SoundBank.Get(SoundNames.HitHeavy);
             c.CoupStickman3 = SoundBank.Get(SoundNames.HitLight);
         });
-        return impact;
-    }
 
     /// <summary>A flash placed at contact points; it hides itself after <paramref name="lifetime"/> physics steps.</summary>
     public static GameObject Impact(Scene scene, FighterSide side, string name, int lifetime)

@@ -60,6 +60,18 @@ public static class ObjectNames
     /// <summary>The second fighter's steered hand, which carries its controller.</summary>
     public const string SecondHand = "bout2";
 
+    /// <summary>The first fighter's free upper arm, which the bow's string hangs from.</summary>
+    public const string FirstFreeArm = "bras 2";
+
+    /// <summary>The first fighter's free forearm, ending in the hand that draws the bow's string.</summary>
+    public const string FirstFreeHand = "main 2";
+
+    /// <summary>The second fighter's free upper arm.</summary>
+    public const string SecondFreeArm = "bras 2 (3)";
+
+    /// <summary>The second fighter's free forearm.</summary>
+    public const string SecondFreeHand = "main 2d";
+
     // The fight scene's popups and round end.
 
     /// <summary>The start popup's veil.</summary>

@@ -35,6 +35,7 @@ public sealed class skinad : Component
     /// <summary>Push of the knock-back burst, in the point effector's force units.</summary>
     public const float KnockBackForce = 1000f;
 
+
     /// <summary>Local height of the opponent's hand end when the opponent is put away, world units.</summary>
     public const float HandHeight = 1.5f;
 

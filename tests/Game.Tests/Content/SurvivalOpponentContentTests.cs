@@ -49,10 +49,13 @@ public class SurvivalOpponentContentTests
         Assert.True(Spawner(high).Meteores!.Enable);
     }
 
-    /// <summary>An opponent brought in next to what it meets: a weapon knocks it out for a point, a body it reaches loses health.</summary>
+    /// <summary>
+    /// An opponent brought in next to what it meets: a weapon knocks it out for a point, a body it reaches loses
+    /// health (the life's share and the skin's).
+    /// </summary>
     [Theory]
     [InlineData("Sword1", 1.7f, 1f, 0f)]
-    [InlineData(ObjectNames.FirstBody, 0f, 0f, 0.15f)]
+    [InlineData(ObjectNames.FirstBody, 0f, 0f, 0.15f + skinad.TouchDamage)]
     public void AnOpponentMeeting_AWeaponScores_ABodyHurts(string met, float along, float points, float hurt)
     {
         var run = StartRun(7);

@@ -47,7 +47,7 @@ public class StoredHashTests
             run.Step();
         }
 
-        AssertStored(0xA2C84AEA8AE6DA3CUL, BodyHash.Of(run.Runtime), "the survival run");
+        AssertStored(0xC145DD63DA11494FUL, BodyHash.Of(run.Runtime), "the survival run");
     }
 
     [Fact]
