@@ -11,13 +11,33 @@ namespace WobbleDuel.Content.Weapons;
 /// </summary>
 public static class WeaponRack
 {
+    public const int SwordRow = 1;
+    public const int HammerRow = 2;
+
+    /// <summary>Builds one weapon of one fighter, switched on; <see cref="Build"/> switches it off.</summary>
+    private delegate WeaponRig Builder(Scene scene, FighterRig fighter, JoystickSet sticks, WeaponTargets targets);
+
+    /// <summary>
+    /// The weapon table rows this content builds, each with its builder, in building order: the one list of which
+    /// weapons exist. The menu marks the others as not built yet, and the command line offers only these. A new
+    /// weapon is one more row here.
+    /// </summary>
+    private static readonly (int Row, Builder Build)[] builders =
+    [
+        (SwordRow, SwordBuilder.Build),
+        (HammerRow, HammerBuilder.Build),
+    ];
+
     /// <summary>Builds a fighter's weapons, all switched off.</summary>
     public static FighterWeapons Build(Scene scene, FighterRig fighter, JoystickSet sticks, WeaponTargets targets)
     {
-        var weapons = new FighterWeapons(
-            SwordBuilder.Build(scene, fighter, sticks, targets),
-            HammerBuilder.Build(scene, fighter, sticks, targets),
-            DoubleSwordBuilder.Build(scene, fighter, sticks, targets));
+        var handed = new List<(int Row, WeaponRig Rig)>(builders.Length);
+        foreach (var (row, build) in builders)
+        {
+            handed.Add((row, build(scene, fighter, sticks, targets)));
+        }
+
+        var weapons = new FighterWeapons(handed, DoubleSwordBuilder.Build(scene, fighter, sticks, targets));
         foreach (var weapon in weapons.All)
         {
             foreach (var obj in weapon.Objects)
@@ -29,18 +49,8 @@ public static class WeaponRack
         return weapons;
     }
 
-    /// <summary>
-    /// The weapon table rows this content builds, each with the rig that stands for it: the one list of which weapons
-    /// exist. The menu marks the others as not built yet, and the command line offers only these.
-    /// </summary>
-    private static readonly (int Row, Func<FighterWeapons, WeaponRig> Rig)[] handed =
-    [
-        (1, w => w.Sword),
-        (2, w => w.Hammer),
-    ];
-
     /// <summary>The weapon indexes (1..28) whose weapon this content builds, in table order.</summary>
-    public static IReadOnlyList<int> BuiltRows { get; } = [.. handed.Select(h => h.Row)];
+    public static IReadOnlyList<int> BuiltRows { get; } = [.. builders.Select(b => b.Row).Order()];
 
     /// <summary>True iff weapon index <paramref name="row"/> is a weapon this content builds (0, random, is none).</summary>
     public static bool IsBuilt(int row) => BuiltRows.Contains(row);
@@ -49,11 +59,11 @@ public static class WeaponRack
     public static void Hand(weaponChoose choice, FighterWeapons left, FighterWeapons right)
     {
         ArgumentNullException.ThrowIfNull(choice);
-        foreach (var (row, rig) in handed)
+        foreach (var (row, _) in builders)
         {
             var tableRow = WeaponTable.Rows[row];
-            choice.SetObjects(tableRow, left: true, rig(left).Objects);
-            choice.SetObjects(tableRow, left: false, rig(right).Objects);
+            choice.SetObjects(tableRow, left: true, left.Row(row).Objects);
+            choice.SetObjects(tableRow, left: false, right.Row(row).Objects);
         }
     }
 }
