@@ -1,6 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
-using WobbleDuel.Content.Simulation;
+using WobbleDuel.App.Simulation;
 using WobbleDuel.Content.Weapons;
 using WobbleDuel.Game;
 

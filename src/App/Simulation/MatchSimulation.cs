@@ -6,7 +6,7 @@ using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game;
 
-namespace WobbleDuel.Content.Simulation;
+namespace WobbleDuel.App.Simulation;
 
 /// <summary>
 /// A one-player match run headless at full speed: the computer steers the right fighter, and either a bot's finger

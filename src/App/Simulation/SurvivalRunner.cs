@@ -1,6 +1,6 @@
 using WobbleDuel.Engine.Core;
 
-namespace WobbleDuel.Content.Simulation;
+namespace WobbleDuel.App.Simulation;
 
 /// <summary>Plays headless survival runs, each in a game of its own, and prints one JSON line per run and a summary line.</summary>
 public static class SurvivalRunner
