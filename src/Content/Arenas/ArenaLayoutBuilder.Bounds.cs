@@ -1,5 +1,4 @@
 using System.Numerics;
-using WobbleDuel.Content.Arena;
 using WobbleDuel.Content.Physics;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;

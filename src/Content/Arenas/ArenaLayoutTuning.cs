@@ -1,5 +1,4 @@
 using System.Numerics;
-using WobbleDuel.Content.Arena;
 
 namespace WobbleDuel.Content.Arenas;
 

@@ -1,4 +1,3 @@
-using WobbleDuel.Content.Arena;
 using static WobbleDuel.Content.Arenas.ArenaLayoutTuning;
 using M = WobbleDuel.Content.Arenas.ArenaMaterials;
 using K = WobbleDuel.Content.Arenas.ArenaHazardPropKind;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using WobbleDuel.Content.Arena;
 using WobbleDuel.Content.Arenas;
 using WobbleDuel.Content.Art;
 using WobbleDuel.Engine.Mathematics;

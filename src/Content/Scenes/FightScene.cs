@@ -1,6 +1,5 @@
 using System.Numerics;
 using WobbleDuel.Content.Accessories;
-using WobbleDuel.Content.Arena;
 using WobbleDuel.Content.Arenas;
 using WobbleDuel.Content.Art;
 using WobbleDuel.Content.Controls;

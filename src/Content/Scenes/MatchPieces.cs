@@ -1,4 +1,3 @@
-using WobbleDuel.Content.Arena;
 using WobbleDuel.Content.Arenas;
 using WobbleDuel.Content.Controls;
 using WobbleDuel.Content.Fighters;

@@ -1,4 +1,4 @@
-using WobbleDuel.Content.Arena;
+using WobbleDuel.Content.Arenas;
 using WobbleDuel.Content.Hud;
 using WobbleDuel.Engine.Audio;
 using WobbleDuel.Engine.Core;

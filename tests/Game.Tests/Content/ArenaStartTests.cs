@@ -1,6 +1,6 @@
 using System.Numerics;
+using WobbleDuel.App.Simulation;
 using WobbleDuel.Content.Arenas;
-using WobbleDuel.Content.Simulation;
 
 namespace WobbleDuel.Game.Tests.Content;
 

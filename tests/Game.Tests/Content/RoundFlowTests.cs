@@ -1,5 +1,5 @@
 using System.Numerics;
-using WobbleDuel.Content.Arena;
+using WobbleDuel.Content.Arenas;
 using WobbleDuel.Content.Hud;
 using WobbleDuel.Content.Scenes;
 using WobbleDuel.Engine.Audio;

@@ -1,5 +1,5 @@
 using System.Globalization;
-using WobbleDuel.Content.Simulation;
+using WobbleDuel.App.Simulation;
 using WobbleDuel.Game.Tests.Simulation;
 using WobbleDuel.Engine.Services;
 

@@ -1,5 +1,5 @@
 using WobbleDuel.App.Shell;
-using WobbleDuel.Content.Simulation;
+using WobbleDuel.App.Simulation;
 using WobbleDuel.Engine.Services;
 
 namespace WobbleDuel.Game.Tests.Simulation;

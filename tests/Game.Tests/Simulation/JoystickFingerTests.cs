@@ -1,6 +1,6 @@
 using System.Numerics;
+using WobbleDuel.App.Simulation;
 using WobbleDuel.Content.Scenes;
-using WobbleDuel.Content.Simulation;
 using WobbleDuel.Game.Tests.Content;
 
 namespace WobbleDuel.Game.Tests.Simulation;

@@ -1,4 +1,4 @@
-using WobbleDuel.Content.Simulation;
+using WobbleDuel.App.Simulation;
 
 namespace WobbleDuel.Game.Tests.Simulation;
 

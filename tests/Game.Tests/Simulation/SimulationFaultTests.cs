@@ -1,5 +1,5 @@
 using System.Numerics;
-using WobbleDuel.Content.Simulation;
+using WobbleDuel.App.Simulation;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Game.Names;

@@ -1,4 +1,4 @@
-using WobbleDuel.Content.Simulation;
+using WobbleDuel.App.Simulation;
 using WobbleDuel.Engine.Core;
 
 namespace WobbleDuel.Game.Tests.Simulation;

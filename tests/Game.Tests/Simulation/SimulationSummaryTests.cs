@@ -1,5 +1,5 @@
 using System.Globalization;
-using WobbleDuel.Content.Simulation;
+using WobbleDuel.App.Simulation;
 
 namespace WobbleDuel.Game.Tests.Simulation;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using System.Text.Json;
-using WobbleDuel.Content.Simulation;
+using WobbleDuel.App.Simulation;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Game.Names;
 

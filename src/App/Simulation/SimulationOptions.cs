@@ -1,7 +1,7 @@
 using WobbleDuel.Content.Weapons;
 using WobbleDuel.Game;
 
-namespace WobbleDuel.Content.Simulation;
+namespace WobbleDuel.App.Simulation;
 
 /// <summary>What a headless simulation plays: rounds of a one-player match, the right fighter being the computer.</summary>
 public sealed record SimulationOptions

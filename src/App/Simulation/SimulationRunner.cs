@@ -1,7 +1,7 @@
 using System.Text.Json;
 using WobbleDuel.Engine.Core;
 
-namespace WobbleDuel.Content.Simulation;
+namespace WobbleDuel.App.Simulation;
 
 /// <summary>Runs a headless match and prints one JSON line per round and a summary line.</summary>
 public static class SimulationRunner

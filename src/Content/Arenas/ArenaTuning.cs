@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace WobbleDuel.Content.Arena;
+namespace WobbleDuel.Content.Arenas;
 
 /// <summary>
 /// The measures every arena is built around (the first arena's floor and walls, where the fighters start) and the

@@ -1,4 +1,4 @@
-namespace WobbleDuel.Content.Simulation;
+namespace WobbleDuel.App.Simulation;
 
 /// <summary>One round as the simulation saw it; printed as one JSON line.</summary>
 public sealed record RoundReport

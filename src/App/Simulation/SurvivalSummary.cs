@@ -1,4 +1,4 @@
-namespace WobbleDuel.Content.Simulation;
+namespace WobbleDuel.App.Simulation;
 
 /// <summary>The whole survival simulation in one JSON line: runs, their median score and length, and the faults.</summary>
 public sealed record SurvivalSummary

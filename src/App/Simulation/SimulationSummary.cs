@@ -1,4 +1,4 @@
-namespace WobbleDuel.Content.Simulation;
+namespace WobbleDuel.App.Simulation;
 
 /// <summary>The whole simulation in one JSON line: rounds, their median length and the wins of each side.</summary>
 public sealed record SimulationSummary

@@ -4,9 +4,9 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game;
-using T = WobbleDuel.Content.Arena.BackdropTuning;
+using T = WobbleDuel.Content.Arenas.BackdropTuning;
 
-namespace WobbleDuel.Content.Arena;
+namespace WobbleDuel.Content.Arenas;
 
 /// <summary>
 /// The scenery behind every arena: the background strip "Fond", the sun "Soleil" and the clouds "Nuages" (off until

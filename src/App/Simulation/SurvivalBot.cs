@@ -1,7 +1,7 @@
 using System.Numerics;
 using WobbleDuel.Engine.Mathematics;
 
-namespace WobbleDuel.Content.Simulation;
+namespace WobbleDuel.App.Simulation;
 
 /// <summary>
 /// The hand of a plain survival player: it sweeps the weapon to and fro across the way to the nearest opponent, lets

@@ -1,7 +1,7 @@
 using System.Numerics;
 using WobbleDuel.Engine.Mathematics;
 
-namespace WobbleDuel.Content.Arena;
+namespace WobbleDuel.Content.Arenas;
 
 /// <summary>
 /// The scenery behind every arena: the background strip whose colours each arena sets, the sun and clouds some arenas

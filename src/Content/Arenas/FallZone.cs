@@ -3,9 +3,9 @@ using WobbleDuel.Content.Physics;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Game;
-using T = WobbleDuel.Content.Arena.ArenaTuning;
+using T = WobbleDuel.Content.Arenas.ArenaTuning;
 
-namespace WobbleDuel.Content.Arena;
+namespace WobbleDuel.Content.Arenas;
 
 /// <summary>
 /// The fight scene's own round-end zone "Zone de chute", under every arena and below the arena bounds: whatever the

@@ -1,7 +1,7 @@
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Game;
 
-namespace WobbleDuel.Content.Simulation;
+namespace WobbleDuel.App.Simulation;
 
 /// <summary>Counts the survival opponents that come into play: every new appearance of a pooled opponent counts once.</summary>
 public sealed class OpponentCount

@@ -6,7 +6,7 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Services;
 using WobbleDuel.Game;
 
-namespace WobbleDuel.Content.Simulation;
+namespace WobbleDuel.App.Simulation;
 
 /// <summary>
 /// One survival run, headless at full speed, launched as the game is: the menu with its ad layer (ads off, so a

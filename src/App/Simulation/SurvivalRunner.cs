@@ -1,7 +1,7 @@
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Services;
 
-namespace WobbleDuel.Content.Simulation;
+namespace WobbleDuel.App.Simulation;
 
 /// <summary>Plays headless survival runs, each in a game of its own, and prints one JSON line per run and a summary line.</summary>
 public static class SurvivalRunner

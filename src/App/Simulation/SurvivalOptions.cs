@@ -1,6 +1,6 @@
 using WobbleDuel.Content.Weapons;
 
-namespace WobbleDuel.Content.Simulation;
+namespace WobbleDuel.App.Simulation;
 
 /// <summary>What a headless survival simulation plays: runs of the one-player survival mode, each in a game of its own.</summary>
 public sealed record SurvivalOptions

@@ -1,4 +1,4 @@
-namespace WobbleDuel.Content.Simulation;
+namespace WobbleDuel.App.Simulation;
 
 /// <summary>The figures the simulations' summaries print.</summary>
 internal static class Stats

@@ -1,4 +1,4 @@
-namespace WobbleDuel.Content.Simulation;
+namespace WobbleDuel.App.Simulation;
 
 /// <summary>The match went wrong in a way the simulation checks for (a body off to infinity, a win counted twice...).</summary>
 [System.Diagnostics.CodeAnalysis.SuppressMessage("Naming", "CA1710", Justification = "A fault the simulation finds in the match, named as the runners and their output name it.")]

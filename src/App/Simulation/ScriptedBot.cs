@@ -1,7 +1,7 @@
 using System.Numerics;
 using WobbleDuel.Engine.Mathematics;
 
-namespace WobbleDuel.Content.Simulation;
+namespace WobbleDuel.App.Simulation;
 
 /// <summary>
 /// A plain player of the left fighter: it pushes its stick toward the opponent (straight or swinging the weapon up

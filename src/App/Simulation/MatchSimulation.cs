@@ -7,7 +7,7 @@ using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game;
 using WobbleDuel.Game.Names;
 
-namespace WobbleDuel.Content.Simulation;
+namespace WobbleDuel.App.Simulation;
 
 /// <summary>
 /// A one-player match run headless at full speed: the computer steers the right fighter, and either a bot's finger

@@ -1,7 +1,7 @@
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 
-namespace WobbleDuel.Content.Simulation;
+namespace WobbleDuel.App.Simulation;
 
 /// <summary>The check every simulated step makes: each body in play is at a finite place.</summary>
 internal static class BodyCheck

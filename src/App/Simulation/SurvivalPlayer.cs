@@ -4,7 +4,7 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Game;
 
-namespace WobbleDuel.Content.Simulation;
+namespace WobbleDuel.App.Simulation;
 
 /// <summary>
 /// A scripted player of the survival run's first fighter, with nothing but a finger on its joystick: it goes for the

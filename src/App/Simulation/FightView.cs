@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace WobbleDuel.Content.Simulation;
+namespace WobbleDuel.App.Simulation;
 
 /// <summary>What a bot sees before a frame: its own steered hand, the opponent's body and the step of the round.</summary>
 /// <param name="Hand">World position of the left fighter's steered hand ("bout").</param>
