@@ -50,8 +50,8 @@ internal sealed class MatchStartWorld
         this.content = content;
         Runtime = new Runtime(RuntimeServices.Headless(seed));
         GameBegin.canStartPopup(Runtime) = firstFight;
-        Runtime.RegisterScene(new SceneDefinition("game", Build));
-        Runtime.LoadScene("game");
+        Runtime.RegisterScene(new SceneDefinition(SceneNames.Fight, Build));
+        Runtime.LoadScene(SceneNames.Fight);
     }
 
     public Runtime Runtime { get; }
@@ -77,7 +77,7 @@ internal sealed class MatchStartWorld
     /// <summary>Loads the fight scene again (a new round) and runs its start.</summary>
     public void Reload()
     {
-        Runtime.LoadScene("game");
+        Runtime.LoadScene(SceneNames.Fight);
         Step();
     }
 

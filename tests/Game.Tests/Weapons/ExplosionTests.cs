@@ -6,6 +6,7 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Content.Scenes;
 using WobbleDuel.Game.Tests.Content;
+using SceneNames = WobbleDuel.Game.Names.SceneNames;
 
 namespace WobbleDuel.Game.Tests.Weapons;
 
@@ -137,7 +138,7 @@ public class ExplosionTests
         GameObject explosion = null!;
         var parts = new Rigidbody2D[distances.Length];
         barre bar = null!;
-        runtime.RegisterScene(new SceneDefinition("game", scene =>
+        runtime.RegisterScene(new SceneDefinition(SceneNames.Fight, scene =>
         {
             scene.Gravity = Vector2.Zero;
             Layers.Configure(scene.CollisionMatrix);
