@@ -28,8 +28,8 @@ internal sealed class MatchStartWorld
     public static readonly Color OutlineColor = new(0.1f, 0.1f, 0.1f, 1f);
 
     /// <summary>The collider masks the second fighter's effectors start with.</summary>
-    public const uint AreaMask = (1u << 8) | (1u << 9);
-    public const uint PointMask = (1u << 18) | (1u << 10);
+    public const uint AreaMask = (1u << Layers.LeftBody) | (1u << Layers.LeftWeapon);
+    public const uint PointMask = (1u << Layers.LeftLoose) | (1u << Layers.Ground);
 
     private readonly Action<GameManager> settings;
     private readonly IReadOnlyCollection<int> arenas;
