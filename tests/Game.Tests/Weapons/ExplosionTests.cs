@@ -63,9 +63,9 @@ public class ExplosionTests
 
     /// <summary>A rocket 8 steps into its fuse runs into a block: only the ground ("sol" on layer 10) leaves the fuse alone.</summary>
     [Theory]
-    [InlineData("sol", 10, false)]
-    [InlineData("Untagged", 10, true)]
-    [InlineData("sol", 11, true)]
+    [InlineData(Tags.Ground, Layers.Ground, false)]
+    [InlineData(Tags.Untagged, Layers.Ground, true)]
+    [InlineData(Tags.Ground, Layers.RightBody, true)]
     public void ExplosiveShot_TouchingAnythingButTheGround_TriplesItsFuseCount(string tag, int layer, bool shortened)
     {
         var (runtime, _, _, _) = Scene(explosive: true);
