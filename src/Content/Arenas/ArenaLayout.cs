@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Content.Arenas;
 
@@ -24,7 +25,7 @@ public sealed record ArenaLayout
     /// <summary>N of the template name "MapN", 1 to 28 (not the menu's arena index: see the arena table).</summary>
     public int Number { get; }
 
-    public string Name => "Map" + Number.ToString(CultureInfo.InvariantCulture);
+    public string Name => ObjectNames.ArenaPrefix + Number.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>What the arena is called by the people who make it.</summary>
     public string Title { get; }

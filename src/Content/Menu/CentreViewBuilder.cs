@@ -6,6 +6,7 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game;
+using WobbleDuel.Game.Names;
 using T = WobbleDuel.Content.Menu.MenuTuning;
 
 namespace WobbleDuel.Content.Menu;
@@ -18,12 +19,12 @@ public static class CentreViewBuilder
 {
     public static GameObject Build(Scene scene, GameObject menu, GameManager manager, bool shown)
     {
-        var centre = MenuPieces.View(scene, menu, "Centre Go", Vector2.Zero, shown);
+        var centre = MenuPieces.View(scene, menu, ObjectNames.CentreGo, Vector2.Zero, shown);
         MenuPieces.Text(scene, centre, "Titre Personnalisation", T.HeadingAt, MenuTexts.Customise, T.TitleTextSize);
         Arenas(scene, centre, manager);
         Toggles(scene, centre);
 
-        var go = MenuPieces.Button(scene, centre, "Go", T.GoAt, MenuShapes.Pill("Go", T.GoSize, MenuPalette.Go), T.GoSize);
+        var go = MenuPieces.Button(scene, centre, ObjectNames.Go, T.GoAt, MenuShapes.Pill("Go", T.GoSize, MenuPalette.Go), T.GoSize);
         MenuPieces.Text(scene, go, "Texte Go", Vector2.Zero, MenuTexts.Go, T.GoTextSize);
         return centre;
     }
@@ -44,8 +45,8 @@ public static class CentreViewBuilder
         }
 
         var hit = MenuPieces.RoundHit(T.ArenaArrowRadius);
-        MenuPieces.Button(scene, centre, "map-", T.ArenaAt - new Vector2(T.ArenaArrowX, 0f), MenuShapes.Arrow("map-", T.ArenaArrowRadius, MenuPalette.Link, -1f), hit);
-        MenuPieces.Button(scene, centre, "map+", T.ArenaAt + new Vector2(T.ArenaArrowX, 0f), MenuShapes.Arrow("map+", T.ArenaArrowRadius, MenuPalette.Link, 1f), hit);
+        MenuPieces.Button(scene, centre, ObjectNames.MapBack, T.ArenaAt - new Vector2(T.ArenaArrowX, 0f), MenuShapes.Arrow("map-", T.ArenaArrowRadius, MenuPalette.Link, -1f), hit);
+        MenuPieces.Button(scene, centre, ObjectNames.MapForward, T.ArenaAt + new Vector2(T.ArenaArrowX, 0f), MenuShapes.Arrow("map+", T.ArenaArrowRadius, MenuPalette.Link, 1f), hit);
     }
 
     /// <summary>The arena's name as the text table has it: the template's name, the random weapon's name for the random choice.</summary>
@@ -69,14 +70,14 @@ public static class CentreViewBuilder
         var mark = new Vector2(T.ToggleMarkX, 0f);
         var r = T.ToggleSize.Y / 2f;
 
-        var health = Toggle(scene, centre, "Coeur1", T.HealthAt, MenuTexts.HealthBars);
-        Face(scene, health, "Vie On", MenuPalette.ToggleOn, MenuGlyphs.Heart(mark, r * 0.8f, Palette.Heart));
-        Face(scene, health, "Vie Off", MenuPalette.TogglePlate, 
+        var health = Toggle(scene, centre, ObjectNames.Coeur1, T.HealthAt, MenuTexts.HealthBars);
+        Face(scene, health, ObjectNames.VieOn, MenuPalette.ToggleOn, MenuGlyphs.Heart(mark, r * 0.8f, Palette.Heart));
+        Face(scene, health, ObjectNames.VieOff, MenuPalette.TogglePlate, 
             [MenuGlyphs.Heart(mark, r * 0.8f, MenuPalette.HeartOff), .. ArenaShapes.Moved(MenuGlyphs.Cross(r * 0.9f, MenuPalette.Mute), mark)]);
 
-        var hand = Toggle(scene, centre, "Left Handed Option", T.HandednessAt, MenuTexts.LeftHanded);
-        Face(scene, hand, "Lefty", MenuPalette.ToggleOn, MenuShapes.TickBox(mark, T.TickBox, MenuPalette.TickBox, Palette.White));
-        Face(scene, hand, "Righty", MenuPalette.ToggleOn, MenuShapes.TickBox(mark, T.TickBox, MenuPalette.TickBox, null));
+        var hand = Toggle(scene, centre, ObjectNames.LeftHandedOption, T.HandednessAt, MenuTexts.LeftHanded);
+        Face(scene, hand, ObjectNames.Lefty, MenuPalette.ToggleOn, MenuShapes.TickBox(mark, T.TickBox, MenuPalette.TickBox, Palette.White));
+        Face(scene, hand, ObjectNames.Righty, MenuPalette.ToggleOn, MenuShapes.TickBox(mark, T.TickBox, MenuPalette.TickBox, null));
     }
 
     private static GameObject Toggle(Scene scene, GameObject centre, string name, Vector2 at, string caption)

@@ -4,6 +4,7 @@ using WobbleDuel.Content.Scenes;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game;
+using WobbleDuel.Game.Names;
 using T = WobbleDuel.Content.Menu.ManagerLayerTuning;
 
 namespace WobbleDuel.Content.Menu;
@@ -29,7 +30,7 @@ public static class ManagerLayerBuilder
         var layer = manager.screen ?? Build(scene, manager);
         var placement = scene.Name == SceneObjects.MenuScene ? T.Menu : T.Fight;
         Place(manager.home, placement.Home);
-        Place(layer.Transform.Find("son")?.GameObject, placement.Sound);
+        Place(layer.Transform.Find(Tags.Sound)?.GameObject, placement.Sound);
         Place(manager.SkinWinAffiche, placement.Banner);
         manager.SkinBannerSurvivalPosition = placement.SurvivalBanner;
 
@@ -53,8 +54,8 @@ public static class ManagerLayerBuilder
         layer.AddComponent<TranslateObject>();
 
         var r = T.ButtonRadius;
-        var home = Button(scene, layer, "home", MenuShapes.Round("home", r, MenuPalette.LayerButton, MenuGlyphs.House(r, MenuPalette.Text)));
-        var sound = Button(scene, layer, "son", MenuShapes.Round("son", r, MenuPalette.LayerButton, MenuGlyphs.Speaker(r, MenuPalette.Text)));
+        var home = Button(scene, layer, Tags.Home, MenuShapes.Round("home", r, MenuPalette.LayerButton, MenuGlyphs.House(r, MenuPalette.Text)));
+        var sound = Button(scene, layer, Tags.Sound, MenuShapes.Round("son", r, MenuPalette.LayerButton, MenuGlyphs.Speaker(r, MenuPalette.Text)));
         var stop = Picture(scene, sound, "SoundStop", new Sprite("SoundStop", MenuGlyphs.Slash(r, MenuPalette.Mute)), T.ButtonOrder + 1);
         stop.SetActive(false);
 

@@ -2,6 +2,7 @@ using WobbleDuel.Content.Art;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Game;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Content.Menu;
 
@@ -11,18 +12,18 @@ public sealed record MenuSide
     public static MenuSide Left { get; } = new()
     {
         IsRight = false,
-        Panel = "Player Gauche",
-        Figure = "Stick Bleu",
-        Outline = "Outline Bleu",
+        Panel = ObjectNames.PlayerGauche,
+        Figure = ObjectNames.StickBleu,
+        Outline = ObjectNames.OutlineBleu,
         Label = "Text Player1",
         LabelText = "玩家 1",
-        WeaponBack = "WeaponBlue-",
-        WeaponForward = "WeaponBlue+",
-        WeaponName = "Text B weapon",
-        AccessoryBack = "accessB-",
-        AccessoryForward = "accessB+",
-        ColourBack = "skinB-",
-        ColourForward = "skinB+",
+        WeaponBack = ObjectNames.WeaponBlueBack,
+        WeaponForward = ObjectNames.WeaponBlueForward,
+        WeaponName = ObjectNames.TextBWeapon,
+        AccessoryBack = ObjectNames.AccessBBack,
+        AccessoryForward = ObjectNames.AccessBForward,
+        ColourBack = ObjectNames.SkinBBack,
+        ColourForward = ObjectNames.SkinBForward,
         Lock = "Verrou Bleu",
         Facing = 1f,
         Accent = Palette.Blue,
@@ -32,18 +33,18 @@ public sealed record MenuSide
     public static MenuSide Right { get; } = new()
     {
         IsRight = true,
-        Panel = "Player Droite",
-        Figure = "Stick Jaune",
-        Outline = "Outline Rouge",
-        Label = "Text Player2",
+        Panel = ObjectNames.PlayerDroite,
+        Figure = ObjectNames.StickJaune,
+        Outline = ObjectNames.OutlineRouge,
+        Label = ObjectNames.TextPlayer2,
         LabelText = GameManager.SecondPlayerLabel,
-        WeaponBack = "WeaponRed-",
-        WeaponForward = "WeaponRed+",
-        WeaponName = "Text R weapon",
-        AccessoryBack = "accessR-",
-        AccessoryForward = "accessR+",
-        ColourBack = "skinY-",
-        ColourForward = "skinY+",
+        WeaponBack = ObjectNames.WeaponRedBack,
+        WeaponForward = ObjectNames.WeaponRedForward,
+        WeaponName = ObjectNames.TextRWeapon,
+        AccessoryBack = ObjectNames.AccessRBack,
+        AccessoryForward = ObjectNames.AccessRForward,
+        ColourBack = ObjectNames.SkinYBack,
+        ColourForward = ObjectNames.SkinYForward,
         Lock = "Verrou Rouge",
         Facing = -1f,
         Accent = Palette.Red,

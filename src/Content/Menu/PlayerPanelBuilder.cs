@@ -8,6 +8,7 @@ using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game;
+using WobbleDuel.Game.Names;
 using T = WobbleDuel.Content.Menu.MenuTuning;
 
 namespace WobbleDuel.Content.Menu;
@@ -51,14 +52,14 @@ public static class PlayerPanelBuilder
 
         // Against the computer the header becomes the level button; the display switches it on in a one-player match.
         var knob = new Vector2(T.HeaderButtonX, 0f);
-        var level = MenuPieces.Button(scene, panel, "AiLevel", at, MenuShapes.Pill("AiLevel", T.HeaderSize, side.Accent,
+        var level = MenuPieces.Button(scene, panel, ObjectNames.AiLevel, at, MenuShapes.Pill("AiLevel", T.HeaderSize, side.Accent,
             [SpriteShape.Circle(knob, T.HeaderButtonRadius, MenuPalette.Panel), .. ArenaShapes.Moved(MenuGlyphs.Cycle(T.HeaderButtonRadius * 1.6f, MenuPalette.Text), knob)]), T.HeaderSize);
         level.GetComponent<SpriteRenderer>()!.Enabled = false;
         level.GetComponent<BoxCollider2D>()!.Enabled = false;
 
         // The second survival player leaves by this cross, shown with the panel when the player joins.
         var r = T.HeaderButtonRadius;
-        var leave = MenuPieces.Button(scene, panel, "AddPlayer", at - knob, MenuShapes.Round("Quitter", r, MenuPalette.Panel, MenuGlyphs.Cross(r, MenuPalette.Text)), MenuPieces.RoundHit(r));
+        var leave = MenuPieces.Button(scene, panel, ObjectNames.AddPlayer, at - knob, MenuShapes.Round("Quitter", r, MenuPalette.Panel, MenuGlyphs.Cross(r, MenuPalette.Text)), MenuPieces.RoundHit(r));
         leave.GetComponent<SpriteRenderer>()!.SortingOrder = T.MarkOrder;
         leave.AddComponent<skip>();
         leave.SetActive(false);

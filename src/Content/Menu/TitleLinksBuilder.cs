@@ -4,6 +4,7 @@ using WobbleDuel.Content.Shell;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.UI;
 using WobbleDuel.Game;
+using WobbleDuel.Game.Names;
 using T = WobbleDuel.Content.Menu.MenuTuning;
 
 namespace WobbleDuel.Content.Menu;
@@ -19,16 +20,16 @@ public static class TitleLinksBuilder
     {
         var r = T.LinkRadius;
         var hit = MenuPieces.RoundHit(r);
-        MenuPieces.Button(scene, title, "Twitter Bouton", new Vector2(T.SocialX[0], T.LinksY), MenuShapes.Round("Social", r, MenuPalette.Social, MenuGlyphs.Bubble(r, Palette.White)), hit);
-        MenuPieces.Button(scene, title, "Youtube Bouton", new Vector2(T.SocialX[1], T.LinksY), MenuShapes.Round("Video", r, MenuPalette.Link, MenuGlyphs.Play(r, Palette.White)), hit);
+        MenuPieces.Button(scene, title, ObjectNames.TwitterBouton, new Vector2(T.SocialX[0], T.LinksY), MenuShapes.Round("Social", r, MenuPalette.Social, MenuGlyphs.Bubble(r, Palette.White)), hit);
+        MenuPieces.Button(scene, title, ObjectNames.YoutubeBouton, new Vector2(T.SocialX[1], T.LinksY), MenuShapes.Round("Video", r, MenuPalette.Link, MenuGlyphs.Play(r, Palette.White)), hit);
 
         // A domestic build's shell opens its own pages; the components hide these two anywhere else.
-        StoreLink(scene, title, "yszc", null, 0, MenuTexts.Privacy).AddComponent<YszcScripte>();
-        StoreLink(scene, title, "more", null, 1, MenuTexts.MoreGames).AddComponent<MoreScript>();
+        StoreLink(scene, title, ObjectNames.Yszc, null, 0, MenuTexts.Privacy).AddComponent<YszcScripte>();
+        StoreLink(scene, title, ObjectNames.More, null, 1, MenuTexts.MoreGames).AddComponent<MoreScript>();
 
         // Elsewhere the same places lead to the store page.
-        StoreLink(scene, title, "Bouton Confidentialite", "Privacy", 0, MenuTexts.Privacy).AddComponent<Chinese_show>(c => c.chinaShow = showType.english_show);
-        StoreLink(scene, title, "Bouton Plus De Jeux", "MoreGame", 1, MenuTexts.MoreGames).AddComponent<Chinese_show>(c => c.chinaShow = showType.english_show);
+        StoreLink(scene, title, "Bouton Confidentialite", Tags.Privacy, 0, MenuTexts.Privacy).AddComponent<Chinese_show>(c => c.chinaShow = showType.english_show);
+        StoreLink(scene, title, "Bouton Plus De Jeux", Tags.MoreGame, 1, MenuTexts.MoreGames).AddComponent<Chinese_show>(c => c.chinaShow = showType.english_show);
 
         if (ads is not null)
         {

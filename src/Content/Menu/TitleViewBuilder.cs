@@ -7,6 +7,7 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game;
+using WobbleDuel.Game.Names;
 using S = WobbleDuel.Engine.Rendering.SpriteShape;
 using T = WobbleDuel.Content.Menu.MenuTuning;
 
@@ -21,16 +22,16 @@ public static class TitleViewBuilder
     /// <returns>"Titre", under which the title's links and overlays go.</returns>
     public static GameObject Build(Scene scene, GameObject menu, bool shown)
     {
-        var title = MenuPieces.View(scene, menu, "Titre", Vector2.Zero, shown);
+        var title = MenuPieces.View(scene, menu, ObjectNames.Titre, Vector2.Zero, shown);
         Floor(scene, title);
         var logo = MenuPieces.Picture(scene, title, LocalisedPictures.Logo, T.LogoAt, LocalisedPictures.Authored(LocalisedPictures.Logo), T.IconOrder);
         var size = LogoSize();
         var scale = MathF.Min(T.LogoRoom.X / size.X, T.LogoRoom.Y / size.Y);
         logo.Transform.LocalScale = new Vector3(scale, scale, 1f);
 
-        Modes(scene, MenuPieces.View(scene, menu, "Bouton Selection", T.ModesAt, shown));
-        Fighter(scene, MenuPieces.View(scene, menu, "Player Gauche IMAGE", Vector2.Zero, shown), 1f, Palette.Blue, WeaponSprites.Sword());
-        Fighter(scene, MenuPieces.View(scene, menu, "Player Droite IMAGE", Vector2.Zero, shown), -1f, Palette.Red, WeaponSprites.Hammer());
+        Modes(scene, MenuPieces.View(scene, menu, ObjectNames.BoutonSelection, T.ModesAt, shown));
+        Fighter(scene, MenuPieces.View(scene, menu, ObjectNames.PlayerGaucheImage, Vector2.Zero, shown), 1f, Palette.Blue, WeaponSprites.Sword());
+        Fighter(scene, MenuPieces.View(scene, menu, ObjectNames.PlayerDroiteImage, Vector2.Zero, shown), -1f, Palette.Red, WeaponSprites.Hammer());
         return title;
     }
 
@@ -51,10 +52,10 @@ public static class TitleViewBuilder
     {
         var r = T.ModeSize.Y / 2f;
         var icon = new Vector2(T.ModeIconX, 0f);
-        Mode(scene, buttons, "Bouton 1 Joueur", "Player1", 1, MenuTexts.OnePlayer, MenuPalette.OnePlayer, MenuGlyphs.Head(icon, r * 1.3f, Palette.White));
-        Mode(scene, buttons, "Bouton 2 Joueurs", "Player2", 0, MenuTexts.TwoPlayers, MenuPalette.TwoPlayers,
+        Mode(scene, buttons, "Bouton 1 Joueur", Tags.Player1, 1, MenuTexts.OnePlayer, MenuPalette.OnePlayer, MenuGlyphs.Head(icon, r * 1.3f, Palette.White));
+        Mode(scene, buttons, "Bouton 2 Joueurs", Tags.Player2, 0, MenuTexts.TwoPlayers, MenuPalette.TwoPlayers,
             [.. MenuGlyphs.Head(icon - new Vector2(r * 0.42f, 0f), r * 1.05f, Palette.White), .. MenuGlyphs.Head(icon + new Vector2(r * 0.42f, 0f), r * 1.05f, Palette.Jewel)]);
-        Mode(scene, buttons, "Fight", null, -1, MenuTexts.Survival, MenuPalette.Survival,
+        Mode(scene, buttons, ObjectNames.Fight, null, -1, MenuTexts.Survival, MenuPalette.Survival,
             [.. ArenaShapes.Moved(ShapeSprites.Burst("Survie", r * 0.62f, r * 0.3f, 8, Palette.Jewel).Shapes, icon)]);
     }
 

@@ -4,6 +4,7 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Services;
 using WobbleDuel.Engine.UI;
 using WobbleDuel.Game;
+using WobbleDuel.Game.Names;
 using L = WobbleDuel.Content.Shell.StartLogoTuning;
 using T = WobbleDuel.Content.Shell.AdLayerTuning;
 
@@ -18,7 +19,7 @@ public static class AdLayerBuilder
 {
     /// <summary>The children of the test panel, in the order the layer looks for them.</summary>
     public static readonly IReadOnlyList<string> TestPanelChildren =
-        ["native", "nativeImg", "InsertTest", "bannerTest", "videoTest", "InsertVideo", "gameCenterDialog"];
+        [ObjectNames.ADNative, ObjectNames.ADNativeImg, ObjectNames.ADInsertTest, ObjectNames.ADBannerTest, ObjectNames.ADVideoTest, ObjectNames.ADInsertVideo, ObjectNames.ADGameCenterDialog];
 
     public static ADManager Build(Scene scene, AdSettings settings)
     {
@@ -41,11 +42,11 @@ public static class AdLayerBuilder
 
     private static void BuildPanel(Scene scene, GameObject layer)
     {
-        var canvas = ShellUi.Canvas(scene, "Canvas_AD", L.CanvasOrder);
+        var canvas = ShellUi.Canvas(scene, ObjectNames.CanvasAD, L.CanvasOrder);
         canvas.Transform.SetParent(layer.Transform, worldPositionStays: false);
 
         // The logo waits hidden: the layer shows it when it starts, in the domestic build only.
-        var logo = ShellUi.Stretched(scene, "Image", canvas);
+        var logo = ShellUi.Stretched(scene, ObjectNames.ADImage, canvas);
         ShellUi.Image(logo, StartLogoArt.Build(), raycastTarget: true);
         var title = ShellUi.Placed(scene, "Title", logo, new Vector2(0.5f, 0.5f), L.TitleSize, L.TitlePosition);
         ShellUi.Image(title, LocalisedPictures.Authored(LocalisedPictures.Logo)).PreserveAspect = true;
@@ -54,7 +55,7 @@ public static class AdLayerBuilder
         logo.SetActive(false);
 
         // The shell's own test panel has nothing to show on the desktop; the layer still finds its pieces.
-        var test = ShellUi.Stretched(scene, "ADTest", canvas);
+        var test = ShellUi.Stretched(scene, ObjectNames.ADTest, canvas);
         foreach (var name in TestPanelChildren)
         {
             ShellUi.Placed(scene, name, test, new Vector2(0.5f, 0f), T.TestPieceSize, Vector2.Zero);

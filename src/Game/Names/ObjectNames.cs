@@ -165,6 +165,118 @@ public static class ObjectNames
     /// <summary>The health-bars-off switch.</summary>
     public const string VieOff = "Vie Off";
 
+    /// <summary>The first side's figure outline switch and outline.</summary>
+    public const string OutlineBleu = "Outline Bleu";
+
+    /// <summary>The second side's figure outline switch and outline.</summary>
+    public const string OutlineRouge = "Outline Rouge";
+
+    /// <summary>The left-handed mark of the handedness switch.</summary>
+    public const string Lefty = "Lefty";
+
+    /// <summary>The right-handed mark of the handedness switch.</summary>
+    public const string Righty = "Righty";
+
+    // The menu's views, shown and hidden as a whole.
+
+    /// <summary>The title view.</summary>
+    public const string Titre = "Titre";
+
+    /// <summary>The title view's mode buttons.</summary>
+    public const string BoutonSelection = "Bouton Selection";
+
+    /// <summary>The title view's first fighter.</summary>
+    public const string PlayerGaucheImage = "Player Gauche IMAGE";
+
+    /// <summary>The title view's second fighter.</summary>
+    public const string PlayerDroiteImage = "Player Droite IMAGE";
+
+    /// <summary>The first side's customisation panel.</summary>
+    public const string PlayerGauche = "Player Gauche";
+
+    /// <summary>The customisation view's centre: arena, options and the fight button.</summary>
+    public const string CentreGo = "Centre Go";
+
+    /// <summary>The card that lets a second player join a survival run.</summary>
+    public const string PlayerDroiteActivation = "Player Droite activation";
+
+    // The menu's buttons, recognised by their name.
+
+    /// <summary>The health-bars switch.</summary>
+    public const string Coeur1 = "Coeur1";
+
+    /// <summary>The other name the health-bars switch answers to.</summary>
+    public const string Coeur2 = "Coeur2";
+
+    /// <summary>The social page link.</summary>
+    public const string TwitterBouton = "Twitter Bouton";
+
+    /// <summary>The video channel link.</summary>
+    public const string YoutubeBouton = "Youtube Bouton";
+
+    /// <summary>The handedness switch.</summary>
+    public const string LeftHandedOption = "Left Handed Option";
+
+    /// <summary>The next-arena arrow.</summary>
+    public const string MapForward = "map+";
+
+    /// <summary>The previous-arena arrow.</summary>
+    public const string MapBack = "map-";
+
+    /// <summary>The first side's next-accessory arrow.</summary>
+    public const string AccessBForward = "accessB+";
+
+    /// <summary>The first side's previous-accessory arrow.</summary>
+    public const string AccessBBack = "accessB-";
+
+    /// <summary>The second side's next-accessory arrow.</summary>
+    public const string AccessRForward = "accessR+";
+
+    /// <summary>The second side's previous-accessory arrow.</summary>
+    public const string AccessRBack = "accessR-";
+
+    /// <summary>The privacy link handed to the ad layer.</summary>
+    public const string Yszc = "yszc";
+
+    /// <summary>The more-games link handed to the ad layer.</summary>
+    public const string More = "more";
+
+    /// <summary>The button that adds or removes the second survival player.</summary>
+    public const string AddPlayer = "AddPlayer";
+
+    /// <summary>The survival mode button.</summary>
+    public const string Fight = "Fight";
+
+    /// <summary>The first side's previous-weapon arrow.</summary>
+    public const string WeaponBlueBack = "WeaponBlue-";
+
+    /// <summary>The first side's next-weapon arrow.</summary>
+    public const string WeaponBlueForward = "WeaponBlue+";
+
+    /// <summary>The second side's previous-weapon arrow.</summary>
+    public const string WeaponRedBack = "WeaponRed-";
+
+    /// <summary>The second side's next-weapon arrow.</summary>
+    public const string WeaponRedForward = "WeaponRed+";
+
+    /// <summary>The button that starts the fight.</summary>
+    public const string Go = "Go";
+
+    /// <summary>The button that goes back to the customisation view.</summary>
+    public const string Weaponize = "Weaponize";
+
+    /// <summary>The first side's next-body-colour arrow.</summary>
+    public const string SkinBForward = "skinB+";
+
+    /// <summary>The first side's previous-body-colour arrow.</summary>
+    public const string SkinBBack = "skinB-";
+
+    /// <summary>The second side's next-body-colour arrow.</summary>
+    public const string SkinYForward = "skinY+";
+
+    /// <summary>The second side's previous-body-colour arrow.</summary>
+    public const string SkinYBack = "skinY-";
+
     // The ad layer's panel, children of the ad layer.
 
     /// <summary>The ad layer's canvas.</summary>
@@ -175,4 +287,25 @@ public static class ObjectNames
 
     /// <summary>The ad layer's test panel.</summary>
     public const string ADTest = "ADTest";
+
+    /// <summary>The test panel's native ad.</summary>
+    public const string ADNative = "native";
+
+    /// <summary>The test panel's native image ad.</summary>
+    public const string ADNativeImg = "nativeImg";
+
+    /// <summary>The test panel's interstitial.</summary>
+    public const string ADInsertTest = "InsertTest";
+
+    /// <summary>The test panel's banner.</summary>
+    public const string ADBannerTest = "bannerTest";
+
+    /// <summary>The test panel's rewarded video.</summary>
+    public const string ADVideoTest = "videoTest";
+
+    /// <summary>The test panel's full-screen video.</summary>
+    public const string ADInsertVideo = "InsertVideo";
+
+    /// <summary>The test panel's game-centre dialog.</summary>
+    public const string ADGameCenterDialog = "gameCenterDialog";
 }

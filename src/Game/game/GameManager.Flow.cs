@@ -3,6 +3,7 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Input;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Engine.UI;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game;
 
@@ -126,12 +127,12 @@ public sealed partial class GameManager
         }
 
         var sceneName = Runtime.ActiveScene.Name;
-        if (sceneName is "game" or "duel" or "Menu")
+        if (sceneName is SceneNames.Fight or SceneNames.FightAlias or SceneNames.Menu)
         {
             HookCamera();
         }
 
-        if (sceneName == "Menu" && CharCustomize)
+        if (sceneName == SceneNames.Menu && CharCustomize)
         {
             RefreshMenuDisplay();
         }
@@ -161,7 +162,7 @@ public sealed partial class GameManager
     /// <summary>Takes the loaded scene's "Main Camera" and draws the manager's layer through it.</summary>
     private void HookCamera()
     {
-        CameNewScene = Runtime.Find("Main Camera")?.GetComponent<Camera>();
+        CameNewScene = SceneLookup.MainCamera(Runtime);
         var canvas = screen?.GetComponent<Canvas>();
         if (canvas is not null)
         {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using WobbleDuel.Engine.Audio;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game;
 
@@ -42,14 +43,14 @@ public sealed partial class GameManager
         store.SetInt("skin", SkinNumber + bit);
         SkinNumber = store.GetInt("skin", defaultSkinMask);
 
-        SkinWinAffiche = Runtime.Find("SkinSuccess");
+        SkinWinAffiche = Runtime.Find(ObjectNames.SkinSuccess);
         var banner = SkinWinAffiche?.GetComponent<SpriteRenderer>();
         if (banner is not null)
         {
             banner.Enabled = true;
         }
 
-        source = Runtime.Find("SoundEffect")?.GetComponent<SoundPlayer>();
+        source = SceneLookup.SoundEffect(Runtime);
         source?.PlayOneShot(successSound);
 
         if (Survival && SkinWinAffiche is not null)

@@ -3,6 +3,7 @@ using System.Numerics;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Services;
 using WobbleDuel.Engine.UI;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game;
 
@@ -294,16 +295,16 @@ public sealed class ADManager : Component
     // The panel is optional content: whatever part of it is missing stays null.
     private void FindPanel()
     {
-        var canvas = Transform.Find("Canvas_AD");
-        logoimg = canvas?.Find("Image")?.GameObject;
-        var test = canvas?.Find("ADTest");
-        native = Child(test, "native");
-        nativeImg = Child(test, "nativeImg");
-        insertobj = Child(test, "InsertTest");
-        banerobj = Child(test, "bannerTest");
-        videoobj = Child(test, "videoTest");
-        fullScreenVideo = Child(test, "InsertVideo");
-        entergameCenter = Child(test, "gameCenterDialog");
+        var canvas = Transform.Find(ObjectNames.CanvasAD);
+        logoimg = canvas?.Find(ObjectNames.ADImage)?.GameObject;
+        var test = canvas?.Find(ObjectNames.ADTest);
+        native = Child(test, ObjectNames.ADNative);
+        nativeImg = Child(test, ObjectNames.ADNativeImg);
+        insertobj = Child(test, ObjectNames.ADInsertTest);
+        banerobj = Child(test, ObjectNames.ADBannerTest);
+        videoobj = Child(test, ObjectNames.ADVideoTest);
+        fullScreenVideo = Child(test, ObjectNames.ADInsertVideo);
+        entergameCenter = Child(test, ObjectNames.ADGameCenterDialog);
     }
 
     private static GameObject? Child(Transform? parent, string name) => parent?.Find(name)?.GameObject;

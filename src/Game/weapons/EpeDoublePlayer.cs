@@ -4,6 +4,7 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game;
 
@@ -130,7 +131,7 @@ public sealed class EpeDoublePlayer : Component
         var v = collision2D.RelativeVelocity.Length();
         var w = Transform.Position.Xy();
         var other = collision2D.GameObject;
-        if (other.CompareTag("arme"))
+        if (other.CompareTag(Tags.Weapon))
         {
             foreach (var contact in collision2D.Contacts)
             {
@@ -144,7 +145,7 @@ public sealed class EpeDoublePlayer : Component
             }
         }
 
-        if (other.CompareTag("pointfaible"))
+        if (other.CompareTag(Tags.WeakPoint))
         {
             foreach (var contact in collision2D.Contacts)
             {
@@ -158,7 +159,7 @@ public sealed class EpeDoublePlayer : Component
             }
         }
 
-        if (other.CompareTag("membre"))
+        if (other.CompareTag(Tags.Limb))
         {
             foreach (var contact in collision2D.Contacts)
             {
@@ -166,7 +167,7 @@ public sealed class EpeDoublePlayer : Component
             }
         }
 
-        if (other.CompareTag("tete"))
+        if (other.CompareTag(Tags.Head))
         {
             foreach (var contact in collision2D.Contacts)
             {

@@ -14,12 +14,12 @@ public class HazardMineTests
     private static readonly Color triggered = new(1f, 0.3f, 0f, 1f);
 
     [Theory]
-    [InlineData(8, Tags.Untagged, true)]
-    [InlineData(11, Tags.Untagged, true)]
-    [InlineData(9, Tags.Weapon, true)]
+    [InlineData(Layers.LeftBody, Tags.Untagged, true)]
+    [InlineData(Layers.RightBody, Tags.Untagged, true)]
+    [InlineData(Layers.LeftWeapon, Tags.Weapon, true)]
     [InlineData(0, Tags.Weapon, true)]
-    [InlineData(9, Tags.Untagged, false)]
-    [InlineData(10, Tags.Ground, false)]
+    [InlineData(Layers.LeftWeapon, Tags.Untagged, false)]
+    [InlineData(Layers.Ground, Tags.Ground, false)]
     [InlineData(0, Tags.Limb, false)]
     public void Touch_TriggersOnlyForFighterBodiesAndWeapons_AndExplodesOnTheThirdStepAfter(int layer, string tag, bool triggers)
     {

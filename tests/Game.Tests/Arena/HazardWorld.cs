@@ -26,7 +26,7 @@ internal sealed class HazardWorld
     public HazardWorld(Action<Scene, HazardWorld> build)
     {
         Runtime = new Runtime(RuntimeServices.Headless(7));
-        Runtime.RegisterScene(new SceneDefinition("game", scene =>
+        Runtime.RegisterScene(new SceneDefinition(SceneNames.Fight, scene =>
         {
             SoundEffect = StandIns.SharedSound(scene);
             Ground = Static(scene, "Ground", new Vector2(0f, -5f), new Vector2(60f, 10f));

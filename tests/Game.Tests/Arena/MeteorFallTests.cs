@@ -123,7 +123,7 @@ public class MeteorFallTests
                     HazardWorld.Static(scene, "Ledge", new Vector2(x, 4.5f), new Vector2(2f, 1f)).Layer = groundLayer;
                 }
 
-                Body8 = world.Toucher(scene, "Body", layer: 8);
+                Body8 = world.Toucher(scene, "Body", layer: Layers.LeftBody);
                 Body8.Transform.LocalScale = new Vector3(20f, 5f, 1f);
                 Explosions = [Explosion(scene, "Explosion 1"), Explosion(scene, "Explosion 2")];
                 Meteor = scene.CreateObject("Meteor");

@@ -116,7 +116,7 @@ public class PlayOnEnableTests
         public SoundWorld(bool activeAtStart, bool withSoundEffect, AudioClip? clip)
         {
             Runtime = new Runtime(RuntimeServices.Headless(5));
-            Runtime.RegisterScene(new SceneDefinition("game", scene =>
+            Runtime.RegisterScene(new SceneDefinition(SceneNames.Fight, scene =>
             {
                 if (withSoundEffect)
                 {

@@ -64,7 +64,7 @@ public class PlayOnTriggerTests
         public TriggerWorld()
         {
             Runtime = new Runtime(RuntimeServices.Headless(5));
-            Runtime.RegisterScene(new SceneDefinition("game", scene =>
+            Runtime.RegisterScene(new SceneDefinition(SceneNames.Fight, scene =>
             {
                 StandIns.SharedSound(scene);
                 var pad = scene.CreateObject("Souffle");

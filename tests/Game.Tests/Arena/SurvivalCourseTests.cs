@@ -206,7 +206,7 @@ public sealed class SurvivalCourseTests
             g.Plateform = Template("Platform");
         });
         GameObject? holder = null;
-        runtime.RegisterScene(new SceneDefinition("game", scene =>
+        runtime.RegisterScene(new SceneDefinition(SceneNames.Fight, scene =>
         {
             if (underHolder)
             {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using WobbleDuel.Engine.Core;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Arena;
 
@@ -169,7 +170,7 @@ public sealed class SurvivalSpawnerTests
         {
             Runtime = new Runtime(RuntimeServices.Headless(5));
             Template = new GameObject(PieceName);
-            Runtime.RegisterScene(new SceneDefinition("game", scene =>
+            Runtime.RegisterScene(new SceneDefinition(SceneNames.Fight, scene =>
             {
                 var spawner = scene.CreateObject("Spawner");
                 spawner.Transform.Position = at;

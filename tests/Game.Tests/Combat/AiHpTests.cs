@@ -123,7 +123,7 @@ public class AiHpTests
         public World(float speed = 2f)
         {
             Runtime = new Runtime(RuntimeServices.Headless(13));
-            Runtime.RegisterScene(new SceneDefinition("game", scene =>
+            Runtime.RegisterScene(new SceneDefinition(SceneNames.Fight, scene =>
             {
                 scene.Gravity = Vector2.Zero;
                 StandIns.Manager(scene);

@@ -72,8 +72,8 @@ public sealed class CameraLayerTests
     private static Runtime Load(Action<Scene> build)
     {
         var runtime = new Runtime(Engine.Core.RuntimeServices.Headless(2));
-        runtime.RegisterScene(new SceneDefinition("game", build));
-        runtime.LoadScene("game");
+        runtime.RegisterScene(new SceneDefinition(SceneNames.Fight, build));
+        runtime.LoadScene(SceneNames.Fight);
         return runtime;
     }
 

@@ -27,7 +27,7 @@ internal sealed class CameraWorld
     public CameraWorld(CameraMode mode, Vector3 first, Vector3 second, float delay = 0f, float focusValue = 0f, bool withSecond = true)
     {
         Runtime = new Runtime(Engine.Core.RuntimeServices.Headless(3));
-        Runtime.RegisterScene(new SceneDefinition("game", scene =>
+        Runtime.RegisterScene(new SceneDefinition(SceneNames.Fight, scene =>
         {
             StandIns.Manager(scene);
             var one = scene.CreateObject(ObjectNames.FirstBody);
@@ -50,7 +50,7 @@ internal sealed class CameraWorld
                 c.TwoPlayerFocusValue = focusValue;
             });
         }));
-        Runtime.LoadScene("game");
+        Runtime.LoadScene(SceneNames.Fight);
         SetMode(mode);
     }
 

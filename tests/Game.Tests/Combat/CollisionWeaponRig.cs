@@ -30,7 +30,7 @@ internal sealed class CollisionWeaponRig
     public CollisionWeaponRig(Action<CollisionWeapon>? weapon = null, bool twoPlayerSurvival = false)
     {
         Runtime = new Runtime(RuntimeServices.Headless(3));
-        Runtime.RegisterScene(new SceneDefinition("game", scene =>
+        Runtime.RegisterScene(new SceneDefinition(SceneNames.Fight, scene =>
         {
             scene.Gravity = Vector2.Zero;
             Manager = StandIns.Manager(scene);

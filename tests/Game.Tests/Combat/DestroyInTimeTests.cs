@@ -1,4 +1,5 @@
 using WobbleDuel.Engine.Core;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Combat;
 
@@ -46,7 +47,7 @@ public class DestroyInTimeTests
     {
         var runtime = new Runtime(RuntimeServices.Headless());
         GameObject effect = null!;
-        runtime.RegisterScene(new SceneDefinition("game", scene =>
+        runtime.RegisterScene(new SceneDefinition(SceneNames.Fight, scene =>
         {
             effect = scene.CreateObject("HitEffect");
             effect.AddComponent<DestroyInTime>(d => d.timeToDesactive = lifetime);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Combat;
 
@@ -67,7 +68,7 @@ public class EquilibreTests
     {
         var runtime = new Runtime(RuntimeServices.Headless());
         Equilibre part = null!;
-        runtime.RegisterScene(new SceneDefinition("game", scene =>
+        runtime.RegisterScene(new SceneDefinition(SceneNames.Fight, scene =>
         {
             scene.Gravity = Vector2.Zero;
             var obj = scene.CreateObject("Bras");

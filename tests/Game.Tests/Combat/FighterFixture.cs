@@ -66,7 +66,7 @@ internal sealed class FighterFixture
         Vector2? corpsD = null)
     {
         var f = new FighterFixture(new Runtime(RuntimeServices.Headless(7)));
-        f.Runtime.RegisterScene(new SceneDefinition("game", scene =>
+        f.Runtime.RegisterScene(new SceneDefinition(SceneNames.Fight, scene =>
         {
             scene.Gravity = Vector2.Zero;
             f.Manager = StandIns.Manager(scene);

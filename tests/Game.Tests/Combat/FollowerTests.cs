@@ -17,7 +17,7 @@ public class FollowerTests
     {
         var runtime = new Runtime(RuntimeServices.Headless());
         suiveur follower = null!;
-        runtime.RegisterScene(new SceneDefinition("game", scene =>
+        runtime.RegisterScene(new SceneDefinition(SceneNames.Fight, scene =>
         {
             scene.CreateObject(ObjectNames.FirstHead);
             if (secondHeadExists)
@@ -45,7 +45,7 @@ public class FollowerTests
     {
         var runtime = new Runtime(RuntimeServices.Headless());
         suiveur follower = null!;
-        runtime.RegisterScene(new SceneDefinition("game", scene =>
+        runtime.RegisterScene(new SceneDefinition(SceneNames.Fight, scene =>
         {
             scene.CreateObject(ObjectNames.FirstHead).Transform.Position = new Vector3(10f, 3f, 0f);
             follower = scene.CreateObject("Hat").AddComponent<suiveur>(f =>
@@ -70,7 +70,7 @@ public class FollowerTests
     {
         var runtime = new Runtime(RuntimeServices.Headless());
         GameObject crate = null!;
-        runtime.RegisterScene(new SceneDefinition("game", scene =>
+        runtime.RegisterScene(new SceneDefinition(SceneNames.Fight, scene =>
         {
             crate = scene.CreateObject("Crate");
             crate.Transform.Position = new Vector3(1f, 2f, 0.5f);

@@ -94,7 +94,7 @@ public class PiedTests
         public FootScene(string groundTag, float puissanceJump)
         {
             Runtime = new Runtime(RuntimeServices.Headless());
-            Runtime.RegisterScene(new SceneDefinition("game", scene =>
+            Runtime.RegisterScene(new SceneDefinition(SceneNames.Fight, scene =>
             {
                 var ground = scene.CreateObject("Ground");
                 ground.Tag = groundTag;

@@ -97,7 +97,7 @@ public class ShieldBubbleTests
             Runtime = new Runtime(RuntimeServices.Headless());
             GameObject shield = null!;
             GameObject body = null!;
-            Runtime.RegisterScene(new SceneDefinition("game", scene =>
+            Runtime.RegisterScene(new SceneDefinition(SceneNames.Fight, scene =>
             {
                 scene.Gravity = Vector2.Zero;
                 shield = scene.CreateObject("Shield");

@@ -6,6 +6,7 @@ using WobbleDuel.Content.Scenes;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Content;
 
@@ -64,7 +65,7 @@ public class AccessoryPreviewTests
     public void MenuDisplay_ShowsOnEachFigureJustTheChosenPreview_TintingTheFirstInTheSidesColour(int left, int right)
     {
         var runtime = new Runtime(RuntimeServices.Headless(1));
-        runtime.RegisterScene(new SceneDefinition("Menu", scene =>
+        runtime.RegisterScene(new SceneDefinition(SceneNames.Menu, scene =>
         {
             CameraBuilder.Build(scene);
             ManagerBuilder.Build(scene, MatchSetup.Default);
@@ -77,7 +78,7 @@ public class AccessoryPreviewTests
                 AccessoryBuilder.AttachPreview(scene, figure, rightSide, headCenter, headRadius);
             }
         }));
-        runtime.LoadScene("Menu");
+        runtime.LoadScene(SceneNames.Menu);
         var manager = GameManager.Instance(runtime)!;
         (manager.CharCustomize, manager.AccesorieB, manager.AccesorieR) = (true, left, right);
 
@@ -103,7 +104,7 @@ public class AccessoryPreviewTests
         var runtime = new Runtime(RuntimeServices.Headless(1));
         GameObject? figure = null;
         IReadOnlyList<GameObject> previews = [];
-        runtime.RegisterScene(new SceneDefinition("Menu", scene =>
+        runtime.RegisterScene(new SceneDefinition(SceneNames.Menu, scene =>
         {
             figure = scene.CreateObject(rightSide ? "Stick Jaune" : "Stick Bleu");
             figure.Transform.Position = new Vector3(-3f, 1f, 0f);
@@ -115,7 +116,7 @@ public class AccessoryPreviewTests
             });
             previews = AccessoryBuilder.AttachPreview(scene, figure, rightSide, headCenter, headRadius);
         }));
-        runtime.LoadScene("Menu");
+        runtime.LoadScene(SceneNames.Menu);
         runtime.Step();
         return (figure!, previews);
     }

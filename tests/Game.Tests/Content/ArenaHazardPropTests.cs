@@ -5,6 +5,7 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
+using SceneNames = WobbleDuel.Game.Names.SceneNames;
 using static WobbleDuel.Game.Tests.Content.ArenaHazardTests;
 
 namespace WobbleDuel.Game.Tests.Content;
@@ -108,7 +109,7 @@ public class ArenaHazardPropTests
     {
         var runtime = new Runtime(RuntimeServices.Headless());
         GameObject pad = null!;
-        runtime.RegisterScene(new SceneDefinition("game", scene =>
+        runtime.RegisterScene(new SceneDefinition(SceneNames.Fight, scene =>
         {
             var ground = scene.CreateObject("Sol");
             ground.Tag = Tags.Ground;

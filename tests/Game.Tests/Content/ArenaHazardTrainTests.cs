@@ -1,5 +1,6 @@
 using System.Numerics;
 using WobbleDuel.Engine.Core;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Content;
 
@@ -28,7 +29,7 @@ public class ArenaHazardTrainTests
     {
         var runtime = new Runtime(RuntimeServices.Headless());
         GameObject train = null!;
-        runtime.RegisterScene(new SceneDefinition("game", scene =>
+        runtime.RegisterScene(new SceneDefinition(SceneNames.Fight, scene =>
         {
             train = scene.CreateObject("Train");
             train.Transform.Position = new Vector3(startX, 4f, 0f);

@@ -3,6 +3,7 @@ using WobbleDuel.Content.Arenas;
 using WobbleDuel.Content.Scenes;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Content;
 
@@ -12,7 +13,7 @@ namespace WobbleDuel.Game.Tests.Content;
 /// </summary>
 internal sealed class ArenaRun
 {
-    private const uint groundMask = 1u << 10;
+    private const uint groundMask = 1u << Layers.Ground;
 
     private ArenaRun(int number, FightRun run)
     {

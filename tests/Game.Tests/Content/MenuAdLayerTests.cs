@@ -3,6 +3,7 @@ using WobbleDuel.Content.Scenes;
 using WobbleDuel.Content.Shell;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Services;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Content;
 
@@ -20,7 +21,7 @@ public sealed class MenuAdLayerTests
 
         runtime.Step(3);
 
-        Assert.Equal("game", runtime.ActiveScene.Name);
+        Assert.Equal(SceneNames.Fight, runtime.ActiveScene.Name);
         var ads = Assert.Single(runtime.FindObjectsOfType<ADManager>(true));
         Assert.Same(ads, ADManager.Instance(runtime));
         Assert.Equal(settings.LocaleArea, ads.Locale_area);

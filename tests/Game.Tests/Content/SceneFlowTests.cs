@@ -27,7 +27,7 @@ public class SceneFlowTests
 
         runtime.Step(3);
 
-        Assert.Equal("game", runtime.ActiveScene.Name);
+        Assert.Equal(SceneNames.Fight, runtime.ActiveScene.Name);
         Assert.Same(manager, runtime.Find(ObjectNames.GameManager)!.GetComponent<GameManager>());
         Assert.Single(runtime.FindObjectsOfType<GameManager>(true));
         Assert.True(runtime.Find("Marteau1")!.ActiveSelf);
@@ -39,7 +39,7 @@ public class SceneFlowTests
         var run = FightRun.Start();
         run.Step(50);
 
-        run.Runtime.LoadScene("game");
+        run.Runtime.LoadScene(SceneNames.Fight);
         run.Step(5);
 
         Assert.Single(run.Runtime.FindObjectsOfType<GameManager>(true));

@@ -38,8 +38,8 @@ internal sealed class BarreWorld
             Store.SetFloat("HighScore", best);
         }
 
-        Runtime.RegisterScene(new SceneDefinition("game", Build));
-        Runtime.LoadScene("game");
+        Runtime.RegisterScene(new SceneDefinition(SceneNames.Fight, Build));
+        Runtime.LoadScene(SceneNames.Fight);
         Manager.Survival = survival;
         Manager.TwoPlayerSurvival = twoPlayerSurvival;
         Ads.ggtype = 0;

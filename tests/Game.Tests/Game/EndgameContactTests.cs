@@ -32,8 +32,8 @@ public sealed class EndgameContactTests
     }
 
     [Theory]
-    [InlineData(11, ObjectNames.FirstHead, 6)]
-    [InlineData(8, ObjectNames.SecondHead, 4)]
+    [InlineData(Layers.RightBody, ObjectNames.FirstHead, 6)]
+    [InlineData(Layers.LeftBody, ObjectNames.SecondHead, 4)]
     public void Win_ShowsThePopupInTheWinnersColour_FreezesTheHeads_AndDisarmsEveryZone(int layer, string winner, int interstitial)
     {
         var world = new EndgameWorld();
@@ -57,16 +57,16 @@ public sealed class EndgameContactTests
     public void LeftWins_AddOnePlayTimeEach_RoundAfterRound()
     {
         var world = new EndgameWorld();
-        world.Touch("Jambe d", 11);
+        world.Touch("Jambe d", Layers.RightBody);
         Assert.Equal(1, world.Store.GetInt("PlayTime", 0));
 
         world.Tap(ObjectNames.ContinueBtn);
         Assert.Equal(1, world.Zone.playtime);
-        world.Touch("Jambe d", 11);
+        world.Touch("Jambe d", Layers.RightBody);
         Assert.Equal(2, world.Store.GetInt("PlayTime", 0));
 
         world.Tap(ObjectNames.ContinueBtn);
-        world.Touch("Jambe", 8);
+        world.Touch("Jambe", Layers.LeftBody);
         Assert.Equal(2, world.Store.GetInt("PlayTime", 0));
         Assert.Equal(2, world.Manager.GaucheVictory);
         Assert.Equal(1, world.Manager.DroiteVictory);
@@ -79,7 +79,7 @@ public sealed class EndgameContactTests
         var world = new EndgameWorld();
         world.Zone.STOP = true;
 
-        world.Touch("Jambe d", 11);
+        world.Touch("Jambe d", Layers.RightBody);
 
         Assert.Equal(0, world.Manager.GaucheVictory);
         Assert.Equal(1, world.Zone.timeToReset);
@@ -92,7 +92,7 @@ public sealed class EndgameContactTests
     {
         var world = new EndgameWorld(triggerZones: true);
 
-        world.Touch("Jambe d", 11);
+        world.Touch("Jambe d", Layers.RightBody);
 
         Assert.Equal(1, world.Manager.GaucheVictory);
     }

@@ -17,7 +17,7 @@ public sealed class EndgameContinueTests
     {
         var world = new EndgameWorld();
         var first = world.Zone;
-        world.Touch("Jambe d", 11);
+        world.Touch("Jambe d", Layers.RightBody);
 
         Use(world, press, ObjectNames.ContinueBtn);
 
@@ -38,7 +38,7 @@ public sealed class EndgameContinueTests
     {
         var world = new EndgameWorld();
         var first = world.Zone;
-        world.Touch("Jambe", 8);
+        world.Touch("Jambe", Layers.LeftBody);
         world.Step(stepsAfterWin);
 
         Use(world, press, ObjectNames.ContinueBtn);
@@ -66,7 +66,7 @@ public sealed class EndgameContinueTests
     {
         var world = new EndgameWorld();
         var first = world.Zone;
-        world.Touch("Jambe d", 11);
+        world.Touch("Jambe d", Layers.RightBody);
 
         world.Tap(ObjectNames.FirstHead);
         world.Runtime.Input.Press(2, new System.Numerics.Vector2(5f, 5f));
@@ -77,10 +77,10 @@ public sealed class EndgameContinueTests
     }
 
     [Theory]
-    [InlineData(8, 159, true)]
-    [InlineData(8, 160, false)]
-    [InlineData(11, 959, true)]
-    [InlineData(11, 960, false)]
+    [InlineData(Layers.LeftBody, 159, true)]
+    [InlineData(Layers.LeftBody, 160, false)]
+    [InlineData(Layers.RightBody, 959, true)]
+    [InlineData(Layers.RightBody, 960, false)]
     public void BlackOverlays_AreSwitchedOff_WhenTheCountdownReaches40(int layer, int stepsAfterWin, bool stillOn)
     {
         var world = new EndgameWorld();

@@ -1,4 +1,5 @@
 using WobbleDuel.Engine.Core;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Game;
 
@@ -14,9 +15,9 @@ public sealed class EndgameRoundGoTests
     public void StaysStill150Steps_ThenTurnsEachStep_ReversedOnDrawsAbove0(int seed)
     {
         var runtime = new Runtime(Engine.Core.RuntimeServices.Headless(seed));
-        runtime.RegisterScene(new SceneDefinition("game", scene =>
+        runtime.RegisterScene(new SceneDefinition(SceneNames.Fight, scene =>
             scene.CreateObject("Round").AddComponent<roundGo>(r => r.turnSpeed = Speed)));
-        runtime.LoadScene("game");
+        runtime.LoadScene(SceneNames.Fight);
         var spinner = runtime.Find("Round")!;
         var round = spinner.GetComponent<roundGo>()!;
 

@@ -30,8 +30,8 @@ internal sealed class EndgameWorld
             Store.SetInt("PlayTime", played);
         }
 
-        Runtime.RegisterScene(new SceneDefinition("game", scene => Build(scene, rateUrl, triggerZones)));
-        Runtime.LoadScene("game");
+        Runtime.RegisterScene(new SceneDefinition(SceneNames.Fight, scene => Build(scene, rateUrl, triggerZones)));
+        Runtime.LoadScene(SceneNames.Fight);
         Ads.ggtype = 0;
         Runtime.Frame(0f);
     }

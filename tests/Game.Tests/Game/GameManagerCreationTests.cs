@@ -35,7 +35,7 @@ public sealed class GameManagerCreationTests
     public void Creation_HidesHomeHooksTheMenuCameraAndSurvivesLoads()
     {
         var world = new GameManagerWorld();
-        world.Runtime.LoadScene("Menu");
+        world.Runtime.LoadScene(SceneNames.Menu);
 
         var manager = world.Manager;
         Assert.False(world.Homes[0].ActiveSelf);
@@ -43,7 +43,7 @@ public sealed class GameManagerCreationTests
         Assert.Same(world.SceneCamera, world.Layer.WorldCamera);
         Assert.Same(world.Runtime.PersistentScene, manager.GameObject.Scene);
 
-        world.Load("game");
+        world.Load(SceneNames.Fight);
 
         Assert.Same(manager, world.Manager);
         Assert.False(manager.GameObject.IsDestroyed);
@@ -61,7 +61,7 @@ public sealed class GameManagerCreationTests
         world.Homes[0].SetActive(true);
         world.Store.SetInt("skin", 5);
 
-        world.Load("Menu");
+        world.Load(SceneNames.Menu);
 
         Assert.Same(first, world.Manager);
         Assert.Equal(survivalMask, first.SkinNumber);
@@ -83,11 +83,11 @@ public sealed class GameManagerCreationTests
     public void MenuReload_FirstManagerKeepsRunningItsSteps()
     {
         var world = new GameManagerWorld().Launch();
-        world.Load("Menu");
+        world.Load(SceneNames.Menu);
 
         world.Manager.TransitionTimerFight = 3;
         world.Step(2);
 
-        Assert.Equal("game", world.SceneName);
+        Assert.Equal(SceneNames.Fight, world.SceneName);
     }
 }

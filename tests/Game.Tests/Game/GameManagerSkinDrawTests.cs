@@ -1,5 +1,6 @@
 using System.Numerics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Game;
 
@@ -108,7 +109,7 @@ public sealed class GameManagerSkinDrawTests
     private static GameManagerWorld InFight(int seed = 1, int? storedSkin = null, float? storedHighScore = null)
     {
         var world = new GameManagerWorld(seed, storedSkin, storedHighScore).Launch();
-        world.Load("game");
+        world.Load(SceneNames.Fight);
         return world;
     }
 }

@@ -1,3 +1,5 @@
+using WobbleDuel.Game.Names;
+
 namespace WobbleDuel.Game.Tests.Game;
 
 public sealed class GameManagerStepTests
@@ -5,10 +7,10 @@ public sealed class GameManagerStepTests
     public static TheoryData<bool, string, int, int, string> Countdowns => new()
     {
         // home timer?, starting scene, start value, steps until the load, scene loaded
-        { true, "game", 40, 39, "Menu" },
-        { false, "Menu", 40, 39, "game" },
-        { true, "game", 2, 1, "Menu" },
-        { false, "Menu", 2, 1, "game" },
+        { true, SceneNames.Fight, 40, 39, SceneNames.Menu },
+        { false, SceneNames.Menu, 40, 39, SceneNames.Fight },
+        { true, SceneNames.Fight, 2, 1, SceneNames.Menu },
+        { false, SceneNames.Menu, 2, 1, SceneNames.Fight },
     };
 
     [Theory]
@@ -16,7 +18,7 @@ public sealed class GameManagerStepTests
     public void Countdown_LoadsItsSceneWhenItReachesOne(bool home, string from, int start, int stepsToLoad, string to)
     {
         var world = new GameManagerWorld().Launch();
-        if (from != "Menu")
+        if (from != SceneNames.Menu)
         {
             world.Load(from);
         }
@@ -36,12 +38,12 @@ public sealed class GameManagerStepTests
     }
 
     [Theory]
-    [InlineData(true, "game")]
-    [InlineData(false, "Menu")]
+    [InlineData(true, SceneNames.Fight)]
+    [InlineData(false, SceneNames.Menu)]
     public void Countdown_HoldingOneRunsOutWithoutLoading(bool home, string scene)
     {
         var world = new GameManagerWorld().Launch();
-        if (scene != "Menu")
+        if (scene != SceneNames.Menu)
         {
             world.Load(scene);
         }
@@ -70,7 +72,7 @@ public sealed class GameManagerStepTests
         Assert.Equal((3, 2, 1), (manager.nombreParty, manager.GaucheVictory, manager.DroiteVictory));
 
         world.Step();
-        Assert.Equal("game", world.SceneName);
+        Assert.Equal(SceneNames.Fight, world.SceneName);
         Assert.Equal((0, 0, 0), (manager.nombreParty, manager.GaucheVictory, manager.DroiteVictory));
     }
 
@@ -78,12 +80,12 @@ public sealed class GameManagerStepTests
     public void FightReloadBetweenRounds_KeepsTheCounts()
     {
         var world = new GameManagerWorld().Launch();
-        world.Load("game");
+        world.Load(SceneNames.Fight);
         var manager = world.Manager;
         (manager.nombreParty, manager.GaucheVictory, manager.DroiteVictory) = (1, 2, 4);
 
-        world.Load("game");
-        world.Load("game");
+        world.Load(SceneNames.Fight);
+        world.Load(SceneNames.Fight);
         world.Step(10);
 
         Assert.Same(manager, world.Manager);
@@ -91,9 +93,9 @@ public sealed class GameManagerStepTests
     }
 
     [Theory]
-    [InlineData("game", true)]
-    [InlineData("duel", true)]
-    [InlineData("Menu", true)]
+    [InlineData(SceneNames.Fight, true)]
+    [InlineData(SceneNames.FightAlias, true)]
+    [InlineData(SceneNames.Menu, true)]
     [InlineData("credits", false)]
     public void EachStep_HooksTheCameraOfTheFightAndMenuScenes(string scene, bool hooked)
     {

@@ -31,9 +31,9 @@ internal sealed class GameManagerWorld
             Store.SetFloat("HighScore", high);
         }
 
-        Runtime.RegisterScene(new SceneDefinition("Menu", BuildMenu));
-        Runtime.RegisterScene(new SceneDefinition("game", BuildFight));
-        Runtime.RegisterScene(new SceneDefinition("duel", s => AddCamera(s)));
+        Runtime.RegisterScene(new SceneDefinition(SceneNames.Menu, BuildMenu));
+        Runtime.RegisterScene(new SceneDefinition(SceneNames.Fight, BuildFight));
+        Runtime.RegisterScene(new SceneDefinition(SceneNames.FightAlias, s => AddCamera(s)));
         Runtime.RegisterScene(new SceneDefinition("credits", s => AddCamera(s)));
     }
 
@@ -63,7 +63,7 @@ internal sealed class GameManagerWorld
     /// <summary>Loads the menu, as the game does at launch, and runs one step.</summary>
     public GameManagerWorld Launch()
     {
-        Runtime.LoadScene("Menu");
+        Runtime.LoadScene(SceneNames.Menu);
         Runtime.Step();
         return this;
     }

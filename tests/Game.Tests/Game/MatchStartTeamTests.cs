@@ -44,8 +44,8 @@ public sealed class MatchStartTeamTests
         world.Step();
 
         var weapon = world.Object("Arme d");
-        Assert.Equal((1u << 11) | (1u << 12), weapon.GetComponent<AreaEffector2D>()!.ColliderMask);
-        Assert.Equal((1u << 19) | (1u << 10), weapon.GetComponent<PointEffector2D>()!.ColliderMask);
+        Assert.Equal((1u << Layers.RightBody) | (1u << Layers.RightWeapon), weapon.GetComponent<AreaEffector2D>()!.ColliderMask);
+        Assert.Equal((1u << Layers.RightLoose) | (1u << Layers.Ground), weapon.GetComponent<PointEffector2D>()!.ColliderMask);
     }
 
     [Theory]

@@ -28,8 +28,8 @@ internal sealed class MatchStartWorld
     public static readonly Color OutlineColor = new(0.1f, 0.1f, 0.1f, 1f);
 
     /// <summary>The collider masks the second fighter's effectors start with.</summary>
-    public const uint AreaMask = (1u << 8) | (1u << 9);
-    public const uint PointMask = (1u << 18) | (1u << 10);
+    public const uint AreaMask = (1u << Layers.LeftBody) | (1u << Layers.LeftWeapon);
+    public const uint PointMask = (1u << Layers.LeftLoose) | (1u << Layers.Ground);
 
     private readonly Action<GameManager> settings;
     private readonly IReadOnlyCollection<int> arenas;
@@ -50,8 +50,8 @@ internal sealed class MatchStartWorld
         this.content = content;
         Runtime = new Runtime(RuntimeServices.Headless(seed));
         GameBegin.canStartPopup(Runtime) = firstFight;
-        Runtime.RegisterScene(new SceneDefinition("game", Build));
-        Runtime.LoadScene("game");
+        Runtime.RegisterScene(new SceneDefinition(SceneNames.Fight, Build));
+        Runtime.LoadScene(SceneNames.Fight);
     }
 
     public Runtime Runtime { get; }
@@ -77,7 +77,7 @@ internal sealed class MatchStartWorld
     /// <summary>Loads the fight scene again (a new round) and runs its start.</summary>
     public void Reload()
     {
-        Runtime.LoadScene("game");
+        Runtime.LoadScene(SceneNames.Fight);
         Step();
     }
 

@@ -24,7 +24,7 @@ public sealed class RateTests
     public void Yes_ClickedWhileThePopupIsUp_OpensThePageOnce_ThoughEveryZoneHearsThePointer()
     {
         var world = new EndgameWorld(rateUrl: Page);
-        world.Touch("Jambe d", 11);
+        world.Touch("Jambe d", Layers.RightBody);
 
         world.Click(ObjectNames.Yes);
         world.Tap(ObjectNames.Yes);
@@ -67,7 +67,7 @@ public sealed class RateTests
     public void Answers_DuringTheCountdown_ComeByTouch()
     {
         var world = new EndgameWorld(rateUrl: Page);
-        world.Touch("Jambe", 8);
+        world.Touch("Jambe", Layers.LeftBody);
 
         world.Tap(ObjectNames.No);
 

@@ -1,5 +1,6 @@
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Game;
 
@@ -7,10 +8,10 @@ namespace WobbleDuel.Game.Tests.Game;
 public sealed class RoundWinTextTests
 {
     [Theory]
-    [InlineData(11, false, "left", "3 - 1")]
-    [InlineData(8, false, "right", "2 - 2")]
-    [InlineData(8, true, "computer", "2 - 2")]
-    [InlineData(11, true, "left", "3 - 1")]
+    [InlineData(Layers.RightBody, false, "left", "3 - 1")]
+    [InlineData(Layers.LeftBody, false, "right", "2 - 2")]
+    [InlineData(Layers.LeftBody, true, "computer", "2 - 2")]
+    [InlineData(Layers.RightBody, true, "left", "3 - 1")]
     public void ZoneWin_NamesTheWinnerAndTheNewCount(int layer, bool onePlayer, string words, string count)
     {
         var world = new EndgameWorld();

@@ -16,13 +16,13 @@ internal sealed class TransitionWorld
     public TransitionWorld(Action<Scene>? build = null)
     {
         Runtime = new Runtime(Engine.Core.RuntimeServices.Headless(4));
-        Runtime.RegisterScene(new SceneDefinition("Menu", scene =>
+        Runtime.RegisterScene(new SceneDefinition(SceneNames.Menu, scene =>
         {
             StandIns.Manager(scene);
             scene.CreateObject("Bouton").AddComponent<FrameAction>();
             build?.Invoke(scene);
         }));
-        Runtime.LoadScene("Menu");
+        Runtime.LoadScene(SceneNames.Menu);
     }
 
     public Runtime Runtime { get; }

@@ -26,8 +26,8 @@ internal sealed class WeaponAssignmentWorld
     {
         this.settings = settings;
         Runtime = new Runtime(RuntimeServices.Headless(seed));
-        Runtime.RegisterScene(new SceneDefinition("game", Build));
-        Runtime.LoadScene("game");
+        Runtime.RegisterScene(new SceneDefinition(SceneNames.Fight, Build));
+        Runtime.LoadScene(SceneNames.Fight);
     }
 
     public Runtime Runtime { get; }
@@ -55,7 +55,7 @@ internal sealed class WeaponAssignmentWorld
     /// <summary>Loads the fight scene again (a new round) and runs its start.</summary>
     public void Reload()
     {
-        Runtime.LoadScene("game");
+        Runtime.LoadScene(SceneNames.Fight);
         Step();
     }
 

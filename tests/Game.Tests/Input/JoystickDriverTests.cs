@@ -212,7 +212,7 @@ public sealed class JoystickDriverTests
         fixture.Drive(new JoystickControls { LeftKeys = Keys("L") }, frames: 3);
         var old = fixture.World.Left;
 
-        fixture.World.Runtime.LoadScene("game");
+        fixture.World.Runtime.LoadScene(SceneNames.Fight);
         fixture.Drive(new JoystickControls { LeftKeys = Keys("L") }, frames: 4);
 
         Assert.NotSame(old, fixture.World.Left);

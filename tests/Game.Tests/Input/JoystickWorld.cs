@@ -48,8 +48,8 @@ internal sealed class JoystickWorld
         Runtime = new Runtime(RuntimeServices.Headless());
         Runtime.Input.ScreenWidth = setup.ScreenWidth;
         Runtime.Input.ScreenHeight = setup.ScreenHeight;
-        Runtime.RegisterScene(new SceneDefinition("game", Build));
-        Runtime.LoadScene("game");
+        Runtime.RegisterScene(new SceneDefinition(SceneNames.Fight, Build));
+        Runtime.LoadScene(SceneNames.Fight);
         Runtime.Step();
     }
 

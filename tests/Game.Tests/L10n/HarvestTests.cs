@@ -2,6 +2,7 @@ using WobbleDuel.Content.L10n;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Engine.UI;
+using WobbleDuel.Game.Names;
 using static WobbleDuel.Game.ADManager;
 
 namespace WobbleDuel.Game.Tests.L10n;
@@ -203,12 +204,12 @@ public sealed class HarvestTests : IDisposable
     public void Builder_TakesTheSwitchAndThePathFromTheSettings()
     {
         var runtime = new Runtime(RuntimeServices.Headless());
-        runtime.RegisterScene(new SceneDefinition("Menu", scene =>
+        runtime.RegisterScene(new SceneDefinition(SceneNames.Menu, scene =>
         {
             LanguageBuilder.Build(scene, new LanguageSettings(HarvestTexts: true, HarvestFile: "texts.txt", DataDirectory: data));
             BuildMenu(scene);
         }));
-        runtime.LoadScene("Menu");
+        runtime.LoadScene(SceneNames.Menu);
 
         runtime.Find(LanguageBuilder.ObjectName)!.GetComponent<FileManager>()!.partText(runtime.Find("Menu")!);
 

@@ -1,3 +1,5 @@
+using WobbleDuel.Game.Names;
+
 using static WobbleDuel.Game.ADManager;
 
 namespace WobbleDuel.Game.Tests.L10n;
@@ -88,7 +90,7 @@ public sealed class LanguageLookupTests
         Assert.Equal("Sword", LanguageManager.getLanguageText(world.Runtime, "剑"));
 
         chineseScene = false;
-        world.Load("Menu");
+        world.Load(SceneNames.Menu);
         Assert.Equal(1, LanguageManager.changeType(world.Runtime));
         Assert.Same(first, world.Manager);
         Assert.Single(world.Runtime.FindObjectsOfType<LanguageManager>(includeInactive: true));

@@ -33,7 +33,7 @@ internal sealed class LanguageWorld
             Opener = UrlOpener.Recording(Log),
             Bridge = bridge,
         });
-        Runtime.RegisterScene(new SceneDefinition("Menu", Build));
+        Runtime.RegisterScene(new SceneDefinition(SceneNames.Menu, Build));
         Runtime.RegisterScene(new SceneDefinition("Other", Build));
     }
 
@@ -46,7 +46,7 @@ internal sealed class LanguageWorld
     public LanguageManager Manager => LanguageManager.Instance(Runtime) ?? throw new InvalidOperationException("no manager");
 
     /// <summary>Loads "Menu" and runs one step, so every object has started.</summary>
-    public LanguageWorld Launch() => Load("Menu");
+    public LanguageWorld Launch() => Load(SceneNames.Menu);
 
     public LanguageWorld Load(string scene)
     {

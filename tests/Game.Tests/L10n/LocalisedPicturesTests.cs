@@ -5,6 +5,7 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Engine.UI;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.L10n;
 
@@ -34,7 +35,7 @@ public sealed class LocalisedPicturesTests
     public void Logo_BuiltInChinese_ShowsTheDisplayLanguagesVersion(AdRegion region, int language)
     {
         var runtime = new Runtime(RuntimeServices.Headless());
-        runtime.RegisterScene(new SceneDefinition("Menu", scene =>
+        runtime.RegisterScene(new SceneDefinition(SceneNames.Menu, scene =>
         {
             AdLayerBuilder.Build(scene, new AdSettings(AdsMode.Off, region));
             LanguageBuilder.Build(scene);
@@ -43,7 +44,7 @@ public sealed class LocalisedPicturesTests
             scene.CreateObject("Titre", canvas).AddComponent<UiImage>(i => i.Sprite = LocalisedPictures.Authored(LocalisedPictures.Logo));
             scene.CreateObject("Banner", canvas).AddComponent<SpriteRenderer>(r => r.Sprite = LocalisedPictures.Authored(LocalisedPictures.SkinSuccess));
         }));
-        runtime.LoadScene("Menu");
+        runtime.LoadScene(SceneNames.Menu);
         runtime.Step();
 
         Assert.Same(LocalisedPictures.In(language, LocalisedPictures.Logo), runtime.Find("Titre")!.GetComponent<UiImage>()!.Sprite);

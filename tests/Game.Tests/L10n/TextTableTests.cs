@@ -2,6 +2,7 @@ using WobbleDuel.Content.Arenas;
 using WobbleDuel.Content.L10n;
 using WobbleDuel.Content.Shell;
 using WobbleDuel.Engine.Core;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.L10n;
 
@@ -78,12 +79,12 @@ public sealed class TextTableTests
     private static Runtime Launch(AdRegion region)
     {
         var runtime = new Runtime(RuntimeServices.Headless());
-        runtime.RegisterScene(new SceneDefinition("Menu", scene =>
+        runtime.RegisterScene(new SceneDefinition(SceneNames.Menu, scene =>
         {
             AdLayerBuilder.Build(scene, new AdSettings(AdsMode.Off, region));
             LanguageBuilder.Build(scene);
         }));
-        runtime.LoadScene("Menu");
+        runtime.LoadScene(SceneNames.Menu);
         runtime.Step();
         return runtime;
     }

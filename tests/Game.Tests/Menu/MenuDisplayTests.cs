@@ -1,4 +1,5 @@
 using WobbleDuel.Engine.Mathematics;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Menu;
 
@@ -132,7 +133,7 @@ public sealed class MenuDisplayTests
         var manager = world.Manager;
         (manager.map, manager.HealthBar, manager.weaponB, manager.AccesorieB) = (5, true, 1, 2);
 
-        world.Runtime.LoadScene("Menu");
+        world.Runtime.LoadScene(SceneNames.Menu);
         world.Step();
 
         Assert.Same(manager, world.Manager);

@@ -141,10 +141,10 @@ public sealed class MenuModeButtonTests
 
         world.Tap("Go");
         world.Step(GameManager.SceneTimerStart - 2);
-        Assert.Equal("Menu", world.Runtime.ActiveScene.Name);
+        Assert.Equal(SceneNames.Menu, world.Runtime.ActiveScene.Name);
 
         world.Step();
-        Assert.Equal("game", world.Runtime.ActiveScene.Name);
+        Assert.Equal(SceneNames.Fight, world.Runtime.ActiveScene.Name);
     }
 
     /// <summary>The menu as it opens: the title and mode buttons up, the player panels and "Go" down.</summary>

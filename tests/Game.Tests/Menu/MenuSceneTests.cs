@@ -4,6 +4,7 @@ using WobbleDuel.Content.Shell;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Menu;
 
@@ -188,12 +189,12 @@ public sealed class MenuSceneTests
 
         Assert.True(fade.GameObject.ActiveSelf);
         Assert.Equal(1f, fade.Transparent);
-        Assert.Equal("Menu", runtime.ActiveScene.Name);
+        Assert.Equal(SceneNames.Menu, runtime.ActiveScene.Name);
     }
 
     [Theory]
-    [InlineData(false, "Menu")]
-    [InlineData(true, "game")]
+    [InlineData(false, SceneNames.Menu)]
+    [InlineData(true, SceneNames.Fight)]
     public void TheMenuWaitsForThePlayerUnlessTheFightWasAskedFor(bool startInFight, string scene)
     {
         var runtime = Launch(new MatchSetup { StartInFight = startInFight });
@@ -212,12 +213,12 @@ public sealed class MenuSceneTests
         Assert.True(home.ActiveInHierarchy);
 
         Press(runtime, home);
-        for (var i = 0; i < 60 && runtime.ActiveScene.Name != "Menu"; i++)
+        for (var i = 0; i < 60 && runtime.ActiveScene.Name != SceneNames.Menu; i++)
         {
             runtime.Step();
         }
 
-        Assert.Equal("Menu", runtime.ActiveScene.Name);
+        Assert.Equal(SceneNames.Menu, runtime.ActiveScene.Name);
         runtime.Step(5);
         Assert.True(Active(runtime, "Titre"));
     }

@@ -40,9 +40,9 @@ internal sealed class MenuWorld
     {
         this.setup = setup;
         Runtime = new Runtime(RuntimeServices.Headless());
-        Runtime.RegisterScene(new SceneDefinition("Menu", Build));
-        Runtime.RegisterScene(new SceneDefinition("game", s => s.CreateObject(ObjectNames.MainCamera).AddComponent<Camera>()));
-        Runtime.LoadScene("Menu");
+        Runtime.RegisterScene(new SceneDefinition(SceneNames.Menu, Build));
+        Runtime.RegisterScene(new SceneDefinition(SceneNames.Fight, s => s.CreateObject(ObjectNames.MainCamera).AddComponent<Camera>()));
+        Runtime.LoadScene(SceneNames.Menu);
         Runtime.Step();
     }
 

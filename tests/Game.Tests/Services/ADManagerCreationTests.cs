@@ -44,9 +44,9 @@ public sealed class ADManagerCreationTests
             Opener = UrlOpener.Recording(log),
             Bridge = new FailingBridge(),
         });
-        runtime.RegisterScene(new Engine.Core.SceneDefinition("Menu", s => s.CreateObject(ObjectNames.ADManager).AddComponent<ADManager>()));
+        runtime.RegisterScene(new Engine.Core.SceneDefinition(SceneNames.Menu, s => s.CreateObject(ObjectNames.ADManager).AddComponent<ADManager>()));
 
-        var error = Assert.Throws<InvalidOperationException>(() => runtime.LoadScene("Menu"));
+        var error = Assert.Throws<InvalidOperationException>(() => runtime.LoadScene(SceneNames.Menu));
         Assert.Equal("the shell is gone", error.Message);
     }
 
@@ -58,7 +58,7 @@ public sealed class ADManagerCreationTests
         var rewards = 0;
         first.showVideo(() => rewards++, null);
 
-        world.Runtime.LoadScene("game");
+        world.Runtime.LoadScene(SceneNames.Fight);
         world.Runtime.Step();
 
         Assert.Same(first, world.Ads);

@@ -1,6 +1,7 @@
 using WobbleDuel.Content.Shell;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.UI;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Services;
 
@@ -68,8 +69,8 @@ public sealed class AdLayerPanelTests
     private static Runtime Launch(AdSettings settings)
     {
         var runtime = new Runtime();
-        runtime.RegisterScene(new SceneDefinition("Menu", s => AdLayerBuilder.Build(s, settings)));
-        runtime.LoadScene("Menu");
+        runtime.RegisterScene(new SceneDefinition(SceneNames.Menu, s => AdLayerBuilder.Build(s, settings)));
+        runtime.LoadScene(SceneNames.Menu);
         runtime.Step();
         return runtime;
     }

@@ -2,6 +2,7 @@ using WobbleDuel.App.Shell;
 using WobbleDuel.Content.Shell;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Services;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Services;
 
@@ -58,8 +59,8 @@ internal sealed class AdWorld
             Opener = opener,
             Bridge = bridge,
         });
-        Runtime.RegisterScene(new SceneDefinition("Menu", BuildMenu));
-        Runtime.RegisterScene(new SceneDefinition("game", s => AddAdLayer(s)));
+        Runtime.RegisterScene(new SceneDefinition(SceneNames.Menu, BuildMenu));
+        Runtime.RegisterScene(new SceneDefinition(SceneNames.Fight, s => AddAdLayer(s)));
     }
 
     public Runtime Runtime { get; }
@@ -80,7 +81,7 @@ internal sealed class AdWorld
     /// <summary>Loads the menu and runs one frame, so the ad layer has started.</summary>
     public AdWorld Launch()
     {
-        Runtime.LoadScene("Menu");
+        Runtime.LoadScene(SceneNames.Menu);
         Runtime.Step();
         return this;
     }

@@ -1,4 +1,5 @@
 using WobbleDuel.Content.Shell;
+using WobbleDuel.Game.Names;
 using static WobbleDuel.Game.ADManager;
 
 namespace WobbleDuel.Game.Tests.Services;
@@ -39,8 +40,8 @@ public sealed class DesktopShellAdLayerTests
     public void Builder_MakesTheCallbackObjectForTheRegion()
     {
         var runtime = new Engine.Core.Runtime();
-        runtime.RegisterScene(new Engine.Core.SceneDefinition("Menu", s => AdLayerBuilder.Build(s, new AdSettings(AdsMode.Off, AdRegion.EN))));
-        runtime.LoadScene("Menu");
+        runtime.RegisterScene(new Engine.Core.SceneDefinition(SceneNames.Menu, s => AdLayerBuilder.Build(s, new AdSettings(AdsMode.Off, AdRegion.EN))));
+        runtime.LoadScene(SceneNames.Menu);
 
         var ads = Instance(runtime)!;
         Assert.Equal("ADManager", ads.Name);

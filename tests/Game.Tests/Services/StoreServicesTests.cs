@@ -51,7 +51,7 @@ public sealed class StoreServicesTests
         Assert.Equal(Day(rewardDay).Day, world.Runtime.Services.Store.GetInt(OmbraScript.DayKey));
 
         world.Clock.Today = Day(nextStart);
-        world.Runtime.LoadScene("Menu");
+        world.Runtime.LoadScene(SceneNames.Menu);
         world.Runtime.Step();
         Assert.Equal(backNextStart, world.Services.GameCenter.btn1!.ActiveSelf);
     }

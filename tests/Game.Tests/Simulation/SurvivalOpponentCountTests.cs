@@ -1,5 +1,6 @@
 using WobbleDuel.App.Simulation;
 using WobbleDuel.Engine.Core;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Simulation;
 
@@ -16,7 +17,7 @@ public sealed class SurvivalOpponentCountTests
     {
         var runtime = new Runtime(RuntimeServices.Headless());
         var opponents = new Dictionary<char, GameObject>();
-        runtime.RegisterScene(new SceneDefinition("game", scene =>
+        runtime.RegisterScene(new SceneDefinition(SceneNames.Fight, scene =>
         {
             // The controller the life switches on lies on an object that stays off, so it never steers.
             var controller = scene.CreateObject("Cerveau");
@@ -30,7 +31,7 @@ public sealed class SurvivalOpponentCountTests
                 opponents[name] = opponent;
             }
         }));
-        runtime.LoadScene("game");
+        runtime.LoadScene(SceneNames.Fight);
         var count = new OpponentCount();
 
         foreach (var step in inPlayPerStep.Split(' '))

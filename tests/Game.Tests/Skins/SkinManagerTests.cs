@@ -89,7 +89,7 @@ public class SkinManagerTests
         public World(int mask, (int Num, int Unlock, bool Shown)[] left, (int Num, int Unlock, bool Shown)[] right)
         {
             Runtime = new Runtime(RuntimeServices.Headless());
-            Runtime.RegisterScene(new SceneDefinition("Menu", scene =>
+            Runtime.RegisterScene(new SceneDefinition(SceneNames.Menu, scene =>
             {
                 Game = StandIns.Manager(scene);
                 LockB = scene.CreateObject("VerrouBleu");

@@ -56,7 +56,7 @@ public class SkinOrientationTests
         var runtime = new Runtime(RuntimeServices.Headless());
         PlayerDirection controller = null!;
         SpriteRenderer sprite = null!;
-        runtime.RegisterScene(new SceneDefinition("game", scene =>
+        runtime.RegisterScene(new SceneDefinition(SceneNames.Fight, scene =>
         {
             // Switched off: the test writes the move direction itself.
             controller = scene.CreateObject(ObjectNames.FirstHand).AddComponent<PlayerDirection>(p => p.Enabled = false);

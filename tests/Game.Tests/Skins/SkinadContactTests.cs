@@ -57,7 +57,7 @@ public class SkinadContactTests
     {
         var w = new SkinadWorld(partLayer: 0);
 
-        Assert.Equal([11, 11, 11, 0], new[] { "Body", "Part", "Eye", "Spare" }.Select(n => w.Runtime.FindIncludingInactive(n)!.Layer));
-        Assert.Equal(11, w.Part.layer);
+        Assert.Equal([Layers.RightBody, Layers.RightBody, Layers.RightBody, 0], new[] { "Body", "Part", "Eye", "Spare" }.Select(n => w.Runtime.FindIncludingInactive(n)!.Layer));
+        Assert.Equal(Layers.RightBody, w.Part.layer);
     }
 }

@@ -43,7 +43,7 @@ internal sealed class SkinadWorld
     public SkinadWorld(bool aiPart = true, bool player1 = true, int partLayer = Layers.RightBody, bool twoPlayerSurvival = false)
     {
         Runtime = new Runtime(RuntimeServices.Headless(11));
-        Runtime.RegisterScene(new SceneDefinition("game", scene =>
+        Runtime.RegisterScene(new SceneDefinition(SceneNames.Fight, scene =>
         {
             scene.Gravity = Vector2.Zero;
             scene.CollisionMatrix.SetOnly(Layers.Intangible, 10);

@@ -6,6 +6,7 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Content.Scenes;
 using WobbleDuel.Game.Tests.Content;
+using SceneNames = WobbleDuel.Game.Names.SceneNames;
 
 namespace WobbleDuel.Game.Tests.Weapons;
 
@@ -62,9 +63,9 @@ public class ExplosionTests
 
     /// <summary>A rocket 8 steps into its fuse runs into a block: only the ground ("sol" on layer 10) leaves the fuse alone.</summary>
     [Theory]
-    [InlineData("sol", 10, false)]
-    [InlineData("Untagged", 10, true)]
-    [InlineData("sol", 11, true)]
+    [InlineData(Tags.Ground, Layers.Ground, false)]
+    [InlineData(Tags.Untagged, Layers.Ground, true)]
+    [InlineData(Tags.Ground, Layers.RightBody, true)]
     public void ExplosiveShot_TouchingAnythingButTheGround_TriplesItsFuseCount(string tag, int layer, bool shortened)
     {
         var (runtime, _, _, _) = Scene(explosive: true);
@@ -137,7 +138,7 @@ public class ExplosionTests
         GameObject explosion = null!;
         var parts = new Rigidbody2D[distances.Length];
         barre bar = null!;
-        runtime.RegisterScene(new SceneDefinition("game", scene =>
+        runtime.RegisterScene(new SceneDefinition(SceneNames.Fight, scene =>
         {
             scene.Gravity = Vector2.Zero;
             Layers.Configure(scene.CollisionMatrix);

@@ -1,5 +1,6 @@
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Weapons;
 
@@ -22,13 +23,13 @@ public class FighterGhostTests
 
         Assert.All(rig.BodyParts, part =>
         {
-            Assert.Equal(20, part.Layer);
+            Assert.Equal(Layers.Intangible, part.Layer);
             Assert.Equal(FighterGhost.FadedAlpha, part.GetComponent<SpriteRenderer>()!.Color.a, 1e-6f);
         });
         Assert.Equal(20, rig.Root.Transform.Find(rig.Side.FreeForearmName)!.GameObject.Layer);
         Assert.Equal(shieldLayer, rig.Shield.Layer);
         Assert.Equal(barColor, rig.ChargeBar.GetComponent<SpriteRenderer>()!.Color);
-        Assert.All(w.Rig(!second).BodyParts, part => Assert.NotEqual(20, part.Layer));
+        Assert.All(w.Rig(!second).BodyParts, part => Assert.NotEqual(Layers.Intangible, part.Layer));
 
         FighterGhost.Restore(rig.Root, FighterGhost.BodyLayer(second, w.Manager.TwoPlayerSurvival));
 
@@ -48,15 +49,15 @@ public class FighterGhostTests
         var w = new KitWorld((w, scene) =>
         {
             sword = scene.CreateObject("Sword1", w.Left.Root);
-            sword.Tag = "arme";
-            sword.Layer = 9;
+            sword.Tag = Tags.Weapon;
+            sword.Layer = Layers.LeftWeapon;
             sword.AddComponent<SpriteRenderer>();
-            new GameObject("Jauge", sword) { Layer = 9 }.AddComponent<SpriteRenderer>();
+            new GameObject("Jauge", sword) { Layer = Layers.LeftWeapon }.AddComponent<SpriteRenderer>();
         });
 
         FighterGhost.Fade(w.Left.Root);
 
-        Assert.Equal(9, sword.Layer);
+        Assert.Equal(Layers.LeftWeapon, sword.Layer);
         Assert.Equal(1f, sword.GetComponent<SpriteRenderer>()!.Color.a);
         Assert.Equal(9, sword.Transform.GetChild(0).GameObject.Layer);
     }

@@ -5,6 +5,7 @@ using WobbleDuel.Content.Physics;
 using WobbleDuel.Content.Weapons;
 using WobbleDuel.Engine.Audio;
 using WobbleDuel.Engine.Core;
+using SceneNames = WobbleDuel.Game.Names.SceneNames;
 
 namespace WobbleDuel.Game.Tests.Weapons;
 
@@ -21,7 +22,7 @@ internal sealed class KitWorld
     public KitWorld(Action<KitWorld, Scene>? build = null, bool twoPlayerSurvival = false)
     {
         Runtime = new Runtime(RuntimeServices.Headless(5));
-        Runtime.RegisterScene(new SceneDefinition("game", scene =>
+        Runtime.RegisterScene(new SceneDefinition(SceneNames.Fight, scene =>
         {
             scene.Gravity = Vector2.Zero;
             Layers.Configure(scene.CollisionMatrix);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Weapons;
 
@@ -16,7 +17,7 @@ internal sealed class LegRig
     public LegRig(int state1, int state2, float revSpeed)
     {
         Runtime = new Runtime(RuntimeServices.Headless());
-        Runtime.RegisterScene(new SceneDefinition("game", scene =>
+        Runtime.RegisterScene(new SceneDefinition(SceneNames.Fight, scene =>
         {
             scene.Gravity = Vector2.Zero;
             Arm = scene.CreateObject("bras").AddComponent<PlayerDirection>(p => p.Enabled = false);

@@ -3,6 +3,7 @@ using WobbleDuel.Content.Art;
 using WobbleDuel.Content.Weapons;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Weapons;
 
@@ -26,7 +27,7 @@ public class ProjectileBuilderTests
         {
             Assert.False(shot.ActiveSelf);
             Assert.Equal(layer, shot.Layer);
-            Assert.Equal("arme", shot.Tag);
+            Assert.Equal(Tags.Weapon, shot.Tag);
             Assert.Same(bar, shot.GetComponent<CollisionWeapon>()!.AutreJoueur);
             Assert.Equal(150, shot.GetComponent<DestroyInTime>()!.timeToDesactive);
         });

@@ -2,6 +2,7 @@ using System.Numerics;
 using WobbleDuel.Content.Weapons;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Weapons;
 
@@ -90,7 +91,7 @@ public class WeaponPoolTests
         var runtime = new Runtime(RuntimeServices.Headless(1));
         GameObject[] pool = [];
         GameObject gun = null!;
-        runtime.RegisterScene(new SceneDefinition("game", scene =>
+        runtime.RegisterScene(new SceneDefinition(SceneNames.Fight, scene =>
         {
             scene.Gravity = Vector2.Zero;
             gun = scene.CreateObject("Gun");

@@ -23,12 +23,12 @@ internal sealed class WeaponRig
         Runtime = new Runtime(RuntimeServices.Headless());
         if (options.FromMenu)
         {
-            Runtime.RegisterScene(new SceneDefinition("Menu", scene => Manager = AddManager(scene, options.OnePlayer, options.LeftUser)));
-            Runtime.LoadScene("Menu");
+            Runtime.RegisterScene(new SceneDefinition(SceneNames.Menu, scene => Manager = AddManager(scene, options.OnePlayer, options.LeftUser)));
+            Runtime.LoadScene(SceneNames.Menu);
         }
 
-        Runtime.RegisterScene(new SceneDefinition("game", scene => Build(scene, options)));
-        Runtime.LoadScene("game");
+        Runtime.RegisterScene(new SceneDefinition(SceneNames.Fight, scene => Build(scene, options)));
+        Runtime.LoadScene(SceneNames.Fight);
 
         // Bodies are made on the physics world's first sync; without it a force in the first step is lost.
         Runtime.Physics.Sync();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game;
 
@@ -36,7 +37,7 @@ internal sealed class MenuController
     public void Dispatch(Vector2 position)
     {
         var runtime = Manager.Runtime;
-        var camera = runtime.Find("Main Camera")?.GetComponent<Camera>();
+        var camera = SceneLookup.MainCamera(runtime);
         if (camera is null)
         {
             return;

@@ -2,6 +2,7 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game;
 
@@ -29,26 +30,26 @@ internal sealed class MenuDisplay(GameManager manager)
 
             switch (sprite.GameObject.Name)
             {
-                case "Lefty":
+                case ObjectNames.Lefty:
                     sprite.Enabled = manager.OnePlayer && manager.LeftUser;
                     break;
-                case "Righty":
+                case ObjectNames.Righty:
                     sprite.Enabled = manager.OnePlayer && !manager.LeftUser;
                     break;
                 // Survival always has its bars and its own arena: the options show as bare plates, the arrows not at all.
-                case "Vie On":
+                case ObjectNames.VieOn:
                     sprite.Enabled = manager.HealthBar && !manager.Survival;
                     break;
-                case "Vie Off":
+                case ObjectNames.VieOff:
                     sprite.Enabled = !manager.HealthBar && !manager.Survival;
                     break;
-                case "map-" or "map+":
+                case ObjectNames.MapBack or ObjectNames.MapForward:
                     sprite.Enabled = !manager.Survival;
                     break;
-                case "Outline Bleu":
+                case ObjectNames.OutlineBleu:
                     ShowOutline(sprite, manager.Outline1, manager.skinColor);
                     break;
-                case "Outline Rouge":
+                case ObjectNames.OutlineRouge:
                     ShowOutline(sprite, manager.Outline2, manager.skinColor2);
                     break;
             }
@@ -63,18 +64,18 @@ internal sealed class MenuDisplay(GameManager manager)
             }
         }
 
-        manager.Skin1 = objects.Find("Stick Bleu");
+        manager.Skin1 = objects.Find(ObjectNames.StickBleu);
         Tint(manager.Skin1, manager.skinColor);
 
         foreach (var panel in objects.RightPanels)
         {
-            if (MenuObjects.Active(panel) && panel.GameObject.Name == "Player Droite")
+            if (MenuObjects.Active(panel) && panel.GameObject.Name == ObjectNames.PlayerDroite)
             {
                 RefreshRightPanel(objects);
             }
         }
 
-        manager.WeaponBlueText = objects.Find("Text B weapon")?.GetComponent<TextMesh>();
+        manager.WeaponBlueText = objects.Find(ObjectNames.TextBWeapon)?.GetComponent<TextMesh>();
         foreach (var icon in objects.BlueIcons)
         {
             if (MenuObjects.Active(icon))
@@ -106,7 +107,7 @@ internal sealed class MenuDisplay(GameManager manager)
 
     private void RefreshRightPanel(MenuObjects objects)
     {
-        var label = objects.Find("Text Player2")?.GetComponent<TextMesh>();
+        var label = objects.Find(ObjectNames.TextPlayer2)?.GetComponent<TextMesh>();
         if (label is not null)
         {
             label.Text = manager.player2Te;
@@ -115,7 +116,7 @@ internal sealed class MenuDisplay(GameManager manager)
         if (manager.OnePlayer)
         {
             // The level button is only usable against the computer.
-            var level = objects.Find("AiLevel");
+            var level = objects.Find(ObjectNames.AiLevel);
             var button = level?.GetComponent<BoxCollider2D>();
             if (button is not null)
             {
@@ -125,9 +126,9 @@ internal sealed class MenuDisplay(GameManager manager)
             ShowSprite(level, true);
         }
 
-        manager.Skin2 = objects.Find("Stick Jaune");
+        manager.Skin2 = objects.Find(ObjectNames.StickJaune);
         Tint(manager.Skin2, manager.skinColor2);
-        manager.WeaponRedText = objects.Find("Text R weapon")?.GetComponent<TextMesh>();
+        manager.WeaponRedText = objects.Find(ObjectNames.TextRWeapon)?.GetComponent<TextMesh>();
         foreach (var icon in objects.RedIcons)
         {
             if (MenuObjects.Active(icon))

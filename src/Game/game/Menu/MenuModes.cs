@@ -1,5 +1,6 @@
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game;
 
@@ -44,17 +45,17 @@ internal sealed class MenuModes(GameManager manager, MenuSettings settings)
             manager.player2Te = mode == MenuMode.OnePlayer ? settings.ComputerLevelLabel : settings.SecondPlayerText;
         }
 
-        SetMenuObjects("Player Droite", mode != MenuMode.Survival);
-        SetMenuObjects("Player Gauche", true);
-        SetMenuObjects("Centre Go", true);
-        foreach (var title in (string[])["Titre", "Bouton Selection", "Player Droite IMAGE", "Player Gauche IMAGE"])
+        SetMenuObjects(ObjectNames.PlayerDroite, mode != MenuMode.Survival);
+        SetMenuObjects(ObjectNames.PlayerGauche, true);
+        SetMenuObjects(ObjectNames.CentreGo, true);
+        foreach (var title in (string[])[ObjectNames.Titre, ObjectNames.BoutonSelection, ObjectNames.PlayerDroiteImage, ObjectNames.PlayerGaucheImage])
         {
             SetMenuObjects(title, false);
         }
 
         if (mode != MenuMode.TwoPlayers)
         {
-            SetMenuObjects("Player Droite activation", mode == MenuMode.Survival);
+            SetMenuObjects(ObjectNames.PlayerDroiteActivation, mode == MenuMode.Survival);
         }
 
         manager.CharCustomize = true;
@@ -74,7 +75,7 @@ internal sealed class MenuModes(GameManager manager, MenuSettings settings)
         }
 
         manager.TwoPlayerSurvival = !manager.TwoPlayerSurvival;
-        var panel = FirstMenuObject("Player Droite");
+        var panel = FirstMenuObject(ObjectNames.PlayerDroite);
         if (panel is null)
         {
             return;
@@ -100,7 +101,7 @@ internal sealed class MenuModes(GameManager manager, MenuSettings settings)
     public void GoHome()
     {
         // While the start popup is up the game is paused and the touch belongs to the popup.
-        if (Runtime.Find("StartPopup")?.GetComponent<SpriteRenderer>() is { Enabled: true })
+        if (Runtime.Find(ObjectNames.StartPopup)?.GetComponent<SpriteRenderer>() is { Enabled: true })
         {
             return;
         }

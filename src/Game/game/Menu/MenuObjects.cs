@@ -1,5 +1,6 @@
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game;
 
@@ -11,8 +12,8 @@ namespace WobbleDuel.Game;
 /// </summary>
 internal sealed class MenuObjects
 {
-    private static readonly string[] markerNames = ["Lefty", "Righty", "Vie On", "Vie Off", "Outline Bleu", "Outline Rouge", "map-", "map+"];
-    private static readonly string[] objectNames = ["Stick Bleu", "Stick Jaune", "Text B weapon", "Text R weapon", "Text Player2", "AiLevel"];
+    private static readonly string[] markerNames = [ObjectNames.Lefty, ObjectNames.Righty, ObjectNames.VieOn, ObjectNames.VieOff, ObjectNames.OutlineBleu, ObjectNames.OutlineRouge, ObjectNames.MapBack, ObjectNames.MapForward];
+    private static readonly string[] objectNames = [ObjectNames.StickBleu, ObjectNames.StickJaune, ObjectNames.TextBWeapon, ObjectNames.TextRWeapon, ObjectNames.TextPlayer2, ObjectNames.AiLevel];
 
     /// <summary>Objects by the names above, in search order, active or not.</summary>
     private readonly Dictionary<string, List<GameObject>> named = new(StringComparer.Ordinal);
@@ -90,7 +91,7 @@ internal sealed class MenuObjects
             case map preview:
                 ArenaPreviews.Add(preview);
                 break;
-            case MenuType panel when objectName == "Player Droite":
+            case MenuType panel when objectName == ObjectNames.PlayerDroite:
                 RightPanels.Add(panel);
                 break;
             case ArmeBleu icon:

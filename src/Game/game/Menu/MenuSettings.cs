@@ -3,6 +3,7 @@ using WobbleDuel.Engine.Audio;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game;
 
@@ -23,11 +24,11 @@ internal sealed class MenuSettings(GameManager manager)
         foreach (var sprite in Runtime.FindObjectsOfType<SpriteRenderer>(includeInactive: true))
         {
             var objectName = sprite.GameObject.Name;
-            if (objectName == "Vie On")
+            if (objectName == ObjectNames.VieOn)
             {
                 sprite.Enabled = manager.HealthBar;
             }
-            else if (objectName == "Vie Off")
+            else if (objectName == ObjectNames.VieOff)
             {
                 sprite.Enabled = !manager.HealthBar;
             }
@@ -39,7 +40,7 @@ internal sealed class MenuSettings(GameManager manager)
         manager.AiLevel = manager.AiLevel == GameManager.LastAiLevel ? 1 : manager.AiLevel + 1;
         PlayInterfaceSound(manager.clickSound);
         manager.player2Te = ComputerLevelLabel;
-        var label = Runtime.Find("Text Player2")?.GetComponent<TextMesh>();
+        var label = Runtime.Find(ObjectNames.TextPlayer2)?.GetComponent<TextMesh>();
         if (label is not null)
         {
             label.Text = manager.player2Te;
@@ -49,7 +50,7 @@ internal sealed class MenuSettings(GameManager manager)
     /// <summary>Plays <paramref name="clip"/> once on the main camera's sound player, which becomes the manager's <c>source</c>.</summary>
     public void PlayInterfaceSound(AudioClip? clip)
     {
-        manager.source = Runtime.Find("Main Camera")?.GetComponent<SoundPlayer>();
+        manager.source = Runtime.Find(ObjectNames.MainCamera)?.GetComponent<SoundPlayer>();
         manager.source?.PlayOneShot(clip);
     }
 
@@ -124,13 +125,13 @@ internal sealed class MenuSettings(GameManager manager)
         {
             manager.player1Skin = index;
             manager.skinColor = BodyColours.At(index) ?? manager.skinColor;
-            figure = manager.Skin1 = Runtime.Find("Stick Bleu");
+            figure = manager.Skin1 = Runtime.Find(ObjectNames.StickBleu);
         }
         else
         {
             manager.player2Skin = index;
             manager.skinColor2 = BodyColours.At(index) ?? manager.skinColor2;
-            figure = manager.Skin2 = Runtime.Find("Stick Jaune");
+            figure = manager.Skin2 = Runtime.Find(ObjectNames.StickJaune);
         }
 
         var sprite = figure?.GetComponent<SpriteRenderer>();
@@ -164,7 +165,7 @@ internal sealed class MenuSettings(GameManager manager)
     /// <summary>Makes a side's weapon name vanish until the display writes the new one at the next physics step.</summary>
     private void BlankWeaponName(bool left)
     {
-        var text = Runtime.Find(left ? "Text B weapon" : "Text R weapon")?.GetComponent<TextMesh>();
+        var text = Runtime.Find(left ? ObjectNames.TextBWeapon : ObjectNames.TextRWeapon)?.GetComponent<TextMesh>();
         if (left)
         {
             manager.WeaponBlueText = text;
