@@ -102,6 +102,10 @@ public sealed class Arc : Component
     /// <summary>The arrows loosed since the bow started.</summary>
     public int Shots { get; private set; }
 
+    private Rigidbody2D? avantBrasBody;
+    private Rigidbody2D? brasBody;
+    private Rigidbody2D? avantBras2Body;
+
     private static readonly Color readyFirst = WeaponIndicator.ReadyGunBlue;
     private static readonly Color readySecond = WeaponAim.ReadyRed;
 
@@ -123,6 +127,9 @@ public sealed class Arc : Component
         // The drawing arm never changes during a scene, so one look-up is enough.
         AvantBras = Runtime.Find(PlayerOneOrTwo ? ObjectNames.SecondFreeArm : ObjectNames.FirstFreeArm);
         Bras = Runtime.Find(PlayerOneOrTwo ? ObjectNames.SecondFreeHand : ObjectNames.FirstFreeHand);
+        avantBrasBody = AvantBras?.GetComponent<Rigidbody2D>();
+        brasBody = Bras?.GetComponent<Rigidbody2D>();
+        avantBras2Body = AvantBras2?.GetComponent<Rigidbody2D>();
     }
 
     protected override void OnDisable()
@@ -200,12 +207,10 @@ public sealed class Arc : Component
         }
 
         var d = direction;
-        Push(AvantBras, (-d + new Vector2(0f, 0.2f)) * 300f / 3f);
-        Push(Bras, (d + new Vector2(0f, 0.4f)) * 100f / 3f);
-        Push(AvantBras2, (d + new Vector2(0f, 0.4f)) * 100f / 4f);
+        avantBrasBody?.AddForce((-d + new Vector2(0f, 0.2f)) * 300f / 3f);
+        brasBody?.AddForce((d + new Vector2(0f, 0.4f)) * 100f / 3f);
+        avantBras2Body?.AddForce((d + new Vector2(0f, 0.4f)) * 100f / 4f);
     }
-
-    private static void Push(GameObject? part, Vector2 force) => part?.GetComponent<Rigidbody2D>()?.AddForce(force);
 
     private void Dash()
     {
