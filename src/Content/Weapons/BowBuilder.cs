@@ -37,7 +37,7 @@ public static class BowBuilder
         var grip = Point(scene, fighter.FreeForearm, "Prise fil", new Vector2(0f, -FighterTuning.ForearmLength));
         var indicator = scene.CreateObject("Indicateur", bow);
         indicator.Layer = side.WeaponLayer;
-        indicator.Transform.LocalPosition = new Vector3(0f, T.Belly * 0.9f, 0f);
+        indicator.Transform.LocalPosition = new Vector3(0f, T.IndicatorAhead, 0f);
         var gunsprite = indicator.AddComponent<SpriteRenderer>(r =>
         {
             r.Sprite = BowSprites.Indicator();

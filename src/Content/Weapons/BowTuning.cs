@@ -46,6 +46,9 @@ public static class BowTuning
     /// <summary>The power indicator on the riser: a diamond of this half-size.</summary>
     public const float IndicatorSize = 0.09f;
 
+    /// <summary>How far in front of the grip the indicator sits, so the fist does not hide it.</summary>
+    public const float IndicatorAhead = 0.3f;
+
     public const float StringWidth = 0.035f;
 
     /// <summary>Arrows in the pool: one leaves a second at most and each lives 3 s, so four are enough.</summary>
