@@ -71,7 +71,7 @@ public static class BowTuning
         LinearDrag: 0f,
         Lifetime: 150,
         Bounciness: 0f,
-        Hits: new HitTuning(Damage: 0.05f, Weapon: 1.5f, Head: 1.2f, Limb: 1.2f, WeakPoint: 1.4f));
+        Hits: new HitTuning(Damage: 0.044f, Weapon: 1.5f, Head: 1.2f, Limb: 1.2f, WeakPoint: 1.4f));
 
     /// <summary>A bash with the bow itself: weak.</summary>
     public static readonly HitTuning BowHits = new(Damage: 0.01f, Weapon: 2f, Head: 1f, Limb: 1.2f, WeakPoint: 1.4f);
