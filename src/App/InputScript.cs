@@ -23,6 +23,15 @@ public sealed class InputScript
         // The blue fighter pulls itself to the right for 20 s: on the survival course, up to and over the first stairs.
         new("advance", "D held from step 60 to 1060: the blue fighter heads right", defaultSteps: 1060,
             [new Hold(60, 1060, new JoystickControls { LeftKeys = right })]),
+
+        // A bow looses its first arrow on step 101 and one every 50 steps while held; 35 steps after one the string
+        // is drawn to the hand again with the next arrow's predecessor still in the air.
+        new("bow-draw", "D held from step 60: the blue bow shoots to the right, the string drawn again", defaultSteps: 137,
+            [new Hold(60, 2000, new JoystickControls { LeftKeys = right })]),
+
+        // Held past the warm-up, then let go on step 170: the blue fighter dashes right, see-through, for 60 steps.
+        new("bow-dash", "D held from step 60 to 170, then let go: the blue bow's dash to the right", defaultSteps: 180,
+            [new Hold(60, 170, new JoystickControls { LeftKeys = right })]),
     ];
 
     private readonly Hold[] holds;

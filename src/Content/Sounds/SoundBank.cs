@@ -46,6 +46,8 @@ public static partial class SoundBank
         (SoundNames.BodyBump1, 0.6f, BodyBump1),
         (SoundNames.BodyBump2, 0.55f, BodyBump2),
         (SoundNames.BodyBump3, 0.55f, BodyBump3),
+        (SoundNames.BowDraw, 0.5f, BowDraw),
+        (SoundNames.BowTwang, 0.7f, BowTwang),
     ];
 
     private static readonly Lazy<IReadOnlyDictionary<string, AudioClip>> all = new(BuildAll);

@@ -12,6 +12,7 @@ public static class WeaponChoice
 {
     public const string Sword = "sword";
     public const string Hammer = "hammer";
+    public const string Bow = "bow";
 
     /// <summary>The double sword is built for both sides, but it has no index in the weapon table: no side can get it.</summary>
     public const string DoubleSword = "double";

@@ -38,6 +38,8 @@ public class SoundBankTests
         { SoundNames.BodyBump1, 0.08, 0.25 },
         { SoundNames.BodyBump2, 0.08, 0.25 },
         { SoundNames.BodyBump3, 0.08, 0.25 },
+        { SoundNames.BowDraw, 0.2, 0.4 },
+        { SoundNames.BowTwang, 0.15, 0.35 },
     };
 
     /// <summary>
