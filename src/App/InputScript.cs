@@ -23,6 +23,11 @@ public sealed class InputScript
         // The blue fighter pulls itself to the right for 20 s: on the survival course, up to and over the first stairs.
         new("advance", "D held from step 60 to 1060: the blue fighter heads right", defaultSteps: 1060,
             [new Hold(60, 1060, new JoystickControls { LeftKeys = right })]),
+
+        // The bomb's first throw (after the 100-step warm-up) is its timed bomb; the next, 90 steps of cooldown
+        // later, an ordinary one: twelve steps after it the timed bomb lies counting and the bomb is in the air.
+        new("bomb-throws", "W+D held from step 120 to 130 and from 240 to 250, let go each time: the timed bomb, then a bomb", defaultSteps: 262,
+            [new Hold(120, 130, new JoystickControls { LeftKeys = upRight }), new Hold(240, 250, new JoystickControls { LeftKeys = upRight })]),
     ];
 
     private readonly Hold[] holds;
