@@ -26,7 +26,7 @@ public static partial class SoundBank
             var pop = Noise(0.012f, seed: (uint)(160 + i));
             HighPass(pop, cutoffHz: 2000f);
             Decay(pop, attackSeconds: 0f, decaySeconds: 0.004f);
-            MixInto(clip, pop, gain: 0.7f, atSeconds: pops[i]);
+            MixInto(clip, pop, gain: 0.25f, atSeconds: pops[i]);
         }
 
         return clip;

@@ -46,7 +46,7 @@ public static partial class SoundBank
         (SoundNames.BodyBump1, 0.6f, BodyBump1),
         (SoundNames.BodyBump2, 0.55f, BodyBump2),
         (SoundNames.BodyBump3, 0.55f, BodyBump3),
-        (SoundNames.BombThrow, 0.6f, BombThrow),
+        (SoundNames.BombThrow, 0.8f, BombThrow),
     ];
 
     private static readonly Lazy<IReadOnlyDictionary<string, AudioClip>> all = new(BuildAll);

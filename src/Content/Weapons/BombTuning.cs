@@ -34,7 +34,7 @@ public static class BombTuning
     public const float Recoil = 6f;
 
     /// <summary>A blow with the held bomb itself.</summary>
-    public static readonly HitTuning Hits = new(Damage: 0.03f, Weapon: 3f, Head: 1.6f, Limb: 2f, WeakPoint: 2.2f);
+    public static readonly HitTuning Hits = new(Damage: 0.02f, Weapon: 3f, Head: 1.6f, Limb: 2f, WeakPoint: 2.2f);
 
     /// <summary>Ordinary bombs in a side's pool, after the timed bomb: with the 90-step cooldown and their fuse, at most two are out at once.</summary>
     public const int PoolSize = 3;
@@ -53,7 +53,7 @@ public static class BombTuning
         Hits: new HitTuning(Damage: 0.02f, Weapon: 2f, Head: 1.2f, Limb: 1.4f, WeakPoint: 1.6f),
         Bullet: false);
 
-    public static readonly ExplosionTuning Blast = new(FlashRadius: 1.3f, FlashSteps: 14, Radius: 2f, Force: 260f, PushSteps: 3, Damage: 0.24f, Sparks: 60f);
+    public static readonly ExplosionTuning Blast = new(FlashRadius: 1.3f, FlashSteps: 14, Radius: 2f, Force: 260f, PushSteps: 3, Damage: 0.18f, Sparks: 60f);
 
     /// <summary>
     /// The timed bomb: bigger, upright (its label stays readable) and it lies where it lands. It goes back to the

@@ -38,6 +38,7 @@ public class SoundBankTests
         { SoundNames.BodyBump1, 0.08, 0.25 },
         { SoundNames.BodyBump2, 0.08, 0.25 },
         { SoundNames.BodyBump3, 0.08, 0.25 },
+        { SoundNames.BombThrow, 0.3, 0.5 },
     };
 
     /// <summary>
@@ -55,6 +56,7 @@ public class SoundBankTests
         { SoundNames.BodyBump3, SoundNames.Land, SoundNames.HitLight },
         { SoundNames.BoosterWhoosh, SoundNames.Whoosh, SoundNames.Jump },
         { SoundNames.MineArm, SoundNames.Click, SoundNames.HitHeavy },
+        { SoundNames.BombThrow, SoundNames.Land, SoundNames.Explosion },
     };
 
     /// <summary>A sine through the band-pass: kept near its centre, cut far either side of it; ratios of output to input level.</summary>

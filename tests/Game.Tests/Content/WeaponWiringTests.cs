@@ -38,8 +38,8 @@ public class WeaponWiringTests
             }
         }
 
-        // Each side's sword (one object) and hammer (two).
-        Assert.Equal(6, handed);
+        // Each side's sword (one object), hammer (two) and bomb (one).
+        Assert.Equal(8, handed);
         Assert.All(WeaponChoice.Offered, kind => Assert.All(choice.Objects(WeaponTable.Rows[WeaponChoice.IndexOf(kind)], true), o => Assert.NotNull(o)));
     }
 
@@ -67,7 +67,8 @@ public class WeaponWiringTests
             Assert.Equal(pick == 0, run.Find("Sword1") is not null);
             Assert.Equal(pick == 1, run.Find("Marteau1") is not null);
             Assert.Equal(pick == 1, run.Find("Marteau11") is not null);
-            Assert.Equal(pick >= 2, run.Log.Any(l => l.Contains("the left fighter fights unarmed", StringComparison.Ordinal)));
+            Assert.Equal(pick == WeaponTable.Bomb - 1, run.Find("Bomb1") is not null);
+            Assert.Equal(pick >= 2 && pick != WeaponTable.Bomb - 1, run.Log.Any(l => l.Contains("the left fighter fights unarmed", StringComparison.Ordinal)));
             Assert.NotNull(run.Find("Sword2"));
             Assert.NotNull(run.Find("EpeDouble1"));
             drawn.Add(pick switch { 0 => "sword", 1 => "hammer", _ => "unbuilt" });
