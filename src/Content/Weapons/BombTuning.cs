@@ -36,8 +36,8 @@ public static class BombTuning
     /// <summary>A blow with the held bomb itself.</summary>
     public static readonly HitTuning Hits = new(Damage: 0.02f, Weapon: 3f, Head: 1.6f, Limb: 2f, WeakPoint: 2.2f);
 
-    /// <summary>Ordinary bombs in a side's pool, after the timed bomb: with the 90-step cooldown and their fuse, at most two are out at once.</summary>
-    public const int PoolSize = 3;
+    /// <summary>Ordinary bombs in a side's pool, after the timed bomb: their fuse (130 steps) is shorter than two cooldowns (182), so the first is back by the third throw.</summary>
+    public const int PoolSize = 2;
 
     /// <summary>
     /// A thrown bomb: a heavy ball falling in an arc that bounces a little, exploding after its fuse (shortened by
