@@ -199,6 +199,25 @@ public class BombTests
         Assert.All(fight.Run.Runtime.FindObjectsOfType<Rigidbody2D>(), b => Assert.True(float.IsFinite(b.Position.X) && float.IsFinite(b.Position.Y), b.Name));
     }
 
+    /// <summary>The computer lets go of its aim for a step now and then, more often the higher its level (at level 1 hardly ever).</summary>
+    [Theory]
+    [InlineData(5)]
+    [InlineData(9)]
+    public void ComputerOpponent_ThrowsItsBombs(int level)
+    {
+        var run = FightRun.Start(new MatchSetup { OnePlayer = true, RightWeapon = "bomb", ComputerLevel = level, Arena = 0 });
+        run.SkipStartDelay();
+        var weapon = run.Object("Bomb2").GetComponent<bomb>()!;
+        var throws = 0;
+        for (var i = 0; i < 1500; i++)
+        {
+            run.Step();
+            throws += weapon.Cooldown == bomb.ThrowCooldown ? 1 : 0;
+        }
+
+        Assert.True(throws >= 3, $"the computer threw {throws} bombs in 30 s");
+    }
+
     [Fact]
     public void SideWithAnotherWeapon_HasNoBombPool()
     {
