@@ -32,6 +32,11 @@ public sealed class InputScript
         // Held past the warm-up, then let go on step 170: the blue fighter dashes right, see-through, for 60 steps.
         new("bow-dash", "D held from step 60 to 170, then let go: the blue bow's dash to the right", defaultSteps: 180,
             [new Hold(60, 170, new JoystickControls { LeftKeys = right })]),
+
+        // The bomb's first throw (after the 100-step warm-up) is its timed bomb; the next, 90 steps of cooldown
+        // later, an ordinary one: twelve steps after it the timed bomb lies counting and the bomb is in the air.
+        new("bomb-throws", "W+D held from step 120 to 130 and from 240 to 250, let go each time: the timed bomb, then a bomb", defaultSteps: 262,
+            [new Hold(120, 130, new JoystickControls { LeftKeys = upRight }), new Hold(240, 250, new JoystickControls { LeftKeys = upRight })]),
     ];
 
     private readonly Hold[] holds;

@@ -48,6 +48,7 @@ public static partial class SoundBank
         (SoundNames.BodyBump3, 0.55f, BodyBump3),
         (SoundNames.BowDraw, 0.5f, BowDraw),
         (SoundNames.BowTwang, 0.7f, BowTwang),
+        (SoundNames.BombThrow, 0.8f, BombThrow),
     ];
 
     private static readonly Lazy<IReadOnlyDictionary<string, AudioClip>> all = new(BuildAll);

@@ -30,4 +30,5 @@ public static class SoundNames
     public const string BodyBump3 = "body_bump_3";
     public const string BowDraw = "bow_draw";
     public const string BowTwang = "bow_twang";
+    public const string BombThrow = "bomb_throw";
 }

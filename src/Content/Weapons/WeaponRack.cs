@@ -28,6 +28,7 @@ public static class WeaponRack
         (SwordRow, SwordBuilder.Build),
         (HammerRow, HammerBuilder.Build),
         (BowRow, BowBuilder.Build),
+        (WeaponTable.Bomb, BombBuilder.Build),
     ];
 
     /// <summary>Builds a fighter's weapons, all switched off.</summary>
@@ -67,5 +68,8 @@ public static class WeaponRack
             choice.SetObjects(tableRow, left: true, left.Row(row).Objects);
             choice.SetObjects(tableRow, left: false, right.Row(row).Objects);
         }
+
+        choice.BombBleu.AddRange(BombBuilder.Spares(left));
+        choice.BombRouge.AddRange(BombBuilder.Spares(right));
     }
 }

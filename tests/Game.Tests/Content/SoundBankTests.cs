@@ -40,6 +40,7 @@ public class SoundBankTests
         { SoundNames.BodyBump3, 0.08, 0.25 },
         { SoundNames.BowDraw, 0.2, 0.4 },
         { SoundNames.BowTwang, 0.15, 0.35 },
+        { SoundNames.BombThrow, 0.3, 0.5 },
     };
 
     /// <summary>
@@ -57,6 +58,7 @@ public class SoundBankTests
         { SoundNames.BodyBump3, SoundNames.Land, SoundNames.HitLight },
         { SoundNames.BoosterWhoosh, SoundNames.Whoosh, SoundNames.Jump },
         { SoundNames.MineArm, SoundNames.Click, SoundNames.HitHeavy },
+        { SoundNames.BombThrow, SoundNames.Land, SoundNames.Explosion },
     };
 
     /// <summary>A sine through the band-pass: kept near its centre, cut far either side of it; ratios of output to input level.</summary>

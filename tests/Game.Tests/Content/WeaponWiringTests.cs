@@ -38,8 +38,10 @@ public class WeaponWiringTests
             }
         }
 
-        // Each side's sword (one object), hammer (two) and bow (one).
-        Assert.Equal(8, handed);
+        // Each built weapon's objects on both sides, and nothing for a weapon not built yet.
+        var expected = WeaponTable.Rows.Where(r => WeaponRack.IsBuilt(r.Index)).Sum(r => r.Side(true).Count + r.Side(false).Count);
+        Assert.Equal(expected, handed);
+        Assert.All(WeaponTable.Rows.Skip(1).Where(r => !WeaponRack.IsBuilt(r.Index)), r => Assert.All(choice.Objects(r, true), o => Assert.Null(o)));
         Assert.All(WeaponChoice.Offered, kind => Assert.All(choice.Objects(WeaponTable.Rows[WeaponChoice.IndexOf(kind)], true), o => Assert.NotNull(o)));
     }
 
@@ -53,27 +55,27 @@ public class WeaponWiringTests
     }
 
     [Fact]
-    public void RandomWeapon_GivesASwordAHammerABowOrNothingThatIsLogged()
+    public void RandomWeapon_GivesABuiltWeaponOrNothingThatIsLogged()
     {
-        var drawn = new HashSet<string>();
+        var built = 0;
+        var unbuilt = 0;
 
-        // Over enough launches every outcome turns up: the sword (pick 0), the hammer (pick 1), the bow (pick 6), a weapon not built yet.
+        // Over enough launches both outcomes turn up: a built weapon with its objects, or one not built yet, logged.
         for (var seed = 1; seed <= 120; seed++)
         {
             var run = FightRun.Start(seed: seed, manager: m => m.weaponB = WeaponTable.Random);
             var pick = run.Runtime.FindObjectOfType<weaponChoose>()!.Choose1;
 
             Assert.InRange(pick, 0, WeaponTable.Last - 1);
-            Assert.Equal(pick == 0, run.Find("Sword1") is not null);
-            Assert.Equal(pick == 1, run.Find("Marteau1") is not null);
-            Assert.Equal(pick == 1, run.Find("Marteau11") is not null);
-            Assert.Equal(pick == 6, run.Find("Arc1") is not null);
-            Assert.Equal(pick is >= 2 and not 6, run.Log.Any(l => l.Contains("the left fighter fights unarmed", StringComparison.Ordinal)));
+            var row = WeaponTable.Rows[pick + 1];
+            var isBuilt = WeaponRack.IsBuilt(row.Index);
+            Assert.All(row.Side(true), name => Assert.Equal(isBuilt, run.Find(name) is not null));
+            Assert.Equal(!isBuilt, run.Log.Any(l => l.Contains("the left fighter fights unarmed", StringComparison.Ordinal)));
             Assert.NotNull(run.Find("Sword2"));
             Assert.NotNull(run.Find("EpeDouble1"));
-            drawn.Add(pick switch { 0 => "sword", 1 => "hammer", 6 => "bow", _ => "unbuilt" });
+            _ = isBuilt ? built++ : unbuilt++;
         }
 
-        Assert.Equal(["bow", "hammer", "sword", "unbuilt"], drawn.Order());
+        Assert.True(built > 0 && unbuilt > 0, $"{built} built and {unbuilt} unbuilt draws");
     }
 }
