@@ -89,14 +89,14 @@ public sealed class WeaponFightTests
         }
     }
 
-    /// <summary>The power counters of the weapon objects of <paramref name="row"/> in play, with their side.</summary>
+    /// <summary>The power counters on or under the weapon objects of <paramref name="row"/> in play, with their side.</summary>
     private static IEnumerable<(IWeaponPower Power, bool Left)> Powers(Runtime runtime, WeaponRow row)
     {
         foreach (var (names, left) in new[] { (row.Left, true), (row.Right, false) })
         {
             foreach (var name in names)
             {
-                if (runtime.Find(name)?.GetComponent<IWeaponPower>() is { } power)
+                foreach (var power in runtime.Find(name)?.GetComponentsInChildren<IWeaponPower>() ?? [])
                 {
                     yield return (power, left);
                 }
