@@ -10,9 +10,9 @@ internal sealed class FightRecording
 {
     private readonly FightRun run;
 
-    public FightRecording(int seed, MatchSetup setup)
+    public FightRecording(int seed, MatchSetup setup, FightScript.Player script)
     {
-        run = new FightRun(seed, setup);
+        run = new FightRun(seed, setup, script);
         Log = new SolverInputLog(run.Runtime.Physics, run.Runtime.Time.FixedDeltaTime);
     }
 

@@ -8,7 +8,7 @@ namespace WobbleDuel.Bench;
 
 /// <summary>
 /// The game's fight scene run by the engine, headless, one frame of one physics step at a time, both sticks played
-/// from <see cref="FightScript"/> as fingers through the joystick driver, as the desktop plays keys and gamepads.
+/// from a <see cref="FightScript"/> cycle as fingers through the joystick driver, as the desktop plays keys and gamepads.
 /// The round's own setup is part of the run: its first frame switches the weapons and the arena on, and both
 /// fighters are held for the start delay (50 steps), all within the bench's warm-up.
 /// </summary>
@@ -17,12 +17,14 @@ internal sealed class FightRun : IStepper
     private static readonly Action<SoundRequest> dropSound = _ => { };
     private readonly JoystickDriver driver;
     private readonly Scene scene;
-    private readonly Sword[] swords;
+    private readonly FightScript.Player script;
+    private readonly IWeaponPower[] weapons;
     private readonly barre[] bars;
     private readonly endgame[] endZones;
 
-    public FightRun(int seed, MatchSetup setup)
+    public FightRun(int seed, MatchSetup setup, FightScript.Player script)
     {
+        this.script = script;
         Runtime = new Runtime(RuntimeServices.Headless(seed));
         GameContent.RegisterScenes(Runtime, setup);
         Runtime.LoadScene(SceneObjects.FightScene);
@@ -34,12 +36,13 @@ internal sealed class FightRun : IStepper
         var controllers = Runtime.FindObjectsOfType<PlayerDirection>();
         First = controllers.Single(c => !c.PlayerOneOrTwo);
         Second = controllers.Single(c => c.PlayerOneOrTwo);
-        swords = [.. Runtime.FindObjectsOfType<Sword>(includeInactive: true)];
+        // Every weapon of both racks, switched off until the first frame hands each side its own; the others never fire.
+        weapons = [.. Runtime.FindObjectsOfType<IWeaponPower>(includeInactive: true)];
         bars = [.. Runtime.FindObjectsOfType<barre>(includeInactive: true)];
         endZones = [.. Runtime.FindObjectsOfType<endgame>(includeInactive: true)];
-        if (swords.Length != 2 || bars.Length != 2)
+        if (bars.Length != 2)
         {
-            throw new InvalidOperationException($"the fight has {swords.Length} swords and {bars.Length} health bars; the bench wants two of each");
+            throw new InvalidOperationException($"the fight has {bars.Length} health bars; the bench wants two");
         }
     }
 
@@ -53,7 +56,20 @@ internal sealed class FightRun : IStepper
 
     public int Steps { get; private set; }
 
-    public int ThrustsFired { get; private set; }
+    /// <summary>Powers both weapons fired so far.</summary>
+    public int PowersFired
+    {
+        get
+        {
+            var fired = 0;
+            foreach (var weapon in weapons)
+            {
+                fired += weapon.PowersFired;
+            }
+
+            return fired;
+        }
+    }
 
     /// <summary>The step at which a fighter reached a round-end zone (the fighters are held from there on), or null.</summary>
     public int? RoundEndedAt { get; private set; }
@@ -78,17 +94,9 @@ internal sealed class FightRun : IStepper
             RoundEndedAt = Steps;
         }
 
-        foreach (var sword in swords)
-        {
-            if (sword.RecupHit == ChargeGauge.ThrustSteps)
-            {
-                ThrustsFired++;
-            }
-        }
-
         Steps++;
     }
 
     private Vector2 Aim(PlayerDirection own, PlayerDirection opponent) =>
-        FightScript.Aim(Steps, own.PlayerOneOrTwo, own.rb!.Position, opponent.RelativeCorpsPoint!.Position);
+        script(Steps, own.PlayerOneOrTwo, own.rb!.Position, opponent.RelativeCorpsPoint!.Position);
 }

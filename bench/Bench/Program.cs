@@ -11,18 +11,19 @@ internal static class Program
     private static int Main(string[] args)
     {
         BenchOptions options;
+        IBenchCase[] cases;
         try
         {
             options = BenchOptions.Parse(args);
+            cases = BenchScenes.Pick(options);
         }
         catch (Exception e) when (e is ArgumentException or FormatException)
         {
             Console.Error.WriteLine(e.Message);
-            Console.Error.WriteLine("usage: Bench [--scene demo|ragdolls|fight|all] [--steps N] [--warmup N] [--rounds N]");
+            Console.Error.WriteLine("usage: Bench [--scene demo|ragdolls|fight|weapon|weapon-NAME|all] [--weapon NAME[,NAME...]] [--steps N] [--warmup N] [--rounds N]");
             return 2;
         }
 
-        var cases = BenchScenes.All.Where(c => options.Scene == "all" || c.Name == options.Scene).ToArray();
         if (cases.Length == 0)
         {
             Console.Error.WriteLine($"no scene is named '{options.Scene}'");

@@ -175,6 +175,12 @@ public sealed partial record CommandLineOptions
             "NAME",
             "With --screenshot: controls the program plays before the picture. " + string.Join("; ", InputScript.All.Select(s => $"{s.Name}: {s.Description}")) + ".",
             [.. InputScript.All.Select(s => s.Name)]);
+        var powerAt = new Option<int?>("--power-at")
+        {
+            Description = $"With --input-script {InputScript.Power}: the step of the last release, before the picture (default: {InputScript.ReleaseLead} steps before it).",
+            HelpName = "STEP",
+            CustomParser = result => ParseWholeNumber(result, "--power-at", min: 1),
+        };
         var press = new Option<string>("--press")
         {
             Description = $"With --screenshot: buttons to press one after the other, by object name (#TAG for a tag), comma-separated, \"-\" for a pause, e.g. \"#Player1,WeaponBlue+,Go,-,-,SContinueBtn\"; the first at step {ScriptedPresses.FirstStep}, then one every {ScriptedPresses.Interval} steps.",
@@ -231,6 +237,7 @@ public sealed partial record CommandLineOptions
             screenshot,
             steps,
             script,
+            powerAt,
             press,
             adRequest,
             seed,
@@ -266,6 +273,19 @@ public sealed partial record CommandLineOptions
             if (parsed.GetValue(script) is not null && path is null)
             {
                 errors.Add("--input-script only applies together with --screenshot.");
+            }
+
+            if (parsed.GetValue(powerAt) is int release)
+            {
+                var released = parsed.GetValue(script) is { } scripted ? InputScript.Find(scripted) : null;
+                if (released is not { HasRelease: true })
+                {
+                    errors.Add($"--power-at only applies together with --input-script {InputScript.Power}.");
+                }
+                else if (release >= (parsed.GetValue(steps) ?? released.DefaultSteps))
+                {
+                    errors.Add($"--power-at {release} comes too late: the picture is taken after {parsed.GetValue(steps) ?? released.DefaultSteps} steps.");
+                }
             }
 
             if (parsed.GetValue(press) is { } pressed && (path is null || Buttons(pressed).Count == 0))
@@ -339,7 +359,7 @@ public sealed partial record CommandLineOptions
             HealthBars = parsed.GetValue(health) != "off",
             LeftHanded = parsed.GetValue(leftHanded),
             StartPopup = !parsed.GetValue(noPopup),
-            Script = chosenScript,
+            Script = chosenScript?.For(parsed.GetValue(steps) ?? chosenScript.DefaultSteps, parsed.GetValue(powerAt)),
             Presses = presses,
             AdEntries = new AdSettingsEntries(Ads: parsed.GetValue(ads), Region: parsed.GetValue(region)),
             AdRequest = parsed.GetValue(adRequest) is { } request ? AdRequest.Find(request) : null,

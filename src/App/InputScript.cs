@@ -5,10 +5,30 @@ namespace WobbleDuel.App;
 /// <summary>
 /// Controls played by the program itself for a screenshot that needs a pose: stretches of physics steps (counted
 /// from the start, the menu's included) and the controls held through each. Scripts feed the joystick driver as
-/// the keyboard would, so the one-player mode routes them to the human's joystick.
+/// the keyboard would, so the one-player mode routes them to the human's joystick. A script built around a release
+/// (<see cref="Power"/>) is laid out by <see cref="For"/> so that its last release falls on a chosen step.
 /// </summary>
 public sealed class InputScript
 {
+    /// <summary>The name of the script that fires the blue weapon's power over and over.</summary>
+    public const string Power = "power";
+
+    /// <summary>Steps from the last release to the picture when no release step is chosen (10).</summary>
+    public const int ReleaseLead = 10;
+
+    /// <summary>The power script's pushes and let-gos before its long last push: 40 steps of D, then 10 let go.</summary>
+    private const int powerPush = 40;
+    private const int powerLetGo = 10;
+
+    /// <summary>Its first push, on the step the fighters are let loose (the fight starts on step 1, held for 50).</summary>
+    private const int powerFrom = 60;
+
+    /// <summary>
+    /// Its last push lasts this long (400 steps), longer than any weapon's cooldown and the sword's refill, so the
+    /// last release always fires whatever the earlier ones did.
+    /// </summary>
+    private const int powerLastPush = 400;
+
     private static readonly DirectionKeys upRight = new(Up: true, Down: false, Left: false, Right: true);
     private static readonly DirectionKeys right = new(Up: false, Down: false, Left: false, Right: true);
 
@@ -37,9 +57,16 @@ public sealed class InputScript
         // later, an ordinary one: twelve steps after it the timed bomb lies counting and the bomb is in the air.
         new("bomb-throws", "W+D held from step 120 to 130 and from 240 to 250, let go each time: the timed bomb, then a bomb", defaultSteps: 262,
             [new Hold(120, 130, new JoystickControls { LeftKeys = upRight }), new Hold(240, 250, new JoystickControls { LeftKeys = upRight })]),
+
+        // Blue pushes toward red and lets go, again and again, so its weapon's power fires each time it is ready;
+        // the last release, 10 steps before the picture unless --power-at moves it, always fires.
+        new(Power, "D held and let go every 50 steps from step 60, then held for 400 steps and let go 10 steps before the picture (or at --power-at): the blue weapon's power", defaultSteps: 255, PowerHolds),
     ];
 
     private readonly Hold[] holds;
+
+    /// <summary>The holds for a last release at a given step, for a script built around one; else null.</summary>
+    private readonly Func<int, Hold[]>? releasedAt;
 
     private InputScript(string name, string description, int defaultSteps, Hold[] holds)
     {
@@ -48,6 +75,15 @@ public sealed class InputScript
         DefaultSteps = defaultSteps;
         this.holds = holds;
     }
+
+    private InputScript(string name, string description, int defaultSteps, Func<int, Hold[]> releasedAt)
+        : this(name, description, defaultSteps, releasedAt(defaultSteps - ReleaseLead))
+    {
+        this.releasedAt = releasedAt;
+    }
+
+    /// <summary>True iff the script is built around a last release that <see cref="For"/> can place.</summary>
+    public bool HasRelease => releasedAt is not null;
 
     public string Name { get; }
 
@@ -58,9 +94,40 @@ public sealed class InputScript
 
     public static InputScript? Find(string name) => All.FirstOrDefault(s => s.Name == name);
 
+    /// <summary>
+    /// The script as played before a picture after <paramref name="steps"/> steps: one built around a release lets
+    /// go for the last time on <paramref name="lastRelease"/>, or <see cref="ReleaseLead"/> steps before the picture;
+    /// any other is itself.
+    /// </summary>
+    public InputScript For(int steps, int? lastRelease = null) =>
+        releasedAt is null ? this : new(Name, Description, DefaultSteps, releasedAt(lastRelease ?? (steps - ReleaseLead)));
+
     /// <summary>The controls held during the frame that runs physics step <paramref name="step"/> (0 first).</summary>
     public JoystickControls At(int step) =>
         holds.FirstOrDefault(h => step >= h.From && step < h.Until)?.Controls ?? JoystickControls.None;
+
+    /// <summary>
+    /// The power script: cycles of a push and a let-go, then one long push, let go on <paramref name="release"/>
+    /// (nothing is pushed for a release before the first push).
+    /// </summary>
+    private static Hold[] PowerHolds(int release)
+    {
+        var push = new JoystickControls { LeftKeys = right };
+        var list = new List<Hold>();
+        var from = powerFrom;
+        while (from + powerPush + powerLetGo <= release - powerLastPush)
+        {
+            list.Add(new Hold(from, from + powerPush, push));
+            from += powerPush + powerLetGo;
+        }
+
+        if (release > from)
+        {
+            list.Add(new Hold(from, release, push));
+        }
+
+        return [.. list];
+    }
 
     /// <summary>Controls held from step <paramref name="From"/> up to, not including, <paramref name="Until"/>.</summary>
     private sealed record Hold(int From, int Until, JoystickControls Controls);

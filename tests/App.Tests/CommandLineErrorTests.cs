@@ -46,6 +46,12 @@ public sealed partial class CommandLineErrorTests : IDisposable
         { "--data-dir {tmp}/file/data", "is a file, not a folder", gameUsage },
         { "--data-dir /proc/wobbleduel", "cannot be written", gameUsage },
 
+        // The power script's release step: only with that script, and before the picture.
+        { "--screenshot {tmp}/shot.png --power-at 100", "--power-at only applies together with --input-script power", gameUsage },
+        { "--screenshot {tmp}/shot.png --input-script thrust --power-at 100", "--power-at only applies together with --input-script power", gameUsage },
+        { "--screenshot {tmp}/shot.png --input-script power --power-at 255", "comes too late", gameUsage },
+        { "--screenshot {tmp}/shot.png --input-script power --steps 90 --power-at 120", "comes too late", gameUsage },
+
         // The simulation's mistakes show the simulation's usage.
         { "sim --rounds 0", "--rounds must be 1 or more", simUsage },
         { "sim --p1 spoon", "spoon", simUsage },

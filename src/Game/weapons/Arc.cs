@@ -13,8 +13,11 @@ namespace WobbleDuel.Game;
 /// arrow from its pool every 50 steps; its power is a dash that turns the fighter see-through and intangible for
 /// 60 steps and flings it along the last push.
 /// </summary>
-public sealed class Arc : Component
+public sealed class Arc : Component, IWeaponPower
 {
+    /// <summary>Powers fired since the weapon started.</summary>
+    public int PowersFired { get; private set; }
+
     /// <summary>Steps between two arrows while the stick is held (50); the draw sound plays at 35.</summary>
     public const int ShootInterval = 50;
     public const int DrawSoundAt = 35;
@@ -219,6 +222,7 @@ public sealed class Arc : Component
         gunsprite!.Color = WeaponIndicator.SpentBlack;
         FighterGhost.Fade(PlayerParent!);
         IsDashing = true;
+        PowersFired++;
         Corps!.GetComponent<Rigidbody2D>()!.AddForce(Power * dash, ForceMode2D.Impulse);
         if (DashSound is not null)
         {

@@ -134,13 +134,13 @@ public ref struct ChargedThrust
     /// <summary>
     /// On a release: redraws the gauge and, when it is at <paramref name="readyAt"/> or fuller after the warm-up,
     /// starts a thrust (<paramref name="clip"/> plays first, if any), which shows <c>Gaz</c> and turns the line black.
-    /// A release with too little gauge is used up.
+    /// A release with too little gauge is used up. True iff a thrust started.
     /// </summary>
-    public readonly void Fire(float readyAt, SoundPlayer? source = null, AudioClip? clip = null)
+    public readonly bool Fire(float readyAt, SoundPlayer? source = null, AudioClip? clip = null)
     {
         if (!directionChosen)
         {
-            return;
+            return false;
         }
 
         ChargeGauge.Show(swordCharge, propulsion);
@@ -150,8 +150,11 @@ public ref struct ChargedThrust
             recupHit = ChargeGauge.ThrustSteps;
             gaz.SetActive(true);
             swordCharge.StartColor = ChargeGauge.Spent;
+            directionChosen = false;
+            return true;
         }
 
         directionChosen = false;
+        return false;
     }
 }

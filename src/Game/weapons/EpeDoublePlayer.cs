@@ -12,7 +12,7 @@ namespace WobbleDuel.Game;
 /// The double sword: moved straight along its side's joystick (left for the first fighter, right for the second,
 /// whatever the mode), with the charged thrust of the sword, and its own response to what it strikes.
 /// </summary>
-public sealed class EpeDoublePlayer : Component
+public sealed class EpeDoublePlayer : Component, IWeaponPower
 {
     /// <summary>Stun after a weapon clash is the impact speed divided by this, in steps (1.5)...</summary>
     public const float ClashStunDivisor = 1.5f;
@@ -75,6 +75,8 @@ public sealed class EpeDoublePlayer : Component
     public LeftJoystick? leftJoystick;
     public RightJoystick? rightJoystick;
 
+    public int PowersFired { get; private set; }
+
     /// <summary>Gauge timer, called by name: fills the gauge one notch and redraws it.</summary>
     public void recupstate()
     {
@@ -120,7 +122,10 @@ public sealed class EpeDoublePlayer : Component
             rb!.MovePosition(rb.Position + (direction * speed * dt));
         }
 
-        thrust.Fire(ChargeGauge.NearlyFull);
+        if (thrust.Fire(ChargeGauge.NearlyFull))
+        {
+            PowersFired++;
+        }
     }
 
     private ChargedThrust Thrust() =>

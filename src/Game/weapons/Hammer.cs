@@ -11,7 +11,7 @@ namespace WobbleDuel.Game;
 /// The hammer: steered by a handling force along the current aim; its charged thrust spins it head first toward
 /// the pushed side instead of moving it, and a radial push field around its head knocks bodies away.
 /// </summary>
-public sealed class Hammer : Component
+public sealed class Hammer : Component, IWeaponPower
 {
     /// <summary>Push of the field around the head, newtons (1035).</summary>
     public const float KnockBackForce = 1035f;
@@ -62,6 +62,8 @@ public sealed class Hammer : Component
     public GameManager? gManag;
     public GameObject? Manager;
     public GameObject? Camera;
+
+    public int PowersFired { get; private set; }
 
     /// <summary>Gauge timer, called by name: fills the gauge one notch and redraws it.</summary>
     public void recupstate()
@@ -116,7 +118,10 @@ public sealed class Hammer : Component
                 break;
         }
 
-        thrust.Fire(ChargeGauge.Full, source!, PowerAbility);
+        if (thrust.Fire(ChargeGauge.Full, source!, PowerAbility))
+        {
+            PowersFired++;
+        }
     }
 
     private ChargedThrust Thrust() =>

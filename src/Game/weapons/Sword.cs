@@ -11,7 +11,7 @@ namespace WobbleDuel.Game;
 /// The sword: no handling force of its own; its power is a charged thrust that drives the blade along the last
 /// push for up to 100 steps while the legs run with it, then waits for the gauge timer to fill again.
 /// </summary>
-public sealed class Sword : Component
+public sealed class Sword : Component, IWeaponPower
 {
     public GameManager? SkinChoose;
 
@@ -52,6 +52,8 @@ public sealed class Sword : Component
     public GameObject? Manager;
     public GameObject? Camera;
 
+    public int PowersFired { get; private set; }
+
     /// <summary>Gauge timer, called by name: fills the gauge one notch and redraws it.</summary>
     public void recupstate()
     {
@@ -90,7 +92,10 @@ public sealed class Sword : Component
             rbSword!.MovePosition(rbSword.Position + (Powerhit * speed2 * Time.FixedDeltaTime));
         }
 
-        thrust.Fire(ChargeGauge.Full, source!, PowerAbility);
+        if (thrust.Fire(ChargeGauge.Full, source!, PowerAbility))
+        {
+            PowersFired++;
+        }
     }
 
     private ChargedThrust Thrust() =>

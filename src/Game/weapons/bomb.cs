@@ -14,8 +14,11 @@ namespace WobbleDuel.Game;
 /// Its own sprite is the indicator: black while a throw is ready, white while cooling down.
 /// </summary>
 [System.Diagnostics.CodeAnalysis.SuppressMessage("Naming", "CA1708", Justification = "The throw's Speed and the recoil's speed are two of the weapon's own fields.")]
-public sealed class bomb : Component
+public sealed class bomb : Component, IWeaponPower
 {
+    /// <summary>Powers fired since the weapon started.</summary>
+    public int PowersFired { get; private set; }
+
     /// <summary>Steps of cooldown after a throw (90).</summary>
     public const int ThrowCooldown = 90;
 
@@ -130,6 +133,7 @@ public sealed class bomb : Component
     {
         Cooldown = ThrowCooldown;
         directionChosen = false;
+        PowersFired++;
         source!.PlayOneShot(PowerAbility);
         var thrown = WeaponPool.Take(SuperBullet);
         if (thrown is null)

@@ -95,8 +95,12 @@ public class ChargedWeaponTests
         Assert.Equal(0, rig.RecupHit);
         Assert.False(rig.Gas.ActiveSelf);
 
+        // Only the thrust counts as a power fired, not the release that was used up.
+        var power = rig.Weapon.GetComponent<IWeaponPower>()!;
+        Assert.Equal(0, power.PowersFired);
         rig.PushAndRelease(0.25f, 0f);
         Assert.Equal(100, rig.RecupHit);
+        Assert.Equal(1, power.PowersFired);
     }
 
     [Theory]
