@@ -283,10 +283,10 @@ public static partial class ArenaLayouts
             Deco(P.Rock, 1.8f, scale: 0.5f), Deco(P.Flag, -12.6f, 3f)),
 
         // The long crossing: a strip far wider than the view, with pits, a bridge, a spring, a booster pad and mines,
-        // closed by cliffs at both ends.
+        // closed by cliffs at both ends. The platform over the crossing clears a standing fighter's head.
         new(28, "Grande Traversee", M.Grass, V.Hills,
             Wall(-Far, Bottom, -13f, High, M.Rock, "Falaise"), Ground(-13f, 7.5f),
-            Ground(9.5f, 15.5f), Ledge(12.5f, 3.8f, 3f, M.Wood),
+            Ground(9.5f, 15.5f), Ledge(12.5f, OverheadLedgeTop, 3f, M.Wood),
             Block(15.5f, -0.34f, 21.5f, 0f, M.Wood, "Pont"),
             Ground(21.5f, 26f), Pad(22.6f, 24.2f, 0.35f), Terrain((26f, 0f), (30f, 2.2f), (35f, 2.2f)),
             Wall(35f, Bottom, 35f + Far, High, M.Rock, "Falaise"),
