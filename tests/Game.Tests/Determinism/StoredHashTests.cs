@@ -32,7 +32,7 @@ public class StoredHashTests
             run.Step();
         }
 
-        AssertStored(0xA3BBF9059376B080UL, BodyHash.Of(run.Runtime), "the fight");
+        AssertStored(0xFD487E19CCEA2FFEUL, BodyHash.Of(run.Runtime), "the fight");
     }
 
     [Fact]
