@@ -22,6 +22,15 @@ public static partial class ArenaLayouts
     /// <summary>The first arena's walls are spiked from this height up (4.6), above the head of a fighter standing by them.</summary>
     private const float WallSpikesFrom = 4.6f;
 
+    /// <summary>Top of the platforms over ground that runs on past them (4.8): their underside clears a standing fighter's head.</summary>
+    private const float OverheadLedgeTop = 4.8f;
+
+    /// <summary>
+    /// Top of the islands' small high island (7.2): its rocky point hangs 2.8 below, so it clears a standing fighter's
+    /// head on the plank over the gap, and a fighter slipping into the gap once the plank is gone falls through.
+    /// </summary>
+    private const float MiddleIslandTop = 7.2f;
+
     /// <summary>Every arena, in the order of their numbers.</summary>
     public static IReadOnlyList<ArenaLayout> All { get; } =
     [
@@ -42,13 +51,15 @@ public static partial class ArenaLayouts
             Deco(P.Fence, 5.6f), Deco(P.Tree, 8.4f, scale: 0.85f, flip: true), Deco(P.Rock, 2.9f, scale: 0.7f)),
 
         // Islands afloat: a gap of nothing between the fighters, bridged by a plank that crumbles once trodden on, a
-        // small high island over it, two more farther out, and a raft going up and down in each gap out to them.
+        // small high island over it, two more farther out, and a raft going up and down in each gap out to them. The
+        // small island's rocky point stays well above the gap's edges, so a fighter slipping in falls through instead
+        // of wedging between the islands.
         new(3, "Iles", M.Grass, V.Mountains,
-            Island(-8.8f, -1.6f), Island(1.6f, 8.8f), Island(-1.1f, 1.1f, 3.6f), Island(-14.6f, -11.4f, 1.2f), Island(11.4f, 14.6f, 1.2f),
+            Island(-8.8f, -1.6f), Island(1.6f, 8.8f), Island(-1.1f, 1.1f, MiddleIslandTop), Island(-14.6f, -11.4f, 1.2f), Island(11.4f, 14.6f, 1.2f),
             Shuttling(Ledge(-10.1f, 0.4f, 1.8f, M.Wood), new(0f, 1.5f), 100, 60), Shuttling(Ledge(10.1f, 0.4f, 1.8f, M.Wood), new(0f, 1.5f), 100, 60),
             Pit(-Far, Far, Z.Void), Cover(-1.6f, 1.6f, M.Wood, "Planche"),
             Deco(P.Tree, -7.4f, scale: 0.9f), Deco(P.Flowers, -3.3f), Deco(P.Bush, 7.3f), Deco(P.Flowers, 3.4f, flip: true),
-            Deco(P.Flag, 0.3f, 3.6f), Deco(P.Pine, -13f, 1.2f, 0.8f), Deco(P.Rock, 13f, 1.2f, 0.6f)),
+            Deco(P.Flag, 0.3f, MiddleIslandTop), Deco(P.Pine, -13f, 1.2f, 0.8f), Deco(P.Rock, 13f, 1.2f, 0.6f)),
 
         // A forest clearing by a river, with wooden platforms at two heights; the rotten outer ones over the water crumble.
         new(4, "Foret", M.Grass, V.Forest,
@@ -59,12 +70,13 @@ public static partial class ArenaLayouts
             Deco(P.Mushroom, -2.6f), Deco(P.Bush, 2.4f), Pole(-1.4f, 0f, 5.7f), Pole(1.4f, 0f, 5.7f)),
 
         // Two cliff tops joined by a wooden bridge broken in its middle, where a loose plank sinks and comes back;
-        // platforms above them, a drop all round.
+        // platforms above them, a drop all round. The platforms clear a standing fighter's head, so the cliff top
+        // beyond one never walls a fighter off from the other.
         new(5, "Pont Casse", M.Grass, V.Mountains,
             Ground(-10.4f, -3.2f), Ground(3.2f, 10.4f),
             Block(-3.2f, -0.32f, -0.6f, 0f, M.Wood, "Pont"), Block(0.6f, -0.32f, 3.2f, 0f, M.Wood, "Pont"),
             Shuttling(Block(-0.55f, -0.32f, 0.55f, 0f, M.Wood, "Planche"), new(0f, -1.1f), 100, 90),
-            Ledge(-7.6f, 3.6f, 2.6f, M.Wood), Ledge(7.6f, 3.6f, 2.6f, M.Wood),
+            Ledge(-7.6f, OverheadLedgeTop, 2.6f, M.Wood), Ledge(7.6f, OverheadLedgeTop, 2.6f, M.Wood),
             Pit(-Far, -10.4f, Z.Void), Pit(-3.2f, 3.2f, Z.Void), Pit(10.4f, Far, Z.Void),
             Span(P.Rope, -3.2f, -0.6f, 0.9f), Span(P.Rope, 0.6f, 3.2f, 0.9f), Deco(P.Post, -3.1f), Deco(P.Post, 3.1f),
             Deco(P.Tree, -9.8f), Deco(P.Pine, 9.9f), Deco(P.Rock, -6f, scale: 0.8f), Deco(P.Bush, 6.1f)),
@@ -227,9 +239,10 @@ public static partial class ArenaLayouts
             Deco(P.Column, -6.4f), Deco(P.Column, 6.4f), Deco(P.Torch, -1.9f), Deco(P.Torch, 1.9f)),
 
         // A plain field between two stone pillars, with a low stage in the middle and two crates on it to smash: this
-        // arena is only fought with health bars.
+        // arena is only fought with health bars. The pillars rise past the lid, so no fighter gets over one into the
+        // strip behind it, out of the other's reach.
         new(22, "Plaine", M.Grass, V.Hills,
-            Ground(-Far, Far), Wall(-12.8f, 0f, -11.3f, 8f, M.Stone, "Pilier"), Wall(11.3f, 0f, 12.8f, 8f, M.Stone, "Pilier"),
+            Ground(-Far, Far), Wall(-12.8f, 0f, -11.3f, High, M.Stone, "Pilier"), Wall(11.3f, 0f, 12.8f, High, M.Stone, "Pilier"),
             Block(-2.6f, 0f, 2.6f, 0.45f, M.Wood, "Estrade"), Crate(-2.3f, -1.5f, 0.45f), Crate(1.5f, 2.3f, 0.45f),
             Deco(P.Tree, -8.6f), Deco(P.Tree, 8.2f, scale: 1.1f, flip: true), Deco(P.Flowers, -6.2f), Deco(P.Fence, 5.8f, scale: 0.8f),
             Deco(P.Bush, -10f, scale: 0.8f), Deco(P.Tree, -15f, scale: 1.2f), Deco(P.Tree, 15.5f, flip: true)),
@@ -279,10 +292,10 @@ public static partial class ArenaLayouts
             Deco(P.Rock, 1.8f, scale: 0.5f), Deco(P.Flag, -12.6f, 3f)),
 
         // The long crossing: a strip far wider than the view, with pits, a bridge, a spring, a booster pad and mines,
-        // closed by cliffs at both ends.
+        // closed by cliffs at both ends. The platform over the crossing clears a standing fighter's head.
         new(28, "Grande Traversee", M.Grass, V.Hills,
             Wall(-Far, Bottom, -13f, High, M.Rock, "Falaise"), Ground(-13f, 7.5f),
-            Ground(9.5f, 15.5f), Ledge(12.5f, 3.8f, 3f, M.Wood),
+            Ground(9.5f, 15.5f), Ledge(12.5f, OverheadLedgeTop, 3f, M.Wood),
             Block(15.5f, -0.34f, 21.5f, 0f, M.Wood, "Pont"),
             Ground(21.5f, 26f), Pad(22.6f, 24.2f, 0.35f), Terrain((26f, 0f), (30f, 2.2f), (35f, 2.2f)),
             Wall(35f, Bottom, 35f + Far, High, M.Rock, "Falaise"),

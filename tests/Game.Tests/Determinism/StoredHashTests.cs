@@ -32,7 +32,7 @@ public class StoredHashTests
             run.Step();
         }
 
-        AssertStored(0xF3EC45B5993BB08AUL, BodyHash.Of(run.Runtime), "the fight");
+        AssertStored(0x772071F1ECDB2D62UL, BodyHash.Of(run.Runtime), "the fight");
     }
 
     [Fact]
