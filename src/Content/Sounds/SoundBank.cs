@@ -46,6 +46,8 @@ public static partial class SoundBank
         (SoundNames.BodyBump1, 0.6f, BodyBump1),
         (SoundNames.BodyBump2, 0.55f, BodyBump2),
         (SoundNames.BodyBump3, 0.55f, BodyBump3),
+        (SoundNames.BigShot, 0.95f, BigShot),
+        (SoundNames.SniperShot, 0.9f, SniperShot),
     ];
 
     private static readonly Lazy<IReadOnlyDictionary<string, AudioClip>> all = new(BuildAll);

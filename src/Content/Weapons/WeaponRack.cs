@@ -13,6 +13,8 @@ public static class WeaponRack
 {
     public const int SwordRow = 1;
     public const int HammerRow = 2;
+    public const int PistolRow = 4;
+    public const int SniperRow = 21;
 
     /// <summary>Builds one weapon of one fighter, switched on; <see cref="Build"/> switches it off.</summary>
     private delegate WeaponRig Builder(Scene scene, FighterRig fighter, JoystickSet sticks, WeaponTargets targets);
@@ -26,6 +28,8 @@ public static class WeaponRack
     [
         (SwordRow, SwordBuilder.Build),
         (HammerRow, HammerBuilder.Build),
+        (PistolRow, PistolBuilder.Build),
+        (SniperRow, SniperBuilder.Build),
     ];
 
     /// <summary>Builds a fighter's weapons, all switched off.</summary>
