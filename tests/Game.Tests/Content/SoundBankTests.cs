@@ -38,6 +38,8 @@ public class SoundBankTests
         { SoundNames.BodyBump1, 0.08, 0.25 },
         { SoundNames.BodyBump2, 0.08, 0.25 },
         { SoundNames.BodyBump3, 0.08, 0.25 },
+        { SoundNames.BigShot, 0.2, 0.7 },
+        { SoundNames.SniperShot, 0.2, 0.6 },
     };
 
     /// <summary>

@@ -38,14 +38,15 @@ public class WeaponWiringTests
             }
         }
 
-        // Each side's sword (one object) and hammer (two).
-        Assert.Equal(6, handed);
+        // Each side's sword (one object), hammer (two), pistol (one) and sniper rifle (one).
+        Assert.Equal(10, handed);
         Assert.All(WeaponChoice.Offered, kind => Assert.All(choice.Objects(WeaponTable.Rows[WeaponChoice.IndexOf(kind)], true), o => Assert.NotNull(o)));
     }
 
     [Theory]
     [InlineData("sword", 1)]
     [InlineData("hammer", 2)]
+    [InlineData("pistol", 4)]
     public void OfferedWeapon_IsItsRowOfTheWeaponTable(string kind, int index)
     {
         Assert.Equal(index, WeaponChoice.IndexOf(kind));
@@ -53,11 +54,12 @@ public class WeaponWiringTests
     }
 
     [Fact]
-    public void RandomWeapon_GivesASwordAHammerOrNothingThatIsLogged()
+    public void RandomWeapon_GivesABuiltWeaponOrNothingThatIsLogged()
     {
         var drawn = new HashSet<string>();
 
-        // Over enough launches every outcome turns up: the sword (pick 0), the hammer (pick 1), a weapon not built yet.
+        // Over enough launches every outcome turns up: the sword (pick 0), the hammer (pick 1), a gun (pick 3, the
+        // pistol, or 20, the sniper rifle), a weapon not built yet.
         for (var seed = 1; seed <= 120; seed++)
         {
             var run = FightRun.Start(seed: seed, manager: m => m.weaponB = WeaponTable.Random);
@@ -67,12 +69,14 @@ public class WeaponWiringTests
             Assert.Equal(pick == 0, run.Find("Sword1") is not null);
             Assert.Equal(pick == 1, run.Find("Marteau1") is not null);
             Assert.Equal(pick == 1, run.Find("Marteau11") is not null);
-            Assert.Equal(pick >= 2, run.Log.Any(l => l.Contains("the left fighter fights unarmed", StringComparison.Ordinal)));
+            Assert.Equal(pick == 3, run.Find("Shoot1") is not null);
+            Assert.Equal(pick == 20, run.Find("Sniper1") is not null);
+            Assert.Equal(pick is 2 or (> 3 and not 20), run.Log.Any(l => l.Contains("the left fighter fights unarmed", StringComparison.Ordinal)));
             Assert.NotNull(run.Find("Sword2"));
             Assert.NotNull(run.Find("EpeDouble1"));
-            drawn.Add(pick switch { 0 => "sword", 1 => "hammer", _ => "unbuilt" });
+            drawn.Add(pick switch { 0 => "sword", 1 => "hammer", 3 or 20 => "gun", _ => "unbuilt" });
         }
 
-        Assert.Equal(["hammer", "sword", "unbuilt"], drawn.Order());
+        Assert.Equal(["gun", "hammer", "sword", "unbuilt"], drawn.Order());
     }
 }
