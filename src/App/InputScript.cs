@@ -24,14 +24,15 @@ public sealed class InputScript
         new("advance", "D held from step 60 to 1060: the blue fighter heads right", defaultSteps: 1060,
             [new Hold(60, 1060, new JoystickControls { LeftKeys = right })]),
 
-        // A gun shoots from step 101 while pushed: the blue pistol fires at 111, 151 and 191, and letting go on 200
-        // fires its power; six steps later its three heavy bullets fan out towards the red fighter.
-        new("pistol-power", "D held from step 110 to 200, then let go: pistol shots, then its power fan", defaultSteps: 206,
-            [new Hold(110, 200, new JoystickControls { LeftKeys = right })]),
+        // A gun shoots from step 101 while pushed and its power arms then too: the blue pistol fires on 101, and
+        // letting go on 103, before the fighters meet, fires its power; six steps later its three heavy bullets fan
+        // out towards the red fighter behind the first bullet.
+        new("pistol-power", "D held from step 90 to 103, then let go: a pistol shot, then its power fan", defaultSteps: 109,
+            [new Hold(90, 103, new JoystickControls { LeftKeys = right })]),
 
-        // The blue rifle fires at 111, 166 and 221; letting go on 230 sends its power slug, five steps into its flight.
-        new("sniper-power", "D held from step 110 to 230, then let go: rifle shots, then its power slug", defaultSteps: 235,
-            [new Hold(110, 230, new JoystickControls { LeftKeys = right })]),
+        // The same for the blue rifle: a shot on 101, its power slug on 103, four steps into its flight.
+        new("sniper-power", "D held from step 90 to 103, then let go: a rifle shot, then its power slug", defaultSteps: 107,
+            [new Hold(90, 103, new JoystickControls { LeftKeys = right })]),
     ];
 
     private readonly Hold[] holds;

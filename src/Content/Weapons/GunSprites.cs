@@ -69,7 +69,8 @@ public static class GunSprites
     public static Sprite PowerBullet(string name, float radius) =>
         new(name,
         [
-            S.Circle(Vector2.Zero, radius * 1.6f, Palette.Flame.WithAlpha(0.45f)),
+            S.Circle(Vector2.Zero, radius * 2.2f, Palette.Flame.WithAlpha(0.35f)),
+            S.Circle(Vector2.Zero, radius * 1.6f, Palette.Flame.WithAlpha(0.55f)),
             S.Circle(Vector2.Zero, radius * 1.2f, Palette.Outline),
             S.Circle(Vector2.Zero, radius, Palette.Flame),
             S.Circle(Vector2.Zero, radius * 0.55f, Palette.Spark),

@@ -46,7 +46,7 @@ public static class GunTuning
     public const float BulletSideImpulse = 0f;
 
     public static readonly ProjectileTuning Bullet = new(Radius: 0.08f, Mass: 0.05f, GravityScale: 0.05f, LinearDrag: 0f, Lifetime: 70, Bounciness: 0f,
-        Hits: new HitTuning(Damage: 0.06f, Weapon: 0.3f, Head: 0.6f, Limb: 0.6f, WeakPoint: 0.6f));
+        Hits: new HitTuning(Damage: 0.07f, Weapon: 0.3f, Head: 0.6f, Limb: 0.6f, WeakPoint: 0.6f));
 
     /// <summary>The power's three bullets: heavier and bigger, launched at 1.5 times the ordinary impulse.</summary>
     public static readonly ProjectileTuning PowerBullet = new(Radius: 0.13f, Mass: 0.08f, GravityScale: 0.05f, LinearDrag: 0f, Lifetime: 80, Bounciness: 0f,
