@@ -61,6 +61,15 @@ public sealed class InputScript
         // Blue pushes toward red and lets go, again and again, so its weapon's power fires each time it is ready;
         // the last release, 10 steps before the picture unless --power-at moves it, always fires.
         new(Power, "D held and let go every 50 steps from step 60, then held for 400 steps and let go 10 steps before the picture (or at --power-at): the blue weapon's power", defaultSteps: 255, PowerHolds),
+        // A gun shoots from step 101 while pushed and its power arms then too: the blue pistol fires on 101, and
+        // letting go on 103, before the fighters meet, fires its power; six steps later its three heavy bullets fan
+        // out towards the red fighter behind the first bullet.
+        new("pistol-power", "D held from step 90 to 103, then let go: a pistol shot, then its power fan", defaultSteps: 109,
+            [new Hold(90, 103, new JoystickControls { LeftKeys = right })]),
+
+        // The same for the blue rifle: a shot on 101, its power slug on 103, four steps into its flight.
+        new("sniper-power", "D held from step 90 to 103, then let go: a rifle shot, then its power slug", defaultSteps: 107,
+            [new Hold(90, 103, new JoystickControls { LeftKeys = right })]),
     ];
 
     private readonly Hold[] holds;

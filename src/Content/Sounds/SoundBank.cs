@@ -49,6 +49,8 @@ public static partial class SoundBank
         (SoundNames.BowDraw, 0.5f, BowDraw),
         (SoundNames.BowTwang, 0.7f, BowTwang),
         (SoundNames.BombThrow, 0.8f, BombThrow),
+        (SoundNames.BigShot, 0.95f, BigShot),
+        (SoundNames.SniperShot, 0.9f, SniperShot),
     ];
 
     private static readonly Lazy<IReadOnlyDictionary<string, AudioClip>> all = new(BuildAll);

@@ -31,4 +31,6 @@ public static class SoundNames
     public const string BowDraw = "bow_draw";
     public const string BowTwang = "bow_twang";
     public const string BombThrow = "bomb_throw";
+    public const string BigShot = "big_shot";
+    public const string SniperShot = "sniper_shot";
 }

@@ -14,6 +14,8 @@ public static class WeaponRack
     public const int SwordRow = 1;
     public const int HammerRow = 2;
     public const int BowRow = WeaponTable.Bow;
+    public const int PistolRow = 4;
+    public const int SniperRow = 21;
 
     /// <summary>Builds one weapon of one fighter, switched on; <see cref="Build"/> switches it off.</summary>
     private delegate WeaponRig Builder(Scene scene, FighterRig fighter, JoystickSet sticks, WeaponTargets targets);
@@ -29,6 +31,8 @@ public static class WeaponRack
         (HammerRow, HammerBuilder.Build),
         (BowRow, BowBuilder.Build),
         (WeaponTable.Bomb, BombBuilder.Build),
+        (PistolRow, PistolBuilder.Build),
+        (SniperRow, SniperBuilder.Build),
     ];
 
     /// <summary>Builds a fighter's weapons, all switched off.</summary>

@@ -41,6 +41,8 @@ public class SoundBankTests
         { SoundNames.BowDraw, 0.2, 0.4 },
         { SoundNames.BowTwang, 0.15, 0.35 },
         { SoundNames.BombThrow, 0.3, 0.5 },
+        { SoundNames.BigShot, 0.2, 0.7 },
+        { SoundNames.SniperShot, 0.2, 0.6 },
     };
 
     /// <summary>

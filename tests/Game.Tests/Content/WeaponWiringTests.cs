@@ -48,6 +48,7 @@ public class WeaponWiringTests
     [Theory]
     [InlineData("sword", 1)]
     [InlineData("hammer", 2)]
+    [InlineData("pistol", 4)]
     public void OfferedWeapon_IsItsRowOfTheWeaponTable(string kind, int index)
     {
         Assert.Equal(index, WeaponChoice.IndexOf(kind));
