@@ -23,6 +23,17 @@ public sealed class InputScript
         // The blue fighter pulls itself to the right for 20 s: on the survival course, up to and over the first stairs.
         new("advance", "D held from step 60 to 1060: the blue fighter heads right", defaultSteps: 1060,
             [new Hold(60, 1060, new JoystickControls { LeftKeys = right })]),
+
+        // Throwing star: three stars to the right (warm-up 100 steps, then 50 steps of cooldown after each), and
+        // the fourth release, on step 315, sets the fireball off up-right; by step 340 it burns in mid-air.
+        // With --steps 128 the picture shows the first star in flight instead.
+        new("shuriken-fireball", "D tapped three times from step 110 (a star each), then W+D let go on step 315: the fireball", defaultSteps: 340,
+            [
+                new Hold(110, 120, new JoystickControls { LeftKeys = right }),
+                new Hold(175, 185, new JoystickControls { LeftKeys = right }),
+                new Hold(240, 250, new JoystickControls { LeftKeys = right }),
+                new Hold(305, 315, new JoystickControls { LeftKeys = upRight }),
+            ]),
     ];
 
     private readonly Hold[] holds;

@@ -26,6 +26,7 @@ public static class WeaponRack
     [
         (SwordRow, SwordBuilder.Build),
         (HammerRow, HammerBuilder.Build),
+        (ShurikenBuilder.Row, ShurikenBuilder.Build),
     ];
 
     /// <summary>Builds a fighter's weapons, all switched off.</summary>
