@@ -100,10 +100,9 @@ public sealed class Shuriken : Component
         SkinChoose = gManag;
         rb = GameObject.GetComponent<Rigidbody2D>();
         ownCollider = GameObject.GetComponent<Collider2D>();
-        if (PlayerOneOrTwo)
-        {
-            DirPlayer = WeaponLookup.SecondFighter(Runtime);
-        }
+
+        // The first fighter's controller too: a computer may steer either side.
+        DirPlayer = PlayerOneOrTwo ? WeaponLookup.SecondFighter(Runtime) : WeaponLookup.FirstFighter(Runtime);
     }
 
     protected override void FixedUpdate()
