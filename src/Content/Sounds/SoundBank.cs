@@ -46,7 +46,7 @@ public static partial class SoundBank
         (SoundNames.BodyBump1, 0.6f, BodyBump1),
         (SoundNames.BodyBump2, 0.55f, BodyBump2),
         (SoundNames.BodyBump3, 0.55f, BodyBump3),
-        (SoundNames.StarThrow, 0.6f, StarThrow),
+        (SoundNames.StarThrow, 0.75f, StarThrow),
         (SoundNames.Fireball, 0.8f, Fireball),
     ];
 

@@ -35,8 +35,11 @@ public static class ShurikenTuning
     /// </summary>
     public const int StartCooldown = 101;
 
-    /// <summary>Damage and knock-back of the held star, and of the fireball's flames, which hit through it.</summary>
-    public static readonly HitTuning Hits = new(Damage: 0.03f, Weapon: 4f, Head: 1.6f, Limb: 2f, WeakPoint: 2.2f);
+    /// <summary>
+    /// Damage and knock-back of the held star, and of the fireball's flames, which hit through it: half a sword's
+    /// damage, since the light star in the hand strikes far more often than a blade.
+    /// </summary>
+    public static readonly HitTuning Hits = new(Damage: 0.015f, Weapon: 4f, Head: 1.6f, Limb: 2f, WeakPoint: 2.2f);
 
     /// <summary>
     /// The thrown star: light enough that the throw's impulse (21 per unit aim) sends it at about 26 units/s, falling a
@@ -49,7 +52,7 @@ public static class ShurikenTuning
         LinearDrag: 0.05f,
         Lifetime: 80,
         Bounciness: 0.3f,
-        Hits: new HitTuning(Damage: 0.07f, Weapon: 3f, Head: 1.6f, Limb: 2f, WeakPoint: 2.2f));
+        Hits: new HitTuning(Damage: 0.045f, Weapon: 3f, Head: 1.6f, Limb: 2f, WeakPoint: 2.2f));
 
     public const float ThrownStarRadius = 0.4f;
     public const float ThrownStarAngularDrag = 0.8f;

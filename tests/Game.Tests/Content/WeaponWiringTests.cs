@@ -38,14 +38,15 @@ public class WeaponWiringTests
             }
         }
 
-        // Each side's sword (one object) and hammer (two).
-        Assert.Equal(6, handed);
+        // Each side's sword (one object), hammer (two) and throwing star (one).
+        Assert.Equal(8, handed);
         Assert.All(WeaponChoice.Offered, kind => Assert.All(choice.Objects(WeaponTable.Rows[WeaponChoice.IndexOf(kind)], true), o => Assert.NotNull(o)));
     }
 
     [Theory]
     [InlineData("sword", 1)]
     [InlineData("hammer", 2)]
+    [InlineData("shuriken", 28)]
     public void OfferedWeapon_IsItsRowOfTheWeaponTable(string kind, int index)
     {
         Assert.Equal(index, WeaponChoice.IndexOf(kind));
@@ -53,11 +54,12 @@ public class WeaponWiringTests
     }
 
     [Fact]
-    public void RandomWeapon_GivesASwordAHammerOrNothingThatIsLogged()
+    public void RandomWeapon_GivesABuiltWeaponOrNothingThatIsLogged()
     {
         var drawn = new HashSet<string>();
 
-        // Over enough launches every outcome turns up: the sword (pick 0), the hammer (pick 1), a weapon not built yet.
+        // Over enough launches every outcome turns up: the sword (pick 0), the hammer (pick 1), the throwing star
+        // (pick 27), a weapon not built yet.
         for (var seed = 1; seed <= 120; seed++)
         {
             var run = FightRun.Start(seed: seed, manager: m => m.weaponB = WeaponTable.Random);
@@ -67,12 +69,13 @@ public class WeaponWiringTests
             Assert.Equal(pick == 0, run.Find("Sword1") is not null);
             Assert.Equal(pick == 1, run.Find("Marteau1") is not null);
             Assert.Equal(pick == 1, run.Find("Marteau11") is not null);
-            Assert.Equal(pick >= 2, run.Log.Any(l => l.Contains("the left fighter fights unarmed", StringComparison.Ordinal)));
+            Assert.Equal(pick == 27, run.Find("Shuriken1") is not null);
+            Assert.Equal(pick is >= 2 and not 27, run.Log.Any(l => l.Contains("the left fighter fights unarmed", StringComparison.Ordinal)));
             Assert.NotNull(run.Find("Sword2"));
             Assert.NotNull(run.Find("EpeDouble1"));
-            drawn.Add(pick switch { 0 => "sword", 1 => "hammer", _ => "unbuilt" });
+            drawn.Add(pick switch { 0 => "sword", 1 => "hammer", 27 => "shuriken", _ => "unbuilt" });
         }
 
-        Assert.Equal(["hammer", "sword", "unbuilt"], drawn.Order());
+        Assert.Equal(["hammer", "shuriken", "sword", "unbuilt"], drawn.Order());
     }
 }
