@@ -203,6 +203,29 @@ public class ShurikenTests
         Assert.True(s.Star.Transform.Position.X < s.Rig.Chest.Transform.Position.X - 1f);
     }
 
+    /// <summary>Steady state: the weapon ready in the hand, and a star in the air, allocate nothing step after step.</summary>
+    [Fact]
+    public void Steps_AllocateNothing_WhileReadyOrWhileAStarFlies()
+    {
+        var s = new StarRig(second: false);
+        s.ThrowStars(4);
+        s.WaitUntilReady();
+        s.World.Step(50);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        s.World.Step(50);
+        var ready = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // Thrown straight up, away from everything it could hit.
+        s.PushAndRelease(0f, 1f);
+        before = GC.GetAllocatedBytesForCurrentThread();
+        s.World.Step(40);
+        var flying = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(s.Star.ActiveSelf);
+        Assert.Equal(0, ready);
+        Assert.Equal(0, flying);
+    }
+
     private static void AssertFinite(StarRig s)
     {
         foreach (var part in s.Rig.BodyParts)
