@@ -70,6 +70,16 @@ public sealed class InputScript
         // The same for the blue rifle: a shot on 101, its power slug on 103, four steps into its flight.
         new("sniper-power", "D held from step 90 to 103, then let go: a rifle shot, then its power slug", defaultSteps: 107,
             [new Hold(90, 103, new JoystickControls { LeftKeys = right })]),
+        // Throwing star: three stars to the right (warm-up 100 steps, then 50 steps of cooldown after each), and
+        // the fourth release, on step 315, sets the fireball off up-right; by step 340 it burns in mid-air.
+        // With --steps 128 the picture shows the first star in flight instead.
+        new("shuriken-fireball", "D tapped three times from step 110 (a star each), then W+D let go on step 315: the fireball", defaultSteps: 340,
+            [
+                new Hold(110, 120, new JoystickControls { LeftKeys = right }),
+                new Hold(175, 185, new JoystickControls { LeftKeys = right }),
+                new Hold(240, 250, new JoystickControls { LeftKeys = right }),
+                new Hold(305, 315, new JoystickControls { LeftKeys = upRight }),
+            ]),
     ];
 
     private readonly Hold[] holds;

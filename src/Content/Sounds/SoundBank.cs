@@ -51,6 +51,8 @@ public static partial class SoundBank
         (SoundNames.BombThrow, 0.8f, BombThrow),
         (SoundNames.BigShot, 0.95f, BigShot),
         (SoundNames.SniperShot, 0.9f, SniperShot),
+        (SoundNames.StarThrow, 0.75f, StarThrow),
+        (SoundNames.Fireball, 0.8f, Fireball),
     ];
 
     private static readonly Lazy<IReadOnlyDictionary<string, AudioClip>> all = new(BuildAll);

@@ -33,4 +33,6 @@ public static class SoundNames
     public const string BombThrow = "bomb_throw";
     public const string BigShot = "big_shot";
     public const string SniperShot = "sniper_shot";
+    public const string StarThrow = "star_throw";
+    public const string Fireball = "fireball";
 }

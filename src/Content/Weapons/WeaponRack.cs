@@ -33,6 +33,7 @@ public static class WeaponRack
         (WeaponTable.Bomb, BombBuilder.Build),
         (PistolRow, PistolBuilder.Build),
         (SniperRow, SniperBuilder.Build),
+        (ShurikenBuilder.Row, ShurikenBuilder.Build),
     ];
 
     /// <summary>Builds a fighter's weapons, all switched off.</summary>

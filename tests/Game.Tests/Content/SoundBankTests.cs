@@ -43,6 +43,8 @@ public class SoundBankTests
         { SoundNames.BombThrow, 0.3, 0.5 },
         { SoundNames.BigShot, 0.2, 0.7 },
         { SoundNames.SniperShot, 0.2, 0.6 },
+        { SoundNames.StarThrow, 0.15, 0.4 },
+        { SoundNames.Fireball, 0.5, 1.2 },
     };
 
     /// <summary>
@@ -61,6 +63,8 @@ public class SoundBankTests
         { SoundNames.BoosterWhoosh, SoundNames.Whoosh, SoundNames.Jump },
         { SoundNames.MineArm, SoundNames.Click, SoundNames.HitHeavy },
         { SoundNames.BombThrow, SoundNames.Land, SoundNames.Explosion },
+        { SoundNames.StarThrow, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.Fireball, SoundNames.Whoosh, SoundNames.Explosion },
     };
 
     /// <summary>A sine through the band-pass: kept near its centre, cut far either side of it; ratios of output to input level.</summary>
