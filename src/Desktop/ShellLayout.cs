@@ -1,7 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
 using WobbleDuel.App.Shell;
-using L = WobbleDuel.Desktop.ShellLook;
 
 namespace WobbleDuel.Desktop;
 
@@ -9,17 +8,17 @@ namespace WobbleDuel.Desktop;
 internal readonly record struct ShellLayout(Letterbox View)
 {
     /// <summary>Window pixels per reference pixel.</summary>
-    public float Scale => View.Height / L.ReferenceHeight;
+    public float Scale => View.Height / ShellLook.ReferenceHeight;
 
     public Rectangle Banner
     {
         get
         {
-            var width = Math.Min(L.BannerWidth * Scale, View.Width);
-            var height = L.BannerHeight * Scale;
+            var width = Math.Min(ShellLook.BannerWidth * Scale, View.Width);
+            var height = ShellLook.BannerHeight * Scale;
             return new Rectangle(
                 View.X + ((View.Width - width) / 2f),
-                View.Y + View.Height - (L.BannerMargin * Scale) - height,
+                View.Y + View.Height - (ShellLook.BannerMargin * Scale) - height,
                 width,
                 height);
         }
@@ -30,20 +29,20 @@ internal readonly record struct ShellLayout(Letterbox View)
     {
         if (kind is ShellPanelKind.Interstitial)
         {
-            var width = Math.Min(L.InterstitialWidth * Scale, View.Width);
-            var height = L.InterstitialHeight * Scale;
+            var width = Math.Min(ShellLook.InterstitialWidth * Scale, View.Width);
+            var height = ShellLook.InterstitialHeight * Scale;
             return new Rectangle(View.X + ((View.Width - width) / 2f), View.Y + ((View.Height - height) / 2f), width, height);
         }
 
-        var margin = L.VideoMargin * Scale;
+        var margin = ShellLook.VideoMargin * Scale;
         return new Rectangle(View.X + margin, View.Y + margin, View.Width - (2f * margin), View.Height - (2f * margin));
     }
 
     public Vector2 CloseCenter(Rectangle panel) =>
-        new(panel.X + panel.Width - (L.CloseInset * Scale), panel.Y + (L.CloseInset * Scale));
+        new(panel.X + panel.Width - (ShellLook.CloseInset * Scale), panel.Y + (ShellLook.CloseInset * Scale));
 
     public bool HitsClose(Rectangle panel, Vector2 window) =>
-        Vector2.Distance(window, CloseCenter(panel)) <= L.CloseRadius * L.CloseHitSlack * Scale;
+        Vector2.Distance(window, CloseCenter(panel)) <= ShellLook.CloseRadius * ShellLook.CloseHitSlack * Scale;
 
     public static bool Contains(Rectangle box, Vector2 window) =>
         window.X >= box.X && window.Y >= box.Y && window.X < box.X + box.Width && window.Y < box.Y + box.Height;

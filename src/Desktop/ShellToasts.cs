@@ -3,7 +3,6 @@ using Raylib_cs;
 using WobbleDuel.App.Shell;
 using WobbleDuel.Content.Shell;
 using WobbleDuel.Engine.Rendering;
-using L = WobbleDuel.Desktop.ShellLook;
 using RlColor = Raylib_cs.Color;
 
 namespace WobbleDuel.Desktop;
@@ -19,15 +18,15 @@ internal sealed class ShellToasts(OverlayPainter paint, GameFont font)
         var s = layout.Scale;
         var view = layout.View;
         var bottom = banner is { } strip
-            ? strip.Y - (L.ToastAboveBanner * s)
-            : view.Y + view.Height - (L.ToastBottom * s);
-        var maxWidth = view.Width * L.ToastMaxWidthShare;
+            ? strip.Y - (ShellLook.ToastAboveBanner * s)
+            : view.Y + view.Height - (ShellLook.ToastBottom * s);
+        var maxWidth = view.Width * ShellLook.ToastMaxWidthShare;
         for (var i = toasts.Count - 1; i >= 0; i--)
         {
             var toast = toasts[i];
-            var em = L.ToastTextEm * s;
+            var em = ShellLook.ToastTextEm * s;
             var text = font.Measure(toast.Text, em);
-            var padding = new Vector2(L.ToastPaddingX, L.ToastPaddingY) * s;
+            var padding = new Vector2(ShellLook.ToastPaddingX, ShellLook.ToastPaddingY) * s;
             if (text.X + (2f * padding.X) > maxWidth)
             {
                 em *= (maxWidth - (2f * padding.X)) / text.X;
@@ -37,9 +36,9 @@ internal sealed class ShellToasts(OverlayPainter paint, GameFont font)
             var size = text + (2f * padding);
             var box = new Rectangle(view.X + ((view.Width - size.X) / 2f), bottom - size.Y, size.X, size.Y);
             var alpha = Opacity(toast);
-            paint.RoundedBox(box, L.ToastRadius * s, Faded(L.ToastFill, alpha));
-            font.Draw(toast.Text, new Vector2(box.X + (box.Width / 2f), box.Y + (box.Height / 2f)), TextAnchor.MiddleCenter, em, 0f, Faded(L.ToastText, alpha));
-            bottom = box.Y - (L.ToastGap * s);
+            paint.RoundedBox(box, ShellLook.ToastRadius * s, Faded(ShellLook.ToastFill, alpha));
+            font.Draw(toast.Text, new Vector2(box.X + (box.Width / 2f), box.Y + (box.Height / 2f)), TextAnchor.MiddleCenter, em, 0f, Faded(ShellLook.ToastText, alpha));
+            bottom = box.Y - (ShellLook.ToastGap * s);
         }
     }
 
@@ -47,8 +46,8 @@ internal sealed class ShellToasts(OverlayPainter paint, GameFont font)
     private static float Opacity(ShellToast toast)
     {
         var shown = ShellTuning.ToastDuration - toast.SecondsLeft;
-        var fadeIn = Math.Clamp(shown / L.ToastFadeIn, 0f, 1f);
-        var fadeOut = Math.Clamp(toast.SecondsLeft / L.ToastFadeOut, 0f, 1f);
+        var fadeIn = Math.Clamp(shown / ShellLook.ToastFadeIn, 0f, 1f);
+        var fadeOut = Math.Clamp(toast.SecondsLeft / ShellLook.ToastFadeOut, 0f, 1f);
         return Math.Min(fadeIn, fadeOut);
     }
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Rendering;
 using static WobbleDuel.Content.Arenas.ArenaShapes;
-using S = WobbleDuel.Engine.Rendering.SpriteShape;
 
 namespace WobbleDuel.Content.Arenas;
 
@@ -55,15 +54,15 @@ internal static class ArenaBackdropPainter
     };
 
     /// <returns>The far and the near row in world units, or empty lists for no scenery.</returns>
-    public static (List<S> Far, List<S> Near) Paint(ArenaBackdrop kind, Color gradientStart, Color gradientEnd, float left, float right)
+    public static (List<SpriteShape> Far, List<SpriteShape> Near) Paint(ArenaBackdrop kind, Color gradientStart, Color gradientEnd, float left, float right)
     {
         var light = Color.Lerp(gradientStart, gradientEnd, 0.5f);
         var far = Shade(Color.Lerp(light, Tint(kind), farTint), farLight);
         var near = Shade(Color.Lerp(light, Tint(kind), nearTint), nearLight);
         var x0 = left - overhang;
         var x1 = right + overhang;
-        var back = new List<S>();
-        var front = new List<S>();
+        var back = new List<SpriteShape>();
+        var front = new List<SpriteShape>();
         switch (kind)
         {
             case ArenaBackdrop.Hills:
@@ -134,7 +133,7 @@ internal static class ArenaBackdropPainter
     }
 
     /// <summary>A rolling ridge from <paramref name="x0"/> to <paramref name="x1"/> whose height waves around <paramref name="height"/>.</summary>
-    private static S Ridge(float x0, float x1, float height, float swell, float wavelength, float phase, Color color)
+    private static SpriteShape Ridge(float x0, float x1, float height, float swell, float wavelength, float phase, Color color)
     {
         var points = new List<Vector2> { new(x1, foot), new(x0, foot) };
         for (var x = x0; x <= x1 + 0.01f; x += 0.5f)
@@ -143,10 +142,10 @@ internal static class ArenaBackdropPainter
             points.Add(new Vector2(x, y));
         }
 
-        return S.Polygon(color, [.. points]);
+        return SpriteShape.Polygon(color, [.. points]);
     }
 
-    private static void Peaks(List<S> shapes, float x0, float x1, float height, Color color, bool snowy)
+    private static void Peaks(List<SpriteShape> shapes, float x0, float x1, float height, Color color, bool snowy)
     {
         var points = new List<Vector2> { new(x1, foot), new(x0, foot) };
         var tops = new List<(Vector2 Peak, float Half)>();
@@ -164,62 +163,62 @@ internal static class ArenaBackdropPainter
         }
 
         points.Add(new Vector2(x1, height * 0.4f));
-        shapes.Add(S.Polygon(color, [.. points]));
+        shapes.Add(SpriteShape.Polygon(color, [.. points]));
         if (snowy)
         {
             foreach (var (peak, half) in tops)
             {
-                shapes.Add(S.Polygon(snowCap, peak, peak + new Vector2(half * 0.7f, -half), peak + new Vector2(0f, -half * 0.75f), peak + new Vector2(-half * 0.7f, -half)));
+                shapes.Add(SpriteShape.Polygon(snowCap, peak, peak + new Vector2(half * 0.7f, -half), peak + new Vector2(0f, -half * 0.75f), peak + new Vector2(-half * 0.7f, -half)));
             }
         }
     }
 
-    private static void Trees(List<S> shapes, float x0, float x1, float ground, Color color)
+    private static void Trees(List<SpriteShape> shapes, float x0, float x1, float ground, Color color)
     {
-        shapes.Add(S.Rect(new Vector2((x0 + x1) / 2f, (ground + foot) / 2f), new Vector2(x1 - x0, ground - foot), color));
+        shapes.Add(SpriteShape.Rect(new Vector2((x0 + x1) / 2f, (ground + foot) / 2f), new Vector2(x1 - x0, ground - foot), color));
         for (var x = x0; x < x1; x += 0.9f)
         {
             var tall = 1.8f + (MathF.Abs(Noise(x, 5f)) * 1.6f);
             var half = 0.45f + (tall * 0.12f);
-            shapes.Add(S.Polygon(color, new Vector2(x - half, ground - 0.1f), new Vector2(x + half, ground - 0.1f), new Vector2(x, ground + tall)));
+            shapes.Add(SpriteShape.Polygon(color, new Vector2(x - half, ground - 0.1f), new Vector2(x + half, ground - 0.1f), new Vector2(x, ground + tall)));
         }
     }
 
-    private static void Mesas(List<S> shapes, float x0, float x1, Color color)
+    private static void Mesas(List<SpriteShape> shapes, float x0, float x1, Color color)
     {
-        shapes.Add(S.Rect(new Vector2((x0 + x1) / 2f, (1f + foot) / 2f), new Vector2(x1 - x0, 1f - foot), color));
+        shapes.Add(SpriteShape.Rect(new Vector2((x0 + x1) / 2f, (1f + foot) / 2f), new Vector2(x1 - x0, 1f - foot), color));
         for (var x = x0; x < x1; x += 5f + (MathF.Abs(Noise(x, 6f)) * 4f))
         {
             var w = 1.8f + (MathF.Abs(Noise(x, 7f)) * 2.5f);
             var h = 2.2f + (MathF.Abs(Noise(x, 8f)) * 3.2f);
-            shapes.Add(S.Polygon(color, new Vector2(x - w - 0.8f, 0.9f), new Vector2(x + w + 0.8f, 0.9f), new Vector2(x + w, h), new Vector2(x - w, h)));
+            shapes.Add(SpriteShape.Polygon(color, new Vector2(x - w - 0.8f, 0.9f), new Vector2(x + w + 0.8f, 0.9f), new Vector2(x + w, h), new Vector2(x - w, h)));
         }
     }
 
-    private static void Castle(List<S> shapes, Vector2 at, Color color)
+    private static void Castle(List<SpriteShape> shapes, Vector2 at, Color color)
     {
-        shapes.Add(S.Rect(at + new Vector2(0f, 1.3f), new Vector2(5f, 3.2f), color));
+        shapes.Add(SpriteShape.Rect(at + new Vector2(0f, 1.3f), new Vector2(5f, 3.2f), color));
         foreach (var dx in new[] { -2.6f, 2.6f })
         {
-            shapes.Add(S.Rect(at + new Vector2(dx, 2.2f), new Vector2(1.3f, 5f), color));
-            shapes.Add(S.Polygon(color, at + new Vector2(dx - 0.85f, 4.7f), at + new Vector2(dx + 0.85f, 4.7f), at + new Vector2(dx, 6.3f)));
+            shapes.Add(SpriteShape.Rect(at + new Vector2(dx, 2.2f), new Vector2(1.3f, 5f), color));
+            shapes.Add(SpriteShape.Polygon(color, at + new Vector2(dx - 0.85f, 4.7f), at + new Vector2(dx + 0.85f, 4.7f), at + new Vector2(dx, 6.3f)));
         }
 
         for (var dx = -1.8f; dx <= 1.81f; dx += 0.6f)
         {
-            shapes.Add(S.Rect(at + new Vector2(dx, 3.05f), new Vector2(0.32f, 0.35f), color));
+            shapes.Add(SpriteShape.Rect(at + new Vector2(dx, 3.05f), new Vector2(0.32f, 0.35f), color));
         }
 
-        shapes.Add(S.Rect(at + new Vector2(0f, 3.6f), new Vector2(1.1f, 1.6f), color));
-        shapes.Add(S.Polygon(window, at + new Vector2(-0.14f, 3.3f), at + new Vector2(0.14f, 3.3f), at + new Vector2(0.14f, 3.75f), at + new Vector2(0f, 3.9f), at + new Vector2(-0.14f, 3.75f)));
+        shapes.Add(SpriteShape.Rect(at + new Vector2(0f, 3.6f), new Vector2(1.1f, 1.6f), color));
+        shapes.Add(SpriteShape.Polygon(window, at + new Vector2(-0.14f, 3.3f), at + new Vector2(0.14f, 3.3f), at + new Vector2(0.14f, 3.75f), at + new Vector2(0f, 3.9f), at + new Vector2(-0.14f, 3.75f)));
     }
 
-    private static void Buildings(List<S> shapes, float x0, float x1, float height, Color color, float width, bool lit)
+    private static void Buildings(List<SpriteShape> shapes, float x0, float x1, float height, Color color, float width, bool lit)
     {
         for (var x = x0; x < x1; x += width + 0.15f)
         {
             var h = height * (0.55f + (MathF.Abs(Noise(x, height)) * 0.6f));
-            shapes.Add(S.Rect(new Vector2(x, (h + foot) / 2f), new Vector2(width, h - foot), color));
+            shapes.Add(SpriteShape.Rect(new Vector2(x, (h + foot) / 2f), new Vector2(width, h - foot), color));
             if (!lit)
             {
                 continue;
@@ -231,102 +230,102 @@ internal static class ArenaBackdropPainter
                 {
                     if (Noise(x + wx, y) > -0.2f)
                     {
-                        shapes.Add(S.Rect(new Vector2(x + wx, y), new Vector2(0.22f, 0.3f), window));
+                        shapes.Add(SpriteShape.Rect(new Vector2(x + wx, y), new Vector2(0.22f, 0.3f), window));
                     }
                 }
             }
         }
     }
 
-    private static void Stacks(List<S> shapes, float x0, float x1, Color color)
+    private static void Stacks(List<SpriteShape> shapes, float x0, float x1, Color color)
     {
         for (var x = x0 + 3f; x < x1; x += 7.5f)
         {
-            shapes.Add(S.Rect(new Vector2(x, 2.6f), new Vector2(0.55f, 5.2f), color));
-            shapes.Add(S.Circle(new Vector2(x + 0.3f, 5.8f), 0.45f, new Color(0.9f, 0.9f, 0.92f, 0.35f)));
-            shapes.Add(S.Circle(new Vector2(x + 0.9f, 6.5f), 0.6f, new Color(0.9f, 0.9f, 0.92f, 0.25f)));
+            shapes.Add(SpriteShape.Rect(new Vector2(x, 2.6f), new Vector2(0.55f, 5.2f), color));
+            shapes.Add(SpriteShape.Circle(new Vector2(x + 0.3f, 5.8f), 0.45f, new Color(0.9f, 0.9f, 0.92f, 0.35f)));
+            shapes.Add(SpriteShape.Circle(new Vector2(x + 0.9f, 6.5f), 0.6f, new Color(0.9f, 0.9f, 0.92f, 0.25f)));
         }
     }
 
-    private static void Volcano(List<S> shapes, Color color)
+    private static void Volcano(List<SpriteShape> shapes, Color color)
     {
-        shapes.Add(S.Polygon(color, new Vector2(-14f, foot), new Vector2(16f, foot), new Vector2(4.6f, 7.2f), new Vector2(2.6f, 7.4f), new Vector2(1.4f, 7f)));
-        shapes.Add(S.Polygon(glowOrange, new Vector2(1.5f, 7.02f), new Vector2(2.6f, 7.35f), new Vector2(4.5f, 7.18f), new Vector2(3f, 6.8f)));
-        shapes.Add(S.Line(glowOrange, 0.14f, new Vector2(2.9f, 6.9f), new Vector2(2.4f, 5.4f), new Vector2(2.9f, 4.1f), new Vector2(2.1f, 2.6f)));
-        shapes.Add(S.Circle(new Vector2(3.2f, 8.6f), 0.7f, new Color(0.3f, 0.25f, 0.28f, 0.5f)));
-        shapes.Add(S.Circle(new Vector2(4.2f, 9.6f), 1f, new Color(0.3f, 0.25f, 0.28f, 0.35f)));
+        shapes.Add(SpriteShape.Polygon(color, new Vector2(-14f, foot), new Vector2(16f, foot), new Vector2(4.6f, 7.2f), new Vector2(2.6f, 7.4f), new Vector2(1.4f, 7f)));
+        shapes.Add(SpriteShape.Polygon(glowOrange, new Vector2(1.5f, 7.02f), new Vector2(2.6f, 7.35f), new Vector2(4.5f, 7.18f), new Vector2(3f, 6.8f)));
+        shapes.Add(SpriteShape.Line(glowOrange, 0.14f, new Vector2(2.9f, 6.9f), new Vector2(2.4f, 5.4f), new Vector2(2.9f, 4.1f), new Vector2(2.1f, 2.6f)));
+        shapes.Add(SpriteShape.Circle(new Vector2(3.2f, 8.6f), 0.7f, new Color(0.3f, 0.25f, 0.28f, 0.5f)));
+        shapes.Add(SpriteShape.Circle(new Vector2(4.2f, 9.6f), 1f, new Color(0.3f, 0.25f, 0.28f, 0.35f)));
     }
 
-    private static void Shards(List<S> shapes, float x0, float x1, float height, Color color)
+    private static void Shards(List<SpriteShape> shapes, float x0, float x1, float height, Color color)
     {
-        shapes.Add(S.Rect(new Vector2((x0 + x1) / 2f, foot / 2f), new Vector2(x1 - x0, -foot), color));
+        shapes.Add(SpriteShape.Rect(new Vector2((x0 + x1) / 2f, foot / 2f), new Vector2(x1 - x0, -foot), color));
         for (var x = x0; x < x1; x += 1.1f + (MathF.Abs(Noise(x, height)) * 1.2f))
         {
             var h = height * (0.4f + (MathF.Abs(Noise(x, 2f * height)) * 0.8f));
             var lean = Noise(x, 3f * height) * 0.5f;
-            shapes.Add(S.Polygon(color, new Vector2(x - 0.45f, -0.2f), new Vector2(x + 0.45f, -0.2f), new Vector2(x + 0.3f + lean, h * 0.8f), new Vector2(x + lean, h), new Vector2(x - 0.3f + lean, h * 0.8f)));
+            shapes.Add(SpriteShape.Polygon(color, new Vector2(x - 0.45f, -0.2f), new Vector2(x + 0.45f, -0.2f), new Vector2(x + 0.3f + lean, h * 0.8f), new Vector2(x + lean, h), new Vector2(x - 0.3f + lean, h * 0.8f)));
         }
     }
 
-    private static void Sea(List<S> shapes, float x0, float x1, Color color)
+    private static void Sea(List<SpriteShape> shapes, float x0, float x1, Color color)
     {
         const float horizon = 1.2f;
-        shapes.Add(S.Rect(new Vector2((x0 + x1) / 2f, (horizon + foot) / 2f), new Vector2(x1 - x0, horizon - foot), color));
-        shapes.Add(S.Line(surf, 0.06f, new Vector2(x0, horizon - 0.02f), new Vector2(x1, horizon - 0.02f)));
+        shapes.Add(SpriteShape.Rect(new Vector2((x0 + x1) / 2f, (horizon + foot) / 2f), new Vector2(x1 - x0, horizon - foot), color));
+        shapes.Add(SpriteShape.Line(surf, 0.06f, new Vector2(x0, horizon - 0.02f), new Vector2(x1, horizon - 0.02f)));
         for (var y = horizon - 0.35f; y > -3f; y -= 0.4f)
         {
             for (var x = x0 + (Noise(y, 1f) * 1.5f); x < x1; x += 2.6f)
             {
-                shapes.Add(S.Line(surf, 0.04f, new Vector2(x, y), new Vector2(x + 0.35f + (y * 0.1f), y + 0.03f), new Vector2(x + 0.7f + (y * 0.2f), y)));
+                shapes.Add(SpriteShape.Line(surf, 0.04f, new Vector2(x, y), new Vector2(x + 0.35f + (y * 0.1f), y + 0.03f), new Vector2(x + 0.7f + (y * 0.2f), y)));
             }
         }
     }
 
-    private static void Arches(List<S> shapes, float x0, float x1, Color color)
+    private static void Arches(List<SpriteShape> shapes, float x0, float x1, Color color)
     {
-        shapes.Add(S.Rect(new Vector2((x0 + x1) / 2f, (0.6f + foot) / 2f), new Vector2(x1 - x0, 0.6f - foot), color));
+        shapes.Add(SpriteShape.Rect(new Vector2((x0 + x1) / 2f, (0.6f + foot) / 2f), new Vector2(x1 - x0, 0.6f - foot), color));
         for (var x = x0 + 1f; x < x1; x += 3.2f)
         {
             var h = 2f + (MathF.Abs(Noise(x, 11f)) * 2.2f);
-            shapes.Add(S.Rect(new Vector2(x, h / 2f), new Vector2(0.55f, h), color));
+            shapes.Add(SpriteShape.Rect(new Vector2(x, h / 2f), new Vector2(0.55f, h), color));
             if (Noise(x, 12f) > 0f)
             {
-                shapes.Add(S.Rect(new Vector2(x + 1.6f, h), new Vector2(3.7f, 0.4f), color));
+                shapes.Add(SpriteShape.Rect(new Vector2(x + 1.6f, h), new Vector2(3.7f, 0.4f), color));
             }
         }
     }
 
-    private static void Bubbles(List<S> shapes, float x0, float x1, Color color, float scale = 1f)
+    private static void Bubbles(List<SpriteShape> shapes, float x0, float x1, Color color, float scale = 1f)
     {
-        shapes.Add(S.Rect(new Vector2((x0 + x1) / 2f, (0.4f + foot) / 2f), new Vector2(x1 - x0, 0.4f - foot), color));
+        shapes.Add(SpriteShape.Rect(new Vector2((x0 + x1) / 2f, (0.4f + foot) / 2f), new Vector2(x1 - x0, 0.4f - foot), color));
         for (var x = x0; x < x1; x += 2.6f * scale)
         {
             var r = (1.2f + (MathF.Abs(Noise(x, 13f)) * 1.4f)) * scale;
-            shapes.Add(S.Circle(new Vector2(x, 0.4f * scale), r, color));
+            shapes.Add(SpriteShape.Circle(new Vector2(x, 0.4f * scale), r, color));
         }
     }
 
     /// <summary>A glowing grid running to a horizon, under a striped setting sun.</summary>
-    private static void Synth(List<S> back, List<S> front, float x0, float x1, Color far, Color near)
+    private static void Synth(List<SpriteShape> back, List<SpriteShape> front, float x0, float x1, Color far, Color near)
     {
         const float horizon = 2f;
         var sun = new Vector2(0f, 4.4f);
-        back.Add(S.Circle(sun, 3.2f, neonPink.WithAlpha(0.25f)));
-        back.Add(S.Circle(sun, 2.6f, neonPink));
+        back.Add(SpriteShape.Circle(sun, 3.2f, neonPink.WithAlpha(0.25f)));
+        back.Add(SpriteShape.Circle(sun, 2.6f, neonPink));
         for (var y = sun.Y - 2.2f; y < sun.Y; y += 0.55f)
         {
-            back.Add(S.Rect(new Vector2(sun.X, y), new Vector2(5.4f, 0.16f), far));
+            back.Add(SpriteShape.Rect(new Vector2(sun.X, y), new Vector2(5.4f, 0.16f), far));
         }
 
-        back.Add(S.Rect(new Vector2((x0 + x1) / 2f, (horizon + foot) / 2f), new Vector2(x1 - x0, horizon - foot), near));
+        back.Add(SpriteShape.Rect(new Vector2((x0 + x1) / 2f, (horizon + foot) / 2f), new Vector2(x1 - x0, horizon - foot), near));
         for (var d = 0.25f; d < 12f; d *= 1.7f)
         {
-            front.Add(S.Line(neonCyan, 0.05f, new Vector2(x0, horizon - d), new Vector2(x1, horizon - d)));
+            front.Add(SpriteShape.Line(neonCyan, 0.05f, new Vector2(x0, horizon - d), new Vector2(x1, horizon - d)));
         }
 
         for (var x = -24f; x <= 24f; x += 2f)
         {
-            front.Add(S.Line(neonCyan, 0.05f, new Vector2(x * 0.08f, horizon), new Vector2(x * 3.5f, foot)));
+            front.Add(SpriteShape.Line(neonCyan, 0.05f, new Vector2(x * 0.08f, horizon), new Vector2(x * 3.5f, foot)));
         }
     }
 }

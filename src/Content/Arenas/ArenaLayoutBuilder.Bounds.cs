@@ -2,7 +2,6 @@ using System.Numerics;
 using WobbleDuel.Content.Physics;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
-using T = WobbleDuel.Content.Arenas.ArenaLayoutTuning;
 
 namespace WobbleDuel.Content.Arenas;
 
@@ -18,15 +17,15 @@ public static partial class ArenaLayoutBuilder
 
     private static List<GameObject> BuildBounds(Scene scene)
     {
-        var sideHeight = T.BoundTop - T.BoundBottom;
-        var sideY = (T.BoundTop + T.BoundBottom) / 2f;
-        var sideX = T.BoundInner + (T.BoundThickness / 2f);
-        var lidWidth = 2f * (T.BoundInner + T.BoundThickness);
+        var sideHeight = ArenaLayoutTuning.BoundTop - ArenaLayoutTuning.BoundBottom;
+        var sideY = (ArenaLayoutTuning.BoundTop + ArenaLayoutTuning.BoundBottom) / 2f;
+        var sideX = ArenaLayoutTuning.BoundInner + (ArenaLayoutTuning.BoundThickness / 2f);
+        var lidWidth = 2f * (ArenaLayoutTuning.BoundInner + ArenaLayoutTuning.BoundThickness);
         return
         [
-            Bound(scene, LeftBound, new Vector2(-sideX, sideY), new Vector2(T.BoundThickness, sideHeight)),
-            Bound(scene, RightBound, new Vector2(sideX, sideY), new Vector2(T.BoundThickness, sideHeight)),
-            Bound(scene, TopBound, new Vector2(0f, T.LidBottom + (T.BoundThickness / 2f)), new Vector2(lidWidth, T.BoundThickness)),
+            Bound(scene, LeftBound, new Vector2(-sideX, sideY), new Vector2(ArenaLayoutTuning.BoundThickness, sideHeight)),
+            Bound(scene, RightBound, new Vector2(sideX, sideY), new Vector2(ArenaLayoutTuning.BoundThickness, sideHeight)),
+            Bound(scene, TopBound, new Vector2(0f, ArenaLayoutTuning.LidBottom + (ArenaLayoutTuning.BoundThickness / 2f)), new Vector2(lidWidth, ArenaLayoutTuning.BoundThickness)),
         ];
     }
 

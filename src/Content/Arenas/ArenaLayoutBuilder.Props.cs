@@ -5,9 +5,6 @@ using WobbleDuel.Content.Art;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game;
-using K = WobbleDuel.Content.Arenas.ArenaHazardPropKind;
-using P = WobbleDuel.Content.Arenas.ArenaHazardPropPainter;
-using T = WobbleDuel.Content.Arenas.ArenaHazardTuning;
 
 namespace WobbleDuel.Content.Arenas;
 
@@ -36,37 +33,37 @@ public static partial class ArenaLayoutBuilder
     {
         switch (prop.Kind)
         {
-            case K.BoosterPad:
+            case ArenaHazardPropKind.BoosterPad:
                 BoosterPad(scene, root, prop);
                 break;
-            case K.Station:
+            case ArenaHazardPropKind.Station:
                 Station(scene, root, prop);
                 break;
-            case K.Aurora:
+            case ArenaHazardPropKind.Aurora:
                 Aurora(scene, root, prop);
                 break;
-            case K.GlowCrystal:
-                Pulsing(scene, root, prop, "Cristal", P.Crystal, squash: false);
+            case ArenaHazardPropKind.GlowCrystal:
+                Pulsing(scene, root, prop, "Cristal", ArenaHazardPropPainter.Crystal, squash: false);
                 break;
-            case K.GlowMushroom:
-                Pulsing(scene, root, prop, "Champignon Lumineux", P.Mushroom, squash: true);
+            case ArenaHazardPropKind.GlowMushroom:
+                Pulsing(scene, root, prop, "Champignon Lumineux", ArenaHazardPropPainter.Mushroom, squash: true);
                 break;
-            case K.Gumdrop:
+            case ArenaHazardPropKind.Gumdrop:
                 // The sweets take their colour from where they stand, so a row of them is not all one colour.
                 var shade = (int)MathF.Abs(prop.At.X * 10f) % 3;
-                Pulsing(scene, root, prop, "Bonbon " + shade.ToString(CultureInfo.InvariantCulture), () => P.Gumdrop(shade), squash: true);
+                Pulsing(scene, root, prop, "Bonbon " + shade.ToString(CultureInfo.InvariantCulture), () => ArenaHazardPropPainter.Gumdrop(shade), squash: true);
                 break;
-            case K.LavaGeyser:
-                Turning(scene, root, prop, ("Bulle de Lave", P.LavaBubble), ("Jet de Lave", P.LavaJet));
+            case ArenaHazardPropKind.LavaGeyser:
+                Turning(scene, root, prop, ("Bulle de Lave", ArenaHazardPropPainter.LavaBubble), ("Jet de Lave", ArenaHazardPropPainter.LavaJet));
                 break;
-            case K.Torch:
-                Turning(scene, root, prop, ("Flamme", () => P.Torch(false)), ("Flamme Haute", () => P.Torch(true)));
+            case ArenaHazardPropKind.Torch:
+                Turning(scene, root, prop, ("Flamme", () => ArenaHazardPropPainter.Torch(false)), ("Flamme Haute", () => ArenaHazardPropPainter.Torch(true)));
                 break;
-            case K.NeonSign:
-                Turning(scene, root, prop, ("Enseigne Bleue", () => P.NeonSign(false)), ("Enseigne Rose", () => P.NeonSign(true)));
+            case ArenaHazardPropKind.NeonSign:
+                Turning(scene, root, prop, ("Enseigne Bleue", () => ArenaHazardPropPainter.NeonSign(false)), ("Enseigne Rose", () => ArenaHazardPropPainter.NeonSign(true)));
                 break;
             default:
-                Turning(scene, root, prop, ("Jet d'Eau", () => P.Fountain(false)), ("Jet d'Eau Haut", () => P.Fountain(true)));
+                Turning(scene, root, prop, ("Jet d'Eau", () => ArenaHazardPropPainter.Fountain(false)), ("Jet d'Eau Haut", () => ArenaHazardPropPainter.Fountain(true)));
                 break;
         }
     }
@@ -107,7 +104,7 @@ public static partial class ArenaLayoutBuilder
     {
         var holder = Placed(scene, root, name, prop);
         var body = scene.CreateObject(name, holder);
-        body.Transform.LocalScale = squash ? new Vector3(1f, 1f / T.SquashDrawHeight, 1f) : Vector3.One;
+        body.Transform.LocalScale = squash ? new Vector3(1f, 1f / ArenaHazardTuning.SquashDrawHeight, 1f) : Vector3.One;
         Show(body, PropPicture(name, draw));
         body.AddComponent<makeview>(m => m.newButtonGrwo = squash);
     }
@@ -116,8 +113,8 @@ public static partial class ArenaLayoutBuilder
     {
         var holder = Placed(scene, root, "Aurore", prop);
         var curtain = scene.CreateObject("Voile", holder);
-        curtain.Transform.LocalScale = new Vector3(T.AuroraStartWidth, 1f, 1f);
-        Show(curtain, PropPicture("Aurore", P.Aurora), layer: auroraLayer);
+        curtain.Transform.LocalScale = new Vector3(ArenaHazardTuning.AuroraStartWidth, 1f, 1f);
+        Show(curtain, PropPicture("Aurore", ArenaHazardPropPainter.Aurora), layer: auroraLayer);
         curtain.AddComponent<waveModulation>();
     }
 
@@ -144,11 +141,11 @@ public static partial class ArenaLayoutBuilder
         var high = Lamp(scene, gare, "Alarme Haut", ArenaStationPainter.UpperLamp);
         var low = Lamp(scene, gare, "Alarme Bas", ArenaStationPainter.LowerLamp);
 
-        Track(scene, root, "Voie Haute", T.HighTrack, T.HighTrainScale, farTrackOrder).Color = T.HighTrainHaze;
-        Track(scene, root, "Voie Basse", T.LowTrack, 1f, nearTrackOrder);
-        var far = Train(scene, root, "Train 1", new Vector2(T.HighTrainStart, T.HighTrack), T.HighTrainScale, T.HighTrainSpeed, -T.TrackEnd, T.TrackEnd, farTrainOrder);
-        far.GetComponent<SpriteRenderer>()!.Color = T.HighTrainHaze;
-        var near = Train(scene, root, "Train 2", new Vector2(T.LowTrainStart, T.LowTrack), 1f, T.LowTrainSpeed, T.TrackEnd, -T.TrackEnd, nearTrainOrder);
+        Track(scene, root, "Voie Haute", ArenaHazardTuning.HighTrack, ArenaHazardTuning.HighTrainScale, farTrackOrder).Color = ArenaHazardTuning.HighTrainHaze;
+        Track(scene, root, "Voie Basse", ArenaHazardTuning.LowTrack, 1f, nearTrackOrder);
+        var far = Train(scene, root, "Train 1", new Vector2(ArenaHazardTuning.HighTrainStart, ArenaHazardTuning.HighTrack), ArenaHazardTuning.HighTrainScale, ArenaHazardTuning.HighTrainSpeed, -ArenaHazardTuning.TrackEnd, ArenaHazardTuning.TrackEnd, farTrainOrder);
+        far.GetComponent<SpriteRenderer>()!.Color = ArenaHazardTuning.HighTrainHaze;
+        var near = Train(scene, root, "Train 2", new Vector2(ArenaHazardTuning.LowTrainStart, ArenaHazardTuning.LowTrack), 1f, ArenaHazardTuning.LowTrainSpeed, ArenaHazardTuning.TrackEnd, -ArenaHazardTuning.TrackEnd, nearTrainOrder);
         gare.AddComponent<GareManager>(g =>
         {
             g.Train1 = far;

@@ -9,7 +9,6 @@ using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game;
 using WobbleDuel.Game.Demo;
-using T = WobbleDuel.Content.Arenas.ArenaHazardTuning;
 
 namespace WobbleDuel.Content.Arenas;
 
@@ -25,7 +24,7 @@ public static partial class ArenaLayoutBuilder
     public const string BlastPrefix = "Explosion ";
 
     private static Vector2 ScaleOf(ArenaSolid solid) =>
-        solid.Script == ArenaScript.Crumbles ? new Vector2(T.CrumbleScaleX, T.CrumbleScaleY) : Vector2.One;
+        solid.Script == ArenaScript.Crumbles ? new Vector2(ArenaHazardTuning.CrumbleScaleX, ArenaHazardTuning.CrumbleScaleY) : Vector2.One;
 
     private static Sprite Picture(ArenaSolid solid, string name, Vector2[] outline, Vector2 center, ArenaMaterial material, Vector2 scale)
     {
@@ -84,16 +83,16 @@ public static partial class ArenaLayoutBuilder
     {
         var (min, max) = ArenaGeometry.Bounds(outline);
         var radius = (max.X - min.X) / 2f;
-        obj.GetComponent<SpriteRenderer>()!.Color = T.BumperRest;
+        obj.GetComponent<SpriteRenderer>()!.Color = ArenaHazardTuning.BumperRest;
         obj.AddComponent<blockrepul>();
         obj.AddComponent<ImpactSound>(s =>
         {
             s.Player = ManagerBuilder.SoundEffectOf(scene);
             s.Clip = SoundBank.Get(SoundNames.Boing);
-            s.MinSpeed = T.BoingMinSpeed;
-            s.FullVolumeSpeed = T.BoingFullSpeed;
-            s.MinVolume = T.BoingMinVolume;
-            s.Cooldown = T.BoingCooldown;
+            s.MinSpeed = ArenaHazardTuning.BoingMinSpeed;
+            s.FullVolumeSpeed = ArenaHazardTuning.BoingFullSpeed;
+            s.MinVolume = ArenaHazardTuning.BoingMinVolume;
+            s.Cooldown = ArenaHazardTuning.BoingCooldown;
         });
         var rim = scene.CreateObject("Cadre", obj);
         rim.AddComponent<SpriteRenderer>(r =>
@@ -107,7 +106,7 @@ public static partial class ArenaLayoutBuilder
     private static void Mine(Scene scene, GameObject obj, Vector2[] outline, Vector2 center)
     {
         var (min, max) = ArenaGeometry.Bounds(outline);
-        var top = new Vector2((min.X + max.X) / 2f, max.Y + T.MineLightRadius) - center;
+        var top = new Vector2((min.X + max.X) / 2f, max.Y + ArenaHazardTuning.MineLightRadius) - center;
         var lit = Light(scene, obj, "Voyant", top, true);
         var dark = Light(scene, obj, "Voyant Eteint", top, false);
         lit.AddComponent<appTimeOrCol>(a => a.ObjectApparaitre = dark);
@@ -117,7 +116,7 @@ public static partial class ArenaLayoutBuilder
         var blast = Blast(scene, BlastPrefix + obj.Name);
         obj.AddComponent<Trap>(t =>
         {
-            t.ColorGrenade = T.MineTriggered;
+            t.ColorGrenade = ArenaHazardTuning.MineTriggered;
             t.Explose = blast;
             t.PowerAbility = SoundBank.Get(SoundNames.MineArm);
         });
@@ -146,23 +145,23 @@ public static partial class ArenaLayoutBuilder
             r.Sprite = PropPicture(BlastPrefix, ArenaTrapPainter.Blast);
             r.SortingLayer = Sorting.Foreground;
         });
-        blast.AddComponent<DestroyInTime>(d => d.timeToDesactive = T.FlashSteps);
+        blast.AddComponent<DestroyInTime>(d => d.timeToDesactive = ArenaHazardTuning.FlashSteps);
         blast.AddComponent<PlayOnEnable>(p => p.Clip = SoundBank.Get(SoundNames.Explosion));
 
         var push = scene.CreateObject("Souffle", blast);
         push.Layer = Layers.Ground;
         push.AddComponent<CircleCollider2D>(c =>
         {
-            c.Radius = T.BlastRadius;
+            c.Radius = ArenaHazardTuning.BlastRadius;
             c.IsTrigger = true;
             c.UsedByEffector = true;
         });
         push.AddComponent<PointEffector2D>(e =>
         {
-            e.ForceMagnitude = T.BlastForce;
+            e.ForceMagnitude = ArenaHazardTuning.BlastForce;
             e.ColliderMask = Layers.BodiesMask;
         });
-        push.AddComponent<DestroyInTime>(d => d.timeToDesactive = T.BlastSteps);
+        push.AddComponent<DestroyInTime>(d => d.timeToDesactive = ArenaHazardTuning.BlastSteps);
         blast.SetActive(false);
         return blast;
     }

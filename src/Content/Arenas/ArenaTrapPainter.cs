@@ -2,8 +2,6 @@ using System.Numerics;
 using WobbleDuel.Content.Art;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Rendering;
-using S = WobbleDuel.Engine.Rendering.SpriteShape;
-using T = WobbleDuel.Content.Arenas.ArenaHazardTuning;
 
 namespace WobbleDuel.Content.Arenas;
 
@@ -32,49 +30,49 @@ internal static class ArenaTrapPainter
     /// <summary>The dome of a mine lying on the ground, foot at (0, 0), as its collider's outline.</summary>
     public static Vector2[] MineOutline()
     {
-        var (w, h) = (T.MineWidth, T.MineHeight);
+        var (w, h) = (ArenaHazardTuning.MineWidth, ArenaHazardTuning.MineHeight);
         return [new(-w / 2f, 0f), new(w / 2f, 0f), new(w * 0.4f, h * 0.55f), new(w * 0.2f, h), new(-w * 0.2f, h), new(-w * 0.4f, h * 0.55f)];
     }
 
-    public static List<S> Mine()
+    public static List<SpriteShape> Mine()
     {
-        var (w, h) = (T.MineWidth, T.MineHeight);
+        var (w, h) = (ArenaHazardTuning.MineWidth, ArenaHazardTuning.MineHeight);
         var outline = MineOutline();
-        var shapes = new List<S>
+        var shapes = new List<SpriteShape>
         {
-            S.Polygon(shell, outline),
-            S.Polygon(shellLight, new(-w * 0.3f, h * 0.6f), new(-w * 0.16f, h * 0.92f), new(0f, h * 0.92f), new(-w * 0.12f, h * 0.6f)),
-            S.Rect(new Vector2(0f, h * 0.2f), new Vector2(w * 0.96f, h * 0.2f), band),
+            SpriteShape.Polygon(shell, outline),
+            SpriteShape.Polygon(shellLight, new(-w * 0.3f, h * 0.6f), new(-w * 0.16f, h * 0.92f), new(0f, h * 0.92f), new(-w * 0.12f, h * 0.6f)),
+            SpriteShape.Rect(new Vector2(0f, h * 0.2f), new Vector2(w * 0.96f, h * 0.2f), band),
         };
         for (var x = -w * 0.4f; x < w * 0.45f; x += w * 0.2f)
         {
-            shapes.Add(S.Polygon(bandDark, new(x, h * 0.1f), new(x + (w * 0.07f), h * 0.1f), new(x + (w * 0.12f), h * 0.3f), new(x + (w * 0.05f), h * 0.3f)));
+            shapes.Add(SpriteShape.Polygon(bandDark, new(x, h * 0.1f), new(x + (w * 0.07f), h * 0.1f), new(x + (w * 0.12f), h * 0.3f), new(x + (w * 0.05f), h * 0.3f)));
         }
 
-        shapes.Add(S.Rect(new Vector2(0f, h + 0.03f), new Vector2(w * 0.22f, 0.07f), shellDark));
+        shapes.Add(SpriteShape.Rect(new Vector2(0f, h + 0.03f), new Vector2(w * 0.22f, 0.07f), shellDark));
         shapes.Add(ArenaShapes.Closed(shellDark, 0.04f, outline));
         return shapes;
     }
 
     /// <summary>The light on a mine's top, lit or dark, centred on (0, 0).</summary>
-    public static List<S> MineLight(bool on) => on
-        ? [S.Circle(Vector2.Zero, T.MineLightRadius * 2.6f, lampOn.WithAlpha(0.3f)), S.Circle(Vector2.Zero, T.MineLightRadius, lampOn), S.Circle(new Vector2(-0.02f, 0.02f), T.MineLightRadius * 0.35f, Color.White)]
-        : [S.Circle(Vector2.Zero, T.MineLightRadius, lampOff)];
+    public static List<SpriteShape> MineLight(bool on) => on
+        ? [SpriteShape.Circle(Vector2.Zero, ArenaHazardTuning.MineLightRadius * 2.6f, lampOn.WithAlpha(0.3f)), SpriteShape.Circle(Vector2.Zero, ArenaHazardTuning.MineLightRadius, lampOn), SpriteShape.Circle(new Vector2(-0.02f, 0.02f), ArenaHazardTuning.MineLightRadius * 0.35f, Color.White)]
+        : [SpriteShape.Circle(Vector2.Zero, ArenaHazardTuning.MineLightRadius, lampOff)];
 
     /// <summary>The blast, centred on (0, 0): a halo as wide as its push, a star of fire, smoke at its edge.</summary>
-    public static List<S> Blast()
+    public static List<SpriteShape> Blast()
     {
-        var shapes = new List<S> { S.Circle(Vector2.Zero, T.BlastRadius, fire.WithAlpha(0.18f)) };
+        var shapes = new List<SpriteShape> { SpriteShape.Circle(Vector2.Zero, ArenaHazardTuning.BlastRadius, fire.WithAlpha(0.18f)) };
         for (var i = 0; i < 7; i++)
         {
             var a = i * MathF.Tau / 7f;
-            var p = new Vector2(MathF.Cos(a), MathF.Sin(a)) * (T.BlastRadius * 0.78f);
-            shapes.Add(S.Circle(p, 0.45f + (MathF.Abs(ArenaShapes.Noise(a, 4f)) * 0.25f), smoke));
+            var p = new Vector2(MathF.Cos(a), MathF.Sin(a)) * (ArenaHazardTuning.BlastRadius * 0.78f);
+            shapes.Add(SpriteShape.Circle(p, 0.45f + (MathF.Abs(ArenaShapes.Noise(a, 4f)) * 0.25f), smoke));
         }
 
-        shapes.Add(S.Polygon(fire, Star(T.BlastRadius * 0.85f, T.BlastRadius * 0.4f, 9, 0.1f)));
-        shapes.Add(S.Polygon(fireCore, Star(T.BlastRadius * 0.5f, T.BlastRadius * 0.25f, 7, 0.4f)));
-        shapes.Add(S.Circle(Vector2.Zero, T.BlastRadius * 0.18f, Color.White));
+        shapes.Add(SpriteShape.Polygon(fire, Star(ArenaHazardTuning.BlastRadius * 0.85f, ArenaHazardTuning.BlastRadius * 0.4f, 9, 0.1f)));
+        shapes.Add(SpriteShape.Polygon(fireCore, Star(ArenaHazardTuning.BlastRadius * 0.5f, ArenaHazardTuning.BlastRadius * 0.25f, 7, 0.4f)));
+        shapes.Add(SpriteShape.Circle(Vector2.Zero, ArenaHazardTuning.BlastRadius * 0.18f, Color.White));
         return shapes;
     }
 
@@ -92,27 +90,27 @@ internal static class ArenaTrapPainter
     }
 
     /// <summary>The face the flash tints: white, with rings that read through the green.</summary>
-    public static List<S> BumperFace(float radius) =>
+    public static List<SpriteShape> BumperFace(float radius) =>
     [
-        S.Circle(Vector2.Zero, radius * 0.9f, Color.White),
-        S.Ring(Vector2.Zero, radius * 0.62f, radius * 0.08f, faceRing),
-        S.Ring(Vector2.Zero, radius * 0.32f, radius * 0.08f, faceRing),
-        S.Circle(new Vector2(-radius * 0.3f, radius * 0.34f), radius * 0.16f, Color.White),
+        SpriteShape.Circle(Vector2.Zero, radius * 0.9f, Color.White),
+        SpriteShape.Ring(Vector2.Zero, radius * 0.62f, radius * 0.08f, faceRing),
+        SpriteShape.Ring(Vector2.Zero, radius * 0.32f, radius * 0.08f, faceRing),
+        SpriteShape.Circle(new Vector2(-radius * 0.3f, radius * 0.34f), radius * 0.16f, Color.White),
     ];
 
     /// <summary>The rim around the face, keeping its own colours: a lit ring and a soft glow, so a dark face still reads.</summary>
-    public static List<S> BumperRim(float radius)
+    public static List<SpriteShape> BumperRim(float radius)
     {
-        var shapes = new List<S>
+        var shapes = new List<SpriteShape>
         {
-            S.Ring(Vector2.Zero, radius * 1.25f, radius * 0.4f, rimGlow),
-            S.Ring(Vector2.Zero, radius * 0.95f, radius * 0.16f, rim),
-            S.Ring(Vector2.Zero, radius * 0.95f, radius * 0.06f, rimLit),
+            SpriteShape.Ring(Vector2.Zero, radius * 1.25f, radius * 0.4f, rimGlow),
+            SpriteShape.Ring(Vector2.Zero, radius * 0.95f, radius * 0.16f, rim),
+            SpriteShape.Ring(Vector2.Zero, radius * 0.95f, radius * 0.06f, rimLit),
         };
         for (var i = 0; i < 8; i++)
         {
             var a = i * MathF.Tau / 8f;
-            shapes.Add(S.Circle(new Vector2(MathF.Cos(a), MathF.Sin(a)) * (radius * 0.95f), radius * 0.07f, rimLight));
+            shapes.Add(SpriteShape.Circle(new Vector2(MathF.Cos(a), MathF.Sin(a)) * (radius * 0.95f), radius * 0.07f, rimLight));
         }
 
         return shapes;

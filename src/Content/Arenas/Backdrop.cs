@@ -4,7 +4,6 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game;
-using T = WobbleDuel.Content.Arenas.BackdropTuning;
 
 namespace WobbleDuel.Content.Arenas;
 
@@ -21,52 +20,52 @@ public static class Backdrop
         {
             // Local points, so that an arena that rescales or moves the strip takes its gradient along.
             l.UseWorldSpace = false;
-            l.Positions = [new Vector3(0f, T.StripTop, 0f), new Vector3(0f, T.StripBottom, 0f)];
-            l.StartColor = T.StripStart;
-            l.EndColor = T.StripEnd;
-            l.StartWidth = T.StripWidth;
-            l.EndWidth = T.StripWidth;
+            l.Positions = [new Vector3(0f, BackdropTuning.StripTop, 0f), new Vector3(0f, BackdropTuning.StripBottom, 0f)];
+            l.StartColor = BackdropTuning.StripStart;
+            l.EndColor = BackdropTuning.StripEnd;
+            l.StartWidth = BackdropTuning.StripWidth;
+            l.EndWidth = BackdropTuning.StripWidth;
             l.SortingLayer = Sorting.Sky;
         });
 
         var sun = Scenery(scene, "Soleil", Sorting.Sky, 2, new Sprite("Soleil",
         [
-            SpriteShape.Circle(Vector2.Zero, T.SunRadius * 1.5f, Palette.Sun.WithAlpha(0.25f)),
-            SpriteShape.Circle(Vector2.Zero, T.SunRadius, Palette.Sun),
+            SpriteShape.Circle(Vector2.Zero, BackdropTuning.SunRadius * 1.5f, Palette.Sun.WithAlpha(0.25f)),
+            SpriteShape.Circle(Vector2.Zero, BackdropTuning.SunRadius, Palette.Sun),
         ]));
-        sun.Transform.Position = new Vector3(T.SunCenter, 0f);
+        sun.Transform.Position = new Vector3(BackdropTuning.SunCenter, 0f);
         sun.AddComponent<Parralax>(p =>
         {
             p.Background = strip;
-            p.Speed = T.SunSpeed;
+            p.Speed = BackdropTuning.SunSpeed;
         });
         var rays = Scenery(scene, "Rayons", Sorting.Sky, 1, RaysSprite(), sun);
-        rays.AddComponent<roundGo>(r => r.turnSpeed = T.SunRaySpin);
+        rays.AddComponent<roundGo>(r => r.turnSpeed = BackdropTuning.SunRaySpin);
         sun.SetActive(false);
 
         var clouds = Scenery(scene, "Nuages", Sorting.Sky, 3, new Sprite("Nuages", [.. Cloud(new Vector2(-7.5f, 10.4f), 0.9f), .. Cloud(new Vector2(4.4f, 12.3f), 0.7f), .. Cloud(new Vector2(9.8f, 9.4f), 0.8f), .. Cloud(new Vector2(-16f, 12.8f), 0.75f), .. Cloud(new Vector2(17f, 11.6f), 0.85f)]));
         clouds.AddComponent<Parralax>(p =>
         {
             p.Background = strip;
-            p.Speed = T.CloudSpeed;
+            p.Speed = BackdropTuning.CloudSpeed;
         });
         clouds.SetActive(false);
 
-        var far = Scenery(scene, "Collines", Sorting.FarHills, 0, new Sprite("Collines", [Hills(-6f, 3.2f, 0.35f, 7f, T.FarHillShade)]));
+        var far = Scenery(scene, "Collines", Sorting.FarHills, 0, new Sprite("Collines", [Hills(-6f, 3.2f, 0.35f, 7f, BackdropTuning.FarHillShade)]));
 
         // Tinted with the arena's start colour once match start has set it; until then with the first arena's.
-        far.GetComponent<SpriteRenderer>()!.Color = T.StripStart;
+        far.GetComponent<SpriteRenderer>()!.Color = BackdropTuning.StripStart;
         far.AddComponent<Parralax>(p =>
         {
             p.Background = strip;
-            p.Speed = T.FarHillSpeed;
+            p.Speed = BackdropTuning.FarHillSpeed;
             p.AdaptColor = true;
         });
         var near = Scenery(scene, "Collines Proches", Sorting.NearHills, 0, new Sprite("Collines Proches", [Hills(-6f, 1.6f, 0.9f, 4.3f, Palette.NearHill)]));
         near.AddComponent<Parralax>(p =>
         {
             p.Background = strip;
-            p.Speed = T.NearHillSpeed;
+            p.Speed = BackdropTuning.NearHillSpeed;
         });
         return new BackdropParts(strip, sun, clouds);
     }
@@ -86,11 +85,11 @@ public static class Backdrop
     private static Sprite RaysSprite()
     {
         var shapes = new List<SpriteShape>();
-        var inner = T.SunRadius * 1.2f;
-        var outer = inner + T.SunRayLength;
-        for (var i = 0; i < T.SunRays; i++)
+        var inner = BackdropTuning.SunRadius * 1.2f;
+        var outer = inner + BackdropTuning.SunRayLength;
+        for (var i = 0; i < BackdropTuning.SunRays; i++)
         {
-            var a = 2f * MathF.PI * i / T.SunRays;
+            var a = 2f * MathF.PI * i / BackdropTuning.SunRays;
             var along = new Vector2(MathF.Cos(a), MathF.Sin(a));
             var across = new Vector2(-along.Y, along.X) * 0.12f;
             shapes.Add(SpriteShape.Polygon(Palette.Sun.WithAlpha(0.7f), (along * inner) - across, (along * inner) + across, along * outer));
@@ -110,7 +109,7 @@ public static class Backdrop
     /// <summary>A rolling ridge across the whole backdrop whose height waves around <paramref name="height"/>.</summary>
     private static SpriteShape Hills(float bottom, float height, float phase, float wavelength, Color color)
     {
-        var w = T.HillHalfWidth;
+        var w = BackdropTuning.HillHalfWidth;
         var points = new List<Vector2> { new(w, bottom), new(-w, bottom) };
         for (var x = -w; x <= w + 0.01f; x += 0.5f)
         {

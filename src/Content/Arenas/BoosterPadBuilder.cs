@@ -6,7 +6,6 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game;
-using T = WobbleDuel.Content.Arenas.BoosterPadTuning;
 
 namespace WobbleDuel.Content.Arenas;
 
@@ -37,14 +36,14 @@ public static class BoosterPadBuilder
         pad.AddComponent<Rigidbody2D>(b =>
         {
             b.GravityScale = 0f;
-            b.Mass = T.Mass;
+            b.Mass = BoosterPadTuning.Mass;
             b.Constraints = RigidbodyConstraints2D.FreezeRotation;
         });
         pad.AddComponent<BoxCollider2D>(c =>
         {
             c.IsTrigger = true;
-            c.Size = new Vector2(T.PlateWidth, T.PlateHeight - T.PlateClearance);
-            c.Offset = new Vector2(0f, (T.PlateHeight + T.PlateClearance) / 2f);
+            c.Size = new Vector2(BoosterPadTuning.PlateWidth, BoosterPadTuning.PlateHeight - BoosterPadTuning.PlateClearance);
+            c.Offset = new Vector2(0f, (BoosterPadTuning.PlateHeight + BoosterPadTuning.PlateClearance) / 2f);
         });
         pad.AddComponent<SpriteRenderer>(r =>
         {
@@ -63,15 +62,15 @@ public static class BoosterPadBuilder
         {
             c.IsTrigger = true;
             c.UsedByEffector = true;
-            c.Size = new Vector2(T.DraftWidth, T.DraftHeight);
-            c.Offset = new Vector2(0f, T.DraftHeight / 2f);
+            c.Size = new Vector2(BoosterPadTuning.DraftWidth, BoosterPadTuning.DraftHeight);
+            c.Offset = new Vector2(0f, BoosterPadTuning.DraftHeight / 2f);
         });
         draft.AddComponent<AreaEffector2D>(e =>
         {
             e.UseGlobalAngle = false;
-            e.ForceAngle = T.DraftAngle;
-            e.ForceMagnitude = T.DraftForce;
-            e.Drag = T.DraftDrag;
+            e.ForceAngle = BoosterPadTuning.DraftAngle;
+            e.ForceMagnitude = BoosterPadTuning.DraftForce;
+            e.Drag = BoosterPadTuning.DraftDrag;
             e.ColliderMask = Layers.BodiesMask;
         });
         draft.AddComponent<SpriteRenderer>(r =>
@@ -83,8 +82,8 @@ public static class BoosterPadBuilder
         draft.AddComponent<PlayOnTrigger>(p =>
         {
             p.Clip = SoundBank.Get(SoundNames.BoosterWhoosh);
-            p.VolumeScale = T.WhooshVolume;
-            p.Cooldown = T.WhooshCooldown;
+            p.VolumeScale = BoosterPadTuning.WhooshVolume;
+            p.Cooldown = BoosterPadTuning.WhooshCooldown;
             p.LayerMask = Layers.BodiesMask;
         });
         return pad;

@@ -2,8 +2,6 @@ using System.Numerics;
 using WobbleDuel.Content.Art;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Rendering;
-using S = WobbleDuel.Engine.Rendering.SpriteShape;
-using T = WobbleDuel.Content.Arenas.BoosterPadTuning;
 
 namespace WobbleDuel.Content.Arenas;
 
@@ -20,30 +18,30 @@ internal static class BoosterPadPainter
 
     public static Sprite Plate(bool on)
     {
-        var w = T.PlateWidth;
-        var h = T.PlateHeight;
+        var w = BoosterPadTuning.PlateWidth;
+        var h = BoosterPadTuning.PlateHeight;
         var glow = on ? lit : unlit;
-        var shapes = new List<S>
+        var shapes = new List<SpriteShape>
         {
-            S.RoundedRect(new Vector2(0f, h / 2f), new Vector2(w, h), 0.1f, rim),
-            S.Rect(new Vector2(0f, h - 0.04f), new Vector2(w - 0.12f, 0.05f), rimLight),
-            S.RoundedRect(new Vector2(0f, h * 0.48f), new Vector2(w - 0.34f, h * 0.5f), 0.05f, slot),
+            SpriteShape.RoundedRect(new Vector2(0f, h / 2f), new Vector2(w, h), 0.1f, rim),
+            SpriteShape.Rect(new Vector2(0f, h - 0.04f), new Vector2(w - 0.12f, 0.05f), rimLight),
+            SpriteShape.RoundedRect(new Vector2(0f, h * 0.48f), new Vector2(w - 0.34f, h * 0.5f), 0.05f, slot),
         };
         for (var i = -2; i <= 2; i++)
         {
             var x = i * 0.32f;
-            shapes.Add(S.Line(glow, 0.06f, new Vector2(x - 0.11f, h * 0.32f), new Vector2(x, h * 0.62f), new Vector2(x + 0.11f, h * 0.32f)));
+            shapes.Add(SpriteShape.Line(glow, 0.06f, new Vector2(x - 0.11f, h * 0.32f), new Vector2(x, h * 0.62f), new Vector2(x + 0.11f, h * 0.32f)));
         }
 
         foreach (var x in new[] { -w / 2f + 0.1f, w / 2f - 0.1f })
         {
-            shapes.Add(S.Circle(new Vector2(x, h / 2f), 0.04f, rimLight));
+            shapes.Add(SpriteShape.Circle(new Vector2(x, h / 2f), 0.04f, rimLight));
         }
 
         if (on)
         {
-            shapes.Insert(0, S.RoundedRect(new Vector2(0f, h / 2f), new Vector2(w + 0.3f, h + 0.22f), 0.2f, lit.WithAlpha(0.25f)));
-            shapes.Add(S.Rect(new Vector2(0f, h * 0.62f), new Vector2(w - 0.5f, 0.03f), litCore.WithAlpha(0.8f)));
+            shapes.Insert(0, SpriteShape.RoundedRect(new Vector2(0f, h / 2f), new Vector2(w + 0.3f, h + 0.22f), 0.2f, lit.WithAlpha(0.25f)));
+            shapes.Add(SpriteShape.Rect(new Vector2(0f, h * 0.62f), new Vector2(w - 0.5f, 0.03f), litCore.WithAlpha(0.8f)));
         }
 
         return new Sprite(on ? "Propulseur" : "Propulseur Eteint", shapes);
@@ -52,24 +50,24 @@ internal static class BoosterPadPainter
     /// <summary>Faint streaks rising through the updraft, thinning out towards its top.</summary>
     public static Sprite Draft()
     {
-        var shapes = new List<S>();
+        var shapes = new List<SpriteShape>();
         const int bands = 6;
         for (var i = 0; i < bands; i++)
         {
-            var y0 = T.DraftHeight * i / bands;
-            var y1 = T.DraftHeight * (i + 1) / bands;
+            var y0 = BoosterPadTuning.DraftHeight * i / bands;
+            var y1 = BoosterPadTuning.DraftHeight * (i + 1) / bands;
             var alpha = 0.14f * (1f - (i / (float)bands));
-            var half = (T.DraftWidth / 2f) * (1f - (0.05f * i));
-            shapes.Add(S.Polygon(draft.WithAlpha(alpha), new(-half, y0), new(half, y0), new(half * 0.95f, y1), new(-half * 0.95f, y1)));
+            var half = (BoosterPadTuning.DraftWidth / 2f) * (1f - (0.05f * i));
+            shapes.Add(SpriteShape.Polygon(draft.WithAlpha(alpha), new(-half, y0), new(half, y0), new(half * 0.95f, y1), new(-half * 0.95f, y1)));
         }
 
         for (var i = 0; i < 5; i++)
         {
-            var x = (i - 2) * (T.DraftWidth / 5.5f);
+            var x = (i - 2) * (BoosterPadTuning.DraftWidth / 5.5f);
             var bottom = 0.4f + (MathF.Abs(ArenaShapes.Noise(x, 3f)) * 0.6f);
             var length = 0.7f + (MathF.Abs(ArenaShapes.Noise(x, 8f)) * 1.2f);
-            shapes.Add(S.Line(draft.WithAlpha(0.45f), 0.05f, new Vector2(x, bottom), new Vector2(x, bottom + length)));
-            shapes.Add(S.Line(draft.WithAlpha(0.2f), 0.05f, new Vector2(x, bottom + length + 0.25f), new Vector2(x, bottom + length + 0.6f)));
+            shapes.Add(SpriteShape.Line(draft.WithAlpha(0.45f), 0.05f, new Vector2(x, bottom), new Vector2(x, bottom + length)));
+            shapes.Add(SpriteShape.Line(draft.WithAlpha(0.2f), 0.05f, new Vector2(x, bottom + length + 0.25f), new Vector2(x, bottom + length + 0.6f)));
         }
 
         return new Sprite("Souffle", shapes);

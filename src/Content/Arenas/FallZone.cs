@@ -3,7 +3,6 @@ using WobbleDuel.Content.Physics;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Game;
-using T = WobbleDuel.Content.Arenas.ArenaTuning;
 
 namespace WobbleDuel.Content.Arenas;
 
@@ -20,10 +19,10 @@ public static class FallZone
     {
         var zone = scene.CreateObject(Name);
         zone.Layer = Layers.Ground;
-        zone.Transform.Position = new Vector3(T.FallZoneCenter, 0f);
+        zone.Transform.Position = new Vector3(ArenaTuning.FallZoneCenter, 0f);
         zone.AddComponent<BoxCollider2D>(c =>
         {
-            c.Size = T.FallZoneSize;
+            c.Size = ArenaTuning.FallZoneSize;
             c.IsTrigger = true;
         });
         return zone.AddComponent<endgame>(e => e.RateUrl = rateUrl);

@@ -6,7 +6,6 @@ using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game;
 using WobbleDuel.Game.Names;
-using T = WobbleDuel.Content.Hud.EndPopupTuning;
 
 namespace WobbleDuel.Content.Hud;
 
@@ -20,16 +19,16 @@ public static class EndPopupBuilder
 {
     public static void Build(Scene scene, GameObject hud)
     {
-        var popup = Hidden(scene, scene.CreateObject(ObjectNames.GameEndPopup, hud), Sorting.PopupPanel, new Sprite("Panneau", PopupShapes.Panel(T.PanelSize)));
-        popup.Transform.LocalPosition = new Vector3(T.Center, 0f);
+        var popup = Hidden(scene, scene.CreateObject(ObjectNames.GameEndPopup, hud), Sorting.PopupPanel, new Sprite("Panneau", PopupShapes.Panel(EndPopupTuning.PanelSize)));
+        popup.Transform.LocalPosition = new Vector3(EndPopupTuning.Center, 0f);
 
-        var r = T.ButtonRadius;
+        var r = EndPopupTuning.ButtonRadius;
         var button = Hidden(scene, scene.CreateObject("Continue", popup), Sorting.PopupButton, new Sprite("Continuer",
         [
             .. PopupShapes.Button(r, Palette.BarFull),
             SpriteShape.Polygon(Palette.White, new Vector2(-r * 0.3f, -r * 0.45f), new Vector2(r * 0.5f, 0f), new Vector2(-r * 0.3f, r * 0.45f)),
         ]));
-        button.Transform.LocalPosition = new Vector3(0f, -T.ButtonDrop, 0f);
+        button.Transform.LocalPosition = new Vector3(0f, -EndPopupTuning.ButtonDrop, 0f);
         var hit = scene.CreateObject(ObjectNames.ContinueBtn, button);
         hit.AddComponent<BoxCollider2D>(c =>
         {
@@ -38,13 +37,13 @@ public static class EndPopupBuilder
             c.Enabled = false;
         });
 
-        var message = Hidden(scene, scene.CreateObject(ObjectNames.EndMessage, hud), Sorting.PopupMessage, CrownSprite(T.CrownWidth));
-        message.Transform.LocalPosition = new Vector3(T.Center + T.CrownAt, 0f);
+        var message = Hidden(scene, scene.CreateObject(ObjectNames.EndMessage, hud), Sorting.PopupMessage, CrownSprite(EndPopupTuning.CrownWidth));
+        message.Transform.LocalPosition = new Vector3(EndPopupTuning.Center + EndPopupTuning.CrownAt, 0f);
         var words = scene.CreateObject("EndWords", hud);
         words.AddComponent<RoundWinText>(w =>
         {
-            w.Winner = HiddenText(scene, hud, "EndWinner", T.WinnerAt, T.WinnerSize);
-            w.Count = HiddenText(scene, hud, "EndCount", T.CountAt, T.CountSize);
+            w.Winner = HiddenText(scene, hud, "EndWinner", EndPopupTuning.WinnerAt, EndPopupTuning.WinnerSize);
+            w.Count = HiddenText(scene, hud, "EndCount", EndPopupTuning.CountAt, EndPopupTuning.CountSize);
             w.LeftWins = RoundEndWords.LeftWins;
             w.RightWins = RoundEndWords.RightWins;
             w.ComputerWins = RoundEndWords.ComputerWins;
@@ -60,17 +59,17 @@ public static class EndPopupBuilder
     {
         var rate = Hidden(scene, scene.CreateObject(ObjectNames.Rate, hud), Sorting.PopupPanel, new Sprite("Note",
         [
-            .. PopupShapes.Panel(T.PanelSize),
-            .. Enumerable.Range(0, 5).Select(i => StarShape(new Vector2((i - 2) * T.RatingStarGap, T.RatingStarHeight), T.RatingStarRadius)),
+            .. PopupShapes.Panel(EndPopupTuning.PanelSize),
+            .. Enumerable.Range(0, 5).Select(i => StarShape(new Vector2((i - 2) * EndPopupTuning.RatingStarGap, EndPopupTuning.RatingStarHeight), EndPopupTuning.RatingStarRadius)),
         ]));
-        rate.Transform.LocalPosition = new Vector3(T.Center, 0f);
-        var r = T.ButtonRadius;
-        Answer(scene, rate, ObjectNames.Yes, new Vector2(T.RatingAnswerGap, -T.ButtonDrop), new Sprite("Oui",
+        rate.Transform.LocalPosition = new Vector3(EndPopupTuning.Center, 0f);
+        var r = EndPopupTuning.ButtonRadius;
+        Answer(scene, rate, ObjectNames.Yes, new Vector2(EndPopupTuning.RatingAnswerGap, -EndPopupTuning.ButtonDrop), new Sprite("Oui",
         [
             .. PopupShapes.Button(r, Palette.BarFull),
             SpriteShape.Line(Palette.White, r * 0.22f, new Vector2(-r * 0.45f, 0f), new Vector2(-r * 0.1f, -r * 0.35f), new Vector2(r * 0.45f, r * 0.35f)),
         ]));
-        Answer(scene, rate, ObjectNames.No, new Vector2(-T.RatingAnswerGap, -T.ButtonDrop), new Sprite("Non",
+        Answer(scene, rate, ObjectNames.No, new Vector2(-EndPopupTuning.RatingAnswerGap, -EndPopupTuning.ButtonDrop), new Sprite("Non",
         [
             .. PopupShapes.Button(r, Palette.PopupRim),
             SpriteShape.Line(Palette.White, r * 0.22f, new Vector2(-r * 0.35f, -r * 0.35f), new Vector2(r * 0.35f, r * 0.35f)),
@@ -82,7 +81,7 @@ public static class EndPopupBuilder
     {
         var answer = Hidden(scene, scene.CreateObject(name, prompt), Sorting.PopupButton, sprite);
         answer.Transform.LocalPosition = new Vector3(at, 0f);
-        var r = T.ButtonRadius;
+        var r = EndPopupTuning.ButtonRadius;
         answer.AddComponent<BoxCollider2D>(c =>
         {
             c.Size = new Vector2(2f * r, 2f * r);
@@ -119,7 +118,7 @@ public static class EndPopupBuilder
     private static TextMesh HiddenText(Scene scene, GameObject hud, string name, Vector2 at, float size)
     {
         var obj = scene.CreateObject(name, hud);
-        obj.Transform.LocalPosition = new Vector3(T.Center + at, 0f);
+        obj.Transform.LocalPosition = new Vector3(EndPopupTuning.Center + at, 0f);
         return obj.AddComponent<TextMesh>(t =>
         {
             t.FontSize = size;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using WobbleDuel.Engine.Rendering;
-using T = WobbleDuel.Content.L10n.LanguageTuning;
 
 namespace WobbleDuel.Content.L10n;
 
@@ -14,15 +13,15 @@ public static class WordPicture
         var height = look.TextHeight;
         var (strokes, width) = StrokeFont.Layout(word, height);
         var centre = new Vector2(width / 2f, height / 2f);
-        var plate = new Vector2(width, height) + new Vector2(2f * T.PlatePadding * height);
-        var rim = T.PlateRim * height;
-        var thickness = T.StrokeWidth * height;
+        var plate = new Vector2(width, height) + new Vector2(2f * LanguageTuning.PlatePadding * height);
+        var rim = LanguageTuning.PlateRim * height;
+        var thickness = LanguageTuning.StrokeWidth * height;
         var shapes = new List<SpriteShape>
         {
             SpriteShape.RoundedRect(Vector2.Zero, plate + new Vector2(2f * rim), (plate.Y / 2f) + rim, look.Edge),
             SpriteShape.RoundedRect(Vector2.Zero, plate, plate.Y / 2f, look.Plate),
         };
-        var shadow = new Vector2(T.ShadowRight, -T.ShadowDown) * height;
+        var shadow = new Vector2(LanguageTuning.ShadowRight, -LanguageTuning.ShadowDown) * height;
         AddStrokes(shapes, strokes, shadow - centre, thickness, look.Shadow);
         AddStrokes(shapes, strokes, -centre, thickness, look.Ink);
         return new Sprite(name, shapes);

@@ -1,7 +1,6 @@
 using System.Numerics;
 using WobbleDuel.Content.Arenas;
 using WobbleDuel.Content.Survival;
-using T = WobbleDuel.Content.Survival.SurvivalMapTuning;
 
 namespace WobbleDuel.Content.Menu;
 
@@ -26,15 +25,15 @@ internal static class ArenaPreviewCourse
 
     private static ArenaLayout Build()
     {
-        var (start, piece) = (riseAt, T.PieceLength);
-        var floor = -T.FloorDepth;
-        var plateau = T.PlateauTop;
-        var half = T.PlatformLength / 2f;
-        var thick = T.PlatformThickness / 2f;
+        var (start, piece) = (riseAt, SurvivalMapTuning.PieceLength);
+        var floor = -SurvivalMapTuning.FloorDepth;
+        var plateau = SurvivalMapTuning.PlateauTop;
+        var half = SurvivalMapTuning.PlatformLength / 2f;
+        var thick = SurvivalMapTuning.PlatformThickness / 2f;
         ArenaSolid Platform(float x, float y) =>
-            new(SurvivalPieceBuilder.PlatformName, ArenaSurface.Floor, [new(x - half, y - thick), new(x + half, y - thick), new(x + half, y + thick), new(x - half, y + thick)], T.Platforms);
-        return new ArenaLayout(0, "Survie", T.Floor, ArenaBackdrop.None,
-            new ArenaSolid("Sol", ArenaSurface.Floor, [new(T.CourseLeft, floor), new(start, floor), new(start, 0f), new(T.CourseLeft, 0f)]),
+            new(SurvivalPieceBuilder.PlatformName, ArenaSurface.Floor, [new(x - half, y - thick), new(x + half, y - thick), new(x + half, y + thick), new(x - half, y + thick)], SurvivalMapTuning.Platforms);
+        return new ArenaLayout(0, "Survie", SurvivalMapTuning.Floor, ArenaBackdrop.None,
+            new ArenaSolid("Sol", ArenaSurface.Floor, [new(SurvivalMapTuning.CourseLeft, floor), new(start, floor), new(start, 0f), new(SurvivalMapTuning.CourseLeft, 0f)]),
             new ArenaSolid(SurvivalPieceBuilder.RiseName, ArenaSurface.Floor, [new(start, floor), new(start + piece, floor), new(start + piece, plateau), new(start, 0f)]),
             new ArenaSolid(SurvivalPieceBuilder.LevelName, ArenaSurface.Floor, [new(start + piece, floor), new(start + (2f * piece), floor), new(start + (2f * piece), plateau), new(start + piece, plateau)]),
             Platform(platforms[0].X, platforms[0].Y), Platform(platforms[1].X, platforms[1].Y), Platform(platforms[2].X, platforms[2].Y),

@@ -4,9 +4,6 @@ using WobbleDuel.Content.Art;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game;
-using K = WobbleDuel.Content.Arenas.ArenaHazardPropKind;
-using P = WobbleDuel.Content.Arenas.ArenaHazardPropPainter;
-using S = WobbleDuel.Engine.Rendering.SpriteShape;
 
 namespace WobbleDuel.Content.Menu;
 
@@ -17,18 +14,18 @@ namespace WobbleDuel.Content.Menu;
 /// </summary>
 internal static class ArenaPreviewPainter
 {
-    public static List<S> Paint(ArenaLayout layout, ArenaLook look, (Vector2 Min, Vector2 Max) view)
+    public static List<SpriteShape> Paint(ArenaLayout layout, ArenaLook look, (Vector2 Min, Vector2 Max) view)
     {
-        var shapes = new List<S>();
+        var shapes = new List<SpriteShape>();
         Sky(shapes, look, view);
         if (look.Sky || look.CloudsAndSun)
         {
             SunAndClouds(shapes);
         }
 
-        foreach (var prop in layout.Props.Where(p => p.Kind == K.Aurora))
+        foreach (var prop in layout.Props.Where(p => p.Kind == ArenaHazardPropKind.Aurora))
         {
-            shapes.AddRange(Stood(P.Aurora(), prop.At, new Vector2(ArenaHazardTuning.AuroraStartWidth, 1f) * prop.Scale));
+            shapes.AddRange(Stood(ArenaHazardPropPainter.Aurora(), prop.At, new Vector2(ArenaHazardTuning.AuroraStartWidth, 1f) * prop.Scale));
         }
 
         Scenery(shapes, layout, look);
@@ -37,7 +34,7 @@ internal static class ArenaPreviewPainter
             shapes.AddRange(Decoration(decoration));
         }
 
-        foreach (var prop in layout.Props.Where(p => p.Kind != K.Aurora))
+        foreach (var prop in layout.Props.Where(p => p.Kind != ArenaHazardPropKind.Aurora))
         {
             shapes.AddRange(HazardProp(prop));
         }
@@ -70,7 +67,7 @@ internal static class ArenaPreviewPainter
     /// The background strip's gradient over the view: the arena's start colour at the strip's top, its end colour
     /// at the bottom, through the strip's scale and place when the arena sets them.
     /// </summary>
-    public static void Sky(List<S> shapes, ArenaLook look, (Vector2 Min, Vector2 Max) view)
+    public static void Sky(List<SpriteShape> shapes, ArenaLook look, (Vector2 Min, Vector2 Max) view)
     {
         var (scale, at) = (look.StripScale?.Y ?? 1f, look.StripPosition?.Y ?? 0f);
         var top = at + (BackdropTuning.StripTop * scale);
@@ -79,7 +76,7 @@ internal static class ArenaPreviewPainter
     }
 
     /// <summary>Bands filling the view from bottom to top, each in the colour <paramref name="colorAt"/> gives its middle height.</summary>
-    public static void Gradient(List<S> shapes, (Vector2 Min, Vector2 Max) view, Func<float, Color> colorAt)
+    public static void Gradient(List<SpriteShape> shapes, (Vector2 Min, Vector2 Max) view, Func<float, Color> colorAt)
     {
         var (min, max) = view;
         var band = (max.Y - min.Y) / ArenaPreviewTuning.SkyBands;
@@ -88,24 +85,24 @@ internal static class ArenaPreviewPainter
             // Each band reaches on up to the top, under the bands above it: a soft lower edge then lies over the band
             // below, where a soft edge between two bands would let a seam of the frame show through.
             var bottom = min.Y + (i * band);
-            shapes.Add(S.Rect(new Vector2((min.X + max.X) / 2f, (bottom + max.Y) / 2f), new Vector2(max.X - min.X, max.Y - bottom), colorAt(bottom + (band / 2f))));
+            shapes.Add(SpriteShape.Rect(new Vector2((min.X + max.X) / 2f, (bottom + max.Y) / 2f), new Vector2(max.X - min.X, max.Y - bottom), colorAt(bottom + (band / 2f))));
         }
     }
 
-    private static void SunAndClouds(List<S> shapes)
+    private static void SunAndClouds(List<SpriteShape> shapes)
     {
-        shapes.Add(S.Circle(BackdropTuning.SunCenter, BackdropTuning.SunRadius * 1.5f, Palette.Sun.WithAlpha(0.25f)));
-        shapes.Add(S.Circle(BackdropTuning.SunCenter, BackdropTuning.SunRadius, Palette.Sun));
+        shapes.Add(SpriteShape.Circle(BackdropTuning.SunCenter, BackdropTuning.SunRadius * 1.5f, Palette.Sun.WithAlpha(0.25f)));
+        shapes.Add(SpriteShape.Circle(BackdropTuning.SunCenter, BackdropTuning.SunRadius, Palette.Sun));
         foreach (var (at, size) in ArenaPreviewTuning.Clouds)
         {
-            shapes.Add(S.RoundedRect(at + (new Vector2(0f, -0.25f) * size), new Vector2(2.8f, 0.8f) * size, 0.4f * size, Palette.Cloud));
-            shapes.Add(S.Circle(at + (new Vector2(-0.7f, 0.05f) * size), 0.6f * size, Palette.Cloud));
-            shapes.Add(S.Circle(at + (new Vector2(0.3f, 0.3f) * size), 0.8f * size, Palette.Cloud));
+            shapes.Add(SpriteShape.RoundedRect(at + (new Vector2(0f, -0.25f) * size), new Vector2(2.8f, 0.8f) * size, 0.4f * size, Palette.Cloud));
+            shapes.Add(SpriteShape.Circle(at + (new Vector2(-0.7f, 0.05f) * size), 0.6f * size, Palette.Cloud));
+            shapes.Add(SpriteShape.Circle(at + (new Vector2(0.3f, 0.3f) * size), 0.8f * size, Palette.Cloud));
         }
     }
 
     /// <summary>The arena's far and near rows; the fight scene's own hills are the start colour, half see-through, before green.</summary>
-    private static void Scenery(List<S> shapes, ArenaLayout layout, ArenaLook look)
+    private static void Scenery(List<SpriteShape> shapes, ArenaLayout layout, ArenaLook look)
     {
         if (layout.Backdrop == ArenaBackdrop.None)
         {
@@ -119,32 +116,32 @@ internal static class ArenaPreviewPainter
         shapes.AddRange(shared ? near.Select(s => s with { Color = Palette.NearHill }) : near);
     }
 
-    private static List<S> Decoration(ArenaDecoration decoration)
+    private static List<SpriteShape> Decoration(ArenaDecoration decoration)
     {
         var local = ArenaPropPainter.Paint(decoration.Prop, decoration.Length).Shapes;
         var turned = decoration.Flip ? local.Select(s => s with { Points = [.. s.Points.Select(p => new Vector2(-p.X, p.Y))] }) : local;
         return Stood(turned, decoration.At, new Vector2(decoration.Scale));
     }
 
-    private static List<S> HazardProp(ArenaHazardProp prop)
+    private static List<SpriteShape> HazardProp(ArenaHazardProp prop)
     {
         var squash = new Vector2(1f, 1f / ArenaHazardTuning.SquashDrawHeight);
         var (shapes, shape) = prop.Kind switch
         {
-            K.BoosterPad => (BoosterPadPainter.Plate(true).Shapes, Vector2.One),
-            K.Station => (ArenaStationPainter.Signal(), Vector2.One),
-            K.GlowCrystal => (P.Crystal(), Vector2.One),
-            K.GlowMushroom => (P.Mushroom(), squash),
-            K.Gumdrop => (P.Gumdrop((int)MathF.Abs(prop.At.X * 10f) % 3), squash),
-            K.LavaGeyser => (P.LavaBubble(), Vector2.One),
-            K.Torch => (P.Torch(false), Vector2.One),
-            K.NeonSign => (P.NeonSign(false), Vector2.One),
-            _ => (P.Fountain(false), Vector2.One),
+            ArenaHazardPropKind.BoosterPad => (BoosterPadPainter.Plate(true).Shapes, Vector2.One),
+            ArenaHazardPropKind.Station => (ArenaStationPainter.Signal(), Vector2.One),
+            ArenaHazardPropKind.GlowCrystal => (ArenaHazardPropPainter.Crystal(), Vector2.One),
+            ArenaHazardPropKind.GlowMushroom => (ArenaHazardPropPainter.Mushroom(), squash),
+            ArenaHazardPropKind.Gumdrop => (ArenaHazardPropPainter.Gumdrop((int)MathF.Abs(prop.At.X * 10f) % 3), squash),
+            ArenaHazardPropKind.LavaGeyser => (ArenaHazardPropPainter.LavaBubble(), Vector2.One),
+            ArenaHazardPropKind.Torch => (ArenaHazardPropPainter.Torch(false), Vector2.One),
+            ArenaHazardPropKind.NeonSign => (ArenaHazardPropPainter.NeonSign(false), Vector2.One),
+            _ => (ArenaHazardPropPainter.Fountain(false), Vector2.One),
         };
         return Stood(shapes, prop.At, shape * prop.Scale);
     }
 
-    private static IEnumerable<S> Solid(ArenaSolid solid, ArenaMaterial material)
+    private static IEnumerable<SpriteShape> Solid(ArenaSolid solid, ArenaMaterial material)
     {
         var outline = ArenaGeometry.CounterClockwise(solid.Outline);
         var (min, max) = ArenaGeometry.Bounds(outline);
@@ -166,6 +163,6 @@ internal static class ArenaPreviewPainter
     }
 
     /// <summary>A prop's local picture at <paramref name="at"/>, scaled by <paramref name="scale"/> (either axis its own).</summary>
-    private static List<S> Stood(IEnumerable<S> shapes, Vector2 at, Vector2 scale) =>
+    private static List<SpriteShape> Stood(IEnumerable<SpriteShape> shapes, Vector2 at, Vector2 scale) =>
         ArenaShapes.Moved(ArenaShapes.Unscaled(shapes, Vector2.One / scale), at);
 }

@@ -3,8 +3,6 @@ using WobbleDuel.Content.Arenas;
 using WobbleDuel.Content.Menu.Icons;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game;
-using S = WobbleDuel.Engine.Rendering.SpriteShape;
-using T = WobbleDuel.Content.Menu.ArenaPreviewTuning;
 
 namespace WobbleDuel.Content.Menu;
 
@@ -26,7 +24,7 @@ public static class ArenaPreviews
     private static readonly Dictionary<int, Lazy<Sprite>> cards = Indexes.ToDictionary(i => i, i => new Lazy<Sprite>(() => Paint(i)));
 
     /// <summary>Size of every card, card units (the picture and its frame).</summary>
-    public static Vector2 CardSize => T.CardSize;
+    public static Vector2 CardSize => ArenaPreviewTuning.CardSize;
 
     /// <summary>The card of arena index <paramref name="arenaIndex"/> (−1 to 28).</summary>
     /// <exception cref="ArgumentOutOfRangeException">The index is outside −1..28.</exception>
@@ -52,7 +50,7 @@ public static class ArenaPreviews
 
         var look = ArenaTable.Fixed.Single(l => l.Index == index);
         var layout = ArenaLayouts.All.Single(l => l.Name == look.Name);
-        var width = MathF.Max(T.ViewWidth, layout.Right - layout.Left + (2f * T.ViewMargin));
+        var width = MathF.Max(ArenaPreviewTuning.ViewWidth, layout.Right - layout.Left + (2f * ArenaPreviewTuning.ViewMargin));
         var middle = (layout.Left + layout.Right) / 2f;
         var shown = View(middle - (width / 2f), middle + (width / 2f));
         return new Sprite("Apercu " + look.Name, Card(ArenaPreviewPainter.Paint(layout, look, shown), shown));
@@ -61,14 +59,14 @@ public static class ArenaPreviews
     /// <summary>The world box a card shows from <paramref name="left"/> to <paramref name="right"/>, as tall as the picture's shape makes it.</summary>
     private static (Vector2 Min, Vector2 Max) View(float left, float right)
     {
-        var height = (right - left) * T.PictureSize.Y / T.PictureSize.X;
-        return (new Vector2(left, T.ViewBottom), new Vector2(right, T.ViewBottom + height));
+        var height = (right - left) * ArenaPreviewTuning.PictureSize.Y / ArenaPreviewTuning.PictureSize.X;
+        return (new Vector2(left, ArenaPreviewTuning.ViewBottom), new Vector2(right, ArenaPreviewTuning.ViewBottom + height));
     }
 
     /// <summary>The world shapes shrunk into the picture, cut to its rounded window, inside the frame.</summary>
-    private static List<S> Card(List<S> world, (Vector2 Min, Vector2 Max) view)
+    private static List<SpriteShape> Card(List<SpriteShape> world, (Vector2 Min, Vector2 Max) view)
     {
-        var scale = T.PictureSize.X / (view.Max.X - view.Min.X);
+        var scale = ArenaPreviewTuning.PictureSize.X / (view.Max.X - view.Min.X);
         var shrunk = IconPen.Placed(world, -(view.Min + view.Max) / 2f * scale, 0f, scale);
         var window = ArenaPreviewCards.Window();
         var picture = shrunk.Where(Visible).SelectMany(s => ArenaPreviewClipper.Clip(s, window));
@@ -76,15 +74,15 @@ public static class ArenaPreviews
     }
 
     /// <summary>False for a detail too small or a stroke too thin to be seen at a card's size.</summary>
-    private static bool Visible(S shape)
+    private static bool Visible(SpriteShape shape)
     {
-        if (shape.Kind == ShapeKind.Polyline && shape.Thickness < T.ThinnestStroke)
+        if (shape.Kind == ShapeKind.Polyline && shape.Thickness < ArenaPreviewTuning.ThinnestStroke)
         {
             return false;
         }
 
         var (min, max) = IconPen.Reach([shape]);
         var size = max - min;
-        return MathF.Max(size.X, size.Y) >= T.SmallestDetail;
+        return MathF.Max(size.X, size.Y) >= ArenaPreviewTuning.SmallestDetail;
     }
 }

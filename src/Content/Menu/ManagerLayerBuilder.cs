@@ -5,7 +5,6 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game;
 using WobbleDuel.Game.Names;
-using T = WobbleDuel.Content.Menu.ManagerLayerTuning;
 
 namespace WobbleDuel.Content.Menu;
 
@@ -28,7 +27,7 @@ public static class ManagerLayerBuilder
         ArgumentNullException.ThrowIfNull(manager);
         ArgumentNullException.ThrowIfNull(camera);
         var layer = manager.screen ?? Build(scene, manager);
-        var placement = scene.Name == SceneObjects.MenuScene ? T.Menu : T.Fight;
+        var placement = scene.Name == SceneObjects.MenuScene ? ManagerLayerTuning.Menu : ManagerLayerTuning.Fight;
         Place(manager.home, placement.Home);
         Place(layer.Transform.Find(Tags.Sound)?.GameObject, placement.Sound);
         Place(manager.SkinWinAffiche, placement.Banner);
@@ -43,24 +42,24 @@ public static class ManagerLayerBuilder
         var rider = layer.GetComponent<CameraRider>()!;
         rider.view = camera;
         rider.referenceHalfHeight = camera.OrthographicSize;
-        layer.Transform.Position = camera.Transform.Position + new Vector3(0f, 0f, T.Depth);
+        layer.Transform.Position = camera.Transform.Position + new Vector3(0f, 0f, ManagerLayerTuning.Depth);
         return layer;
     }
 
     private static GameObject Build(Scene scene, GameManager manager)
     {
         var layer = scene.CreateObject("Ecran", manager.GameObject);
-        layer.AddComponent<CameraRider>(r => r.depth = T.Depth);
+        layer.AddComponent<CameraRider>(r => r.depth = ManagerLayerTuning.Depth);
         layer.AddComponent<TranslateObject>();
 
-        var r = T.ButtonRadius;
+        var r = ManagerLayerTuning.ButtonRadius;
         var home = Button(scene, layer, Tags.Home, MenuShapes.Round("home", r, MenuPalette.LayerButton, MenuGlyphs.House(r, MenuPalette.Text)));
         var sound = Button(scene, layer, Tags.Sound, MenuShapes.Round("son", r, MenuPalette.LayerButton, MenuGlyphs.Speaker(r, MenuPalette.Text)));
-        var stop = Picture(scene, sound, "SoundStop", new Sprite("SoundStop", MenuGlyphs.Slash(r, MenuPalette.Mute)), T.ButtonOrder + 1);
+        var stop = Picture(scene, sound, "SoundStop", new Sprite("SoundStop", MenuGlyphs.Slash(r, MenuPalette.Mute)), ManagerLayerTuning.ButtonOrder + 1);
         stop.SetActive(false);
 
-        var banner = Picture(scene, layer, LocalisedPictures.SkinSuccess, LocalisedPictures.Authored(LocalisedPictures.SkinSuccess), T.BannerOrder);
-        banner.Transform.LocalScale = new Vector3(T.BannerScale, T.BannerScale, 1f);
+        var banner = Picture(scene, layer, LocalisedPictures.SkinSuccess, LocalisedPictures.Authored(LocalisedPictures.SkinSuccess), ManagerLayerTuning.BannerOrder);
+        banner.Transform.LocalScale = new Vector3(ManagerLayerTuning.BannerScale, ManagerLayerTuning.BannerScale, 1f);
         banner.GetComponent<SpriteRenderer>()!.Enabled = false;
 
         manager.screen = layer;
@@ -72,9 +71,9 @@ public static class ManagerLayerBuilder
 
     private static GameObject Button(Scene scene, GameObject layer, string tag, Sprite sprite)
     {
-        var button = Picture(scene, layer, tag, sprite, T.ButtonOrder);
+        var button = Picture(scene, layer, tag, sprite, ManagerLayerTuning.ButtonOrder);
         button.Tag = tag;
-        MenuPieces.Hit(button, MenuPieces.RoundHit(T.ButtonRadius));
+        MenuPieces.Hit(button, MenuPieces.RoundHit(ManagerLayerTuning.ButtonRadius));
         return button;
     }
 
@@ -84,7 +83,7 @@ public static class ManagerLayerBuilder
         obj.AddComponent<SpriteRenderer>(r =>
         {
             r.Sprite = sprite;
-            r.SortingLayer = T.Layer;
+            r.SortingLayer = ManagerLayerTuning.Layer;
             r.SortingOrder = order;
         });
         return obj;

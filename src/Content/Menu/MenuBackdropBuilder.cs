@@ -4,8 +4,6 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game;
-using S = WobbleDuel.Engine.Rendering.SpriteShape;
-using T = WobbleDuel.Content.Menu.MenuTuning;
 
 namespace WobbleDuel.Content.Menu;
 
@@ -17,21 +15,21 @@ public static class MenuBackdropBuilder
 {
     public static void Backdrop(Scene scene, GameObject menu)
     {
-        var size = T.BackdropSize;
-        var band = size.Y / T.BackdropBands;
-        var shapes = new List<S>();
-        for (var i = 0; i < T.BackdropBands; i++)
+        var size = MenuTuning.BackdropSize;
+        var band = size.Y / MenuTuning.BackdropBands;
+        var shapes = new List<SpriteShape>();
+        for (var i = 0; i < MenuTuning.BackdropBands; i++)
         {
-            var colour = Color.Lerp(MenuPalette.BackdropTop, MenuPalette.BackdropBottom, (i + 0.5f) / T.BackdropBands);
+            var colour = Color.Lerp(MenuPalette.BackdropTop, MenuPalette.BackdropBottom, (i + 0.5f) / MenuTuning.BackdropBands);
 
             // A hair of overlap, so that no seam shows between two bands.
-            shapes.Add(S.Rect(new Vector2(0f, (size.Y / 2f) - ((i + 0.5f) * band)), new Vector2(size.X, band * 1.02f), colour));
+            shapes.Add(SpriteShape.Rect(new Vector2(0f, (size.Y / 2f) - ((i + 0.5f) * band)), new Vector2(size.X, band * 1.02f), colour));
         }
 
-        foreach (var (at, radius) in T.Glows)
+        foreach (var (at, radius) in MenuTuning.Glows)
         {
-            shapes.Add(S.Circle(at, radius, MenuPalette.Glow));
-            shapes.Add(S.Circle(at, radius * 0.6f, MenuPalette.Glow));
+            shapes.Add(SpriteShape.Circle(at, radius, MenuPalette.Glow));
+            shapes.Add(SpriteShape.Circle(at, radius * 0.6f, MenuPalette.Glow));
         }
 
         var backdrop = MenuPieces.Picture(scene, menu, "Fond", Vector2.Zero, new Sprite("Fond Menu", shapes), 0);
@@ -44,16 +42,16 @@ public static class MenuBackdropBuilder
     /// </summary>
     public static void Overlays(Scene scene, GameObject menu)
     {
-        Overlay(scene, menu, "Transition In", T.FadeOrder, Color.Black.WithAlpha(T.FadeInStart), active: true)
+        Overlay(scene, menu, "Transition In", MenuTuning.FadeOrder, Color.Black.WithAlpha(MenuTuning.FadeInStart), active: true)
             .AddComponent<TransisionScene>(t =>
             {
-                t.Transparent = T.FadeInStart;
-                t.SpeedTrans = T.FadeSpeed;
+                t.Transparent = MenuTuning.FadeInStart;
+                t.SpeedTrans = MenuTuning.FadeSpeed;
             });
-        Overlay(scene, menu, "Transition", T.FadeOrder, Color.Clear, active: false)
-            .AddComponent<TransisionScene>(t => t.SpeedTrans = T.FadeSpeed);
-        Overlay(scene, menu, "Flash", T.FlashOrder, MenuPalette.Flash, active: false)
-            .AddComponent<transitionInScene>(t => t.SpeedTrans = T.FlashSpeed);
+        Overlay(scene, menu, "Transition", MenuTuning.FadeOrder, Color.Clear, active: false)
+            .AddComponent<TransisionScene>(t => t.SpeedTrans = MenuTuning.FadeSpeed);
+        Overlay(scene, menu, "Flash", MenuTuning.FlashOrder, MenuPalette.Flash, active: false)
+            .AddComponent<transitionInScene>(t => t.SpeedTrans = MenuTuning.FlashSpeed);
     }
 
     private static GameObject Overlay(Scene scene, GameObject menu, string name, int order, Color start, bool active)
@@ -61,9 +59,9 @@ public static class MenuBackdropBuilder
         var overlay = scene.CreateObject(name, menu);
         overlay.AddComponent<SpriteRenderer>(r =>
         {
-            r.Sprite = new Sprite(name, [S.Rect(Vector2.Zero, T.OverlaySize, Palette.White)]);
+            r.Sprite = new Sprite(name, [SpriteShape.Rect(Vector2.Zero, MenuTuning.OverlaySize, Palette.White)]);
             r.Color = start;
-            r.SortingLayer = T.OverlayLayer;
+            r.SortingLayer = MenuTuning.OverlayLayer;
             r.SortingOrder = order;
         });
         overlay.SetActive(active);

@@ -1,7 +1,7 @@
 using System.Numerics;
 using WobbleDuel.Content.Art;
 using WobbleDuel.Engine.Mathematics;
-using S = WobbleDuel.Engine.Rendering.SpriteShape;
+using WobbleDuel.Engine.Rendering;
 
 namespace WobbleDuel.Content.Menu;
 
@@ -11,43 +11,43 @@ namespace WobbleDuel.Content.Menu;
 /// </summary>
 public static class MenuGlyphs
 {
-    public static S[] House(float r, Color ink) =>
+    public static SpriteShape[] House(float r, Color ink) =>
     [
-        S.Polygon(ink, P(r, -0.5f, -0.45f), P(r, 0.5f, -0.45f), P(r, 0.5f, 0.12f), P(r, 0f, 0.52f), P(r, -0.5f, 0.12f)),
-        S.Line(ink, 0.13f * r, P(r, -0.66f, 0.05f), P(r, 0f, 0.6f), P(r, 0.66f, 0.05f)),
-        S.Rect(P(r, 0f, -0.26f), new Vector2(0.26f, 0.38f) * r, Palette.Outline),
+        SpriteShape.Polygon(ink, P(r, -0.5f, -0.45f), P(r, 0.5f, -0.45f), P(r, 0.5f, 0.12f), P(r, 0f, 0.52f), P(r, -0.5f, 0.12f)),
+        SpriteShape.Line(ink, 0.13f * r, P(r, -0.66f, 0.05f), P(r, 0f, 0.6f), P(r, 0.66f, 0.05f)),
+        SpriteShape.Rect(P(r, 0f, -0.26f), new Vector2(0.26f, 0.38f) * r, Palette.Outline),
     ];
 
-    public static S[] Speaker(float r, Color ink) =>
+    public static SpriteShape[] Speaker(float r, Color ink) =>
     [
-        S.Polygon(ink, P(r, -0.58f, -0.2f), P(r, -0.3f, -0.2f), P(r, 0.05f, -0.5f), P(r, 0.05f, 0.5f), P(r, -0.3f, 0.2f), P(r, -0.58f, 0.2f)),
-        S.Line(ink, 0.1f * r, P(r, 0.25f, -0.22f), P(r, 0.33f, 0f), P(r, 0.25f, 0.22f)),
-        S.Line(ink, 0.1f * r, P(r, 0.42f, -0.42f), P(r, 0.56f, 0f), P(r, 0.42f, 0.42f)),
+        SpriteShape.Polygon(ink, P(r, -0.58f, -0.2f), P(r, -0.3f, -0.2f), P(r, 0.05f, -0.5f), P(r, 0.05f, 0.5f), P(r, -0.3f, 0.2f), P(r, -0.58f, 0.2f)),
+        SpriteShape.Line(ink, 0.1f * r, P(r, 0.25f, -0.22f), P(r, 0.33f, 0f), P(r, 0.25f, 0.22f)),
+        SpriteShape.Line(ink, 0.1f * r, P(r, 0.42f, -0.42f), P(r, 0.56f, 0f), P(r, 0.42f, 0.42f)),
     ];
 
     /// <summary>The slash drawn over the speaker while the sound is off.</summary>
-    public static S[] Slash(float r, Color ink) =>
+    public static SpriteShape[] Slash(float r, Color ink) =>
     [
-        S.Line(Palette.Outline, 0.26f * r, P(r, -0.62f, -0.62f), P(r, 0.62f, 0.62f)),
-        S.Line(ink, 0.15f * r, P(r, -0.6f, -0.6f), P(r, 0.6f, 0.6f)),
+        SpriteShape.Line(Palette.Outline, 0.26f * r, P(r, -0.62f, -0.62f), P(r, 0.62f, 0.62f)),
+        SpriteShape.Line(ink, 0.15f * r, P(r, -0.6f, -0.6f), P(r, 0.6f, 0.6f)),
     ];
 
-    public static S[] Tick(float r, Color ink) => [S.Line(ink, 0.22f * r, P(r, -0.5f, 0.02f), P(r, -0.15f, -0.36f), P(r, 0.52f, 0.42f))];
+    public static SpriteShape[] Tick(float r, Color ink) => [SpriteShape.Line(ink, 0.22f * r, P(r, -0.5f, 0.02f), P(r, -0.15f, -0.36f), P(r, 0.52f, 0.42f))];
 
-    public static S[] Cross(float r, Color ink) =>
+    public static SpriteShape[] Cross(float r, Color ink) =>
     [
-        S.Line(ink, 0.2f * r, P(r, -0.4f, -0.4f), P(r, 0.4f, 0.4f)),
-        S.Line(ink, 0.2f * r, P(r, -0.4f, 0.4f), P(r, 0.4f, -0.4f)),
+        SpriteShape.Line(ink, 0.2f * r, P(r, -0.4f, -0.4f), P(r, 0.4f, 0.4f)),
+        SpriteShape.Line(ink, 0.2f * r, P(r, -0.4f, 0.4f), P(r, 0.4f, -0.4f)),
     ];
 
-    public static S[] Plus(float r, Color ink) =>
+    public static SpriteShape[] Plus(float r, Color ink) =>
     [
-        S.Line(ink, 0.22f * r, P(r, -0.5f, 0f), P(r, 0.5f, 0f)),
-        S.Line(ink, 0.22f * r, P(r, 0f, -0.5f), P(r, 0f, 0.5f)),
+        SpriteShape.Line(ink, 0.22f * r, P(r, -0.5f, 0f), P(r, 0.5f, 0f)),
+        SpriteShape.Line(ink, 0.22f * r, P(r, 0f, -0.5f), P(r, 0f, 0.5f)),
     ];
 
     /// <summary>A heart: two lobes and a point, as one polygon.</summary>
-    public static S Heart(Vector2 center, float r, Color ink)
+    public static SpriteShape Heart(Vector2 center, float r, Color ink)
     {
         const int points = 36;
         var corners = new Vector2[points];
@@ -60,29 +60,29 @@ public static class MenuGlyphs
             corners[i] = center + (new Vector2(x, y + 2f) * (r / 17f));
         }
 
-        return S.Polygon(ink, corners);
+        return SpriteShape.Polygon(ink, corners);
     }
 
     /// <summary>A stick figure's head and shoulders, centred at <paramref name="center"/>.</summary>
-    public static S[] Head(Vector2 center, float r, Color ink) =>
+    public static SpriteShape[] Head(Vector2 center, float r, Color ink) =>
     [
-        S.Circle(center + new Vector2(0f, 0.22f * r), 0.3f * r, ink),
-        S.Capsule(center + new Vector2(-0.3f * r, -0.42f * r), center + new Vector2(0.3f * r, -0.42f * r), 0.2f * r, ink),
+        SpriteShape.Circle(center + new Vector2(0f, 0.22f * r), 0.3f * r, ink),
+        SpriteShape.Capsule(center + new Vector2(-0.3f * r, -0.42f * r), center + new Vector2(0.3f * r, -0.42f * r), 0.2f * r, ink),
     ];
 
-    public static S[] Padlock(float r, Color ink) =>
+    public static SpriteShape[] Padlock(float r, Color ink) =>
     [
-        S.Ring(P(r, 0f, 0.18f), 0.3f * r, 0.13f * r, Palette.Outline),
-        S.Ring(P(r, 0f, 0.18f), 0.3f * r, 0.07f * r, ink),
-        S.RoundedRect(P(r, 0f, -0.28f), new Vector2(0.92f, 0.7f) * r, 0.12f * r, Palette.Outline),
-        S.RoundedRect(P(r, 0f, -0.28f), new Vector2(0.8f, 0.58f) * r, 0.08f * r, ink),
-        S.Circle(P(r, 0f, -0.24f), 0.09f * r, Palette.Outline),
+        SpriteShape.Ring(P(r, 0f, 0.18f), 0.3f * r, 0.13f * r, Palette.Outline),
+        SpriteShape.Ring(P(r, 0f, 0.18f), 0.3f * r, 0.07f * r, ink),
+        SpriteShape.RoundedRect(P(r, 0f, -0.28f), new Vector2(0.92f, 0.7f) * r, 0.12f * r, Palette.Outline),
+        SpriteShape.RoundedRect(P(r, 0f, -0.28f), new Vector2(0.8f, 0.58f) * r, 0.08f * r, ink),
+        SpriteShape.Circle(P(r, 0f, -0.24f), 0.09f * r, Palette.Outline),
     ];
 
     /// <summary>Two arrows chasing each other round a circle: "next level".</summary>
-    public static S[] Cycle(float r, Color ink)
+    public static SpriteShape[] Cycle(float r, Color ink)
     {
-        var shapes = new List<S>();
+        var shapes = new List<SpriteShape>();
         for (var half = 0; half < 2; half++)
         {
             var start = (half * 180f) + 20f;
@@ -93,31 +93,31 @@ public static class MenuGlyphs
                 arc[i] = new Vector2(MathF.Cos(a), MathF.Sin(a)) * (0.45f * r);
             }
 
-            shapes.Add(S.Line(ink, 0.13f * r, arc));
+            shapes.Add(SpriteShape.Line(ink, 0.13f * r, arc));
             var end = arc[^1];
             var along = GameMath.Normalized(end - arc[^2]);
             var across = new Vector2(-along.Y, along.X);
-            shapes.Add(S.Polygon(ink, end + (along * 0.2f * r), end + (across * 0.18f * r), end - (across * 0.18f * r)));
+            shapes.Add(SpriteShape.Polygon(ink, end + (along * 0.2f * r), end + (across * 0.18f * r), end - (across * 0.18f * r)));
         }
 
         return [.. shapes];
     }
 
     /// <summary>A speech bubble with three dots: the social-network page.</summary>
-    public static S[] Bubble(float r, Color ink) =>
+    public static SpriteShape[] Bubble(float r, Color ink) =>
     [
-        S.RoundedRect(P(r, 0f, 0.08f), new Vector2(1.1f, 0.74f) * r, 0.3f * r, ink),
-        S.Polygon(ink, P(r, -0.2f, -0.24f), P(r, -0.42f, -0.52f), P(r, 0.02f, -0.26f)),
-        S.Circle(P(r, -0.27f, 0.08f), 0.08f * r, Palette.Outline),
-        S.Circle(P(r, 0f, 0.08f), 0.08f * r, Palette.Outline),
-        S.Circle(P(r, 0.27f, 0.08f), 0.08f * r, Palette.Outline),
+        SpriteShape.RoundedRect(P(r, 0f, 0.08f), new Vector2(1.1f, 0.74f) * r, 0.3f * r, ink),
+        SpriteShape.Polygon(ink, P(r, -0.2f, -0.24f), P(r, -0.42f, -0.52f), P(r, 0.02f, -0.26f)),
+        SpriteShape.Circle(P(r, -0.27f, 0.08f), 0.08f * r, Palette.Outline),
+        SpriteShape.Circle(P(r, 0f, 0.08f), 0.08f * r, Palette.Outline),
+        SpriteShape.Circle(P(r, 0.27f, 0.08f), 0.08f * r, Palette.Outline),
     ];
 
     /// <summary>A play button: the video-channel page.</summary>
-    public static S[] Play(float r, Color ink) =>
+    public static SpriteShape[] Play(float r, Color ink) =>
     [
-        S.RoundedRect(Vector2.Zero, new Vector2(1.12f, 0.8f) * r, 0.22f * r, ink),
-        S.Polygon(MenuPalette.Video, P(r, -0.16f, -0.22f), P(r, 0.26f, 0f), P(r, -0.16f, 0.22f)),
+        SpriteShape.RoundedRect(Vector2.Zero, new Vector2(1.12f, 0.8f) * r, 0.22f * r, ink),
+        SpriteShape.Polygon(MenuPalette.Video, P(r, -0.16f, -0.22f), P(r, 0.26f, 0f), P(r, -0.16f, 0.22f)),
     ];
 
     private static Vector2 P(float r, float x, float y) => new Vector2(x, y) * r;

@@ -4,7 +4,6 @@ using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game;
-using T = WobbleDuel.Content.Menu.MenuTuning;
 
 namespace WobbleDuel.Content.Menu;
 
@@ -22,7 +21,7 @@ public static class MenuPieces
         obj.AddComponent<SpriteRenderer>(r =>
         {
             r.Sprite = sprite;
-            r.SortingLayer = T.Layer;
+            r.SortingLayer = MenuTuning.Layer;
             r.SortingOrder = order;
             r.Enabled = shown;
         });
@@ -33,7 +32,7 @@ public static class MenuPieces
     public static GameObject Button(Scene scene, GameObject parent, string name, Vector2 at, Sprite? sprite, Vector2 hit, string? tag = null)
     {
         var obj = scene.CreateObject(name, parent);
-        obj.Transform.LocalPosition = new Vector3(at, T.ButtonDepth);
+        obj.Transform.LocalPosition = new Vector3(at, MenuTuning.ButtonDepth);
         if (tag is not null)
         {
             obj.Tag = tag;
@@ -44,8 +43,8 @@ public static class MenuPieces
             obj.AddComponent<SpriteRenderer>(r =>
             {
                 r.Sprite = sprite;
-                r.SortingLayer = T.Layer;
-                r.SortingOrder = T.ButtonOrder;
+                r.SortingLayer = MenuTuning.Layer;
+                r.SortingOrder = MenuTuning.ButtonOrder;
             });
         }
 
@@ -54,7 +53,7 @@ public static class MenuPieces
     }
 
     /// <summary>The touch area of a round button of <paramref name="radius"/>.</summary>
-    public static Vector2 RoundHit(float radius) => new(2f * radius * T.RoundHitScale);
+    public static Vector2 RoundHit(float radius) => new(2f * radius * MenuTuning.RoundHitScale);
 
     /// <summary>A trigger box of <paramref name="size"/> around the object's origin (or <paramref name="offset"/> from it), as every button has.</summary>
     public static BoxCollider2D Hit(GameObject obj, Vector2 size, bool enabled = true, Vector2 offset = default) =>
@@ -77,8 +76,8 @@ public static class MenuPieces
             t.FontSize = size;
             t.Color = color ?? MenuPalette.Text;
             t.Anchor = anchor;
-            t.SortingLayer = T.Layer;
-            t.SortingOrder = T.TextOrder;
+            t.SortingLayer = MenuTuning.Layer;
+            t.SortingOrder = MenuTuning.TextOrder;
         });
     }
 

@@ -3,7 +3,6 @@ using WobbleDuel.Content.Arenas;
 using WobbleDuel.Content.Art;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Rendering;
-using S = WobbleDuel.Engine.Rendering.SpriteShape;
 
 namespace WobbleDuel.Content.Menu;
 
@@ -14,34 +13,34 @@ public static class MenuShapes
     public const float Edge = 0.06f;
 
     /// <summary>A pill (rounded ends) of <paramref name="size"/> with a dark edge and a light band along its top.</summary>
-    public static Sprite Pill(string name, Vector2 size, Color fill, params S[] over) =>
+    public static Sprite Pill(string name, Vector2 size, Color fill, params SpriteShape[] over) =>
         new(name,
         [
-            S.RoundedRect(Vector2.Zero, size + new Vector2(2f * Edge), (size.Y / 2f) + Edge, Palette.Outline, 6),
-            S.RoundedRect(Vector2.Zero, size, size.Y / 2f, fill, 6),
-            S.RoundedRect(new Vector2(0f, size.Y * 0.32f), new Vector2(size.X - size.Y, size.Y * 0.1f), size.Y * 0.05f, MenuPalette.Shine),
+            SpriteShape.RoundedRect(Vector2.Zero, size + new Vector2(2f * Edge), (size.Y / 2f) + Edge, Palette.Outline, 6),
+            SpriteShape.RoundedRect(Vector2.Zero, size, size.Y / 2f, fill, 6),
+            SpriteShape.RoundedRect(new Vector2(0f, size.Y * 0.32f), new Vector2(size.X - size.Y, size.Y * 0.1f), size.Y * 0.05f, MenuPalette.Shine),
             .. over,
         ]);
 
     /// <summary>A flat pill without shine or edge (selectors and plates under toggles).</summary>
     public static Sprite Plate(string name, Vector2 size, Color fill) =>
-        new(name, [S.RoundedRect(Vector2.Zero, size, size.Y / 2f, fill, 6)]);
+        new(name, [SpriteShape.RoundedRect(Vector2.Zero, size, size.Y / 2f, fill, 6)]);
 
     /// <summary>A card with rounded corners and a rim of <paramref name="rim"/>.</summary>
     public static Sprite Card(string name, Vector2 size, float corner, Color fill, Color rim, float rimWidth) =>
         new(name,
         [
-            S.RoundedRect(Vector2.Zero, size + new Vector2(2f * rimWidth), corner + rimWidth, rim, 6),
-            S.RoundedRect(Vector2.Zero, size, corner, fill, 6),
+            SpriteShape.RoundedRect(Vector2.Zero, size + new Vector2(2f * rimWidth), corner + rimWidth, rim, 6),
+            SpriteShape.RoundedRect(Vector2.Zero, size, corner, fill, 6),
         ]);
 
     /// <summary>A round button of <paramref name="radius"/> with a dark edge, and its glyph over it.</summary>
-    public static Sprite Round(string name, float radius, Color fill, params S[] glyph) =>
+    public static Sprite Round(string name, float radius, Color fill, params SpriteShape[] glyph) =>
         new(name,
         [
-            S.Circle(Vector2.Zero, radius + Edge, Palette.Outline),
-            S.Circle(Vector2.Zero, radius, fill),
-            S.Circle(new Vector2(0f, radius * 0.35f), radius * 0.5f, MenuPalette.Shine),
+            SpriteShape.Circle(Vector2.Zero, radius + Edge, Palette.Outline),
+            SpriteShape.Circle(Vector2.Zero, radius, fill),
+            SpriteShape.Circle(new Vector2(0f, radius * 0.35f), radius * 0.5f, MenuPalette.Shine),
             .. glyph,
         ]);
 
@@ -52,15 +51,15 @@ public static class MenuShapes
         var tip = new Vector2(r * direction, 0f);
         var back = -r * 0.55f * direction;
         return Round(name, radius, fill,
-            S.Polygon(Palette.Outline, tip + new Vector2(0.09f * direction, 0f), new Vector2(back - (0.05f * direction), r + 0.08f), new Vector2(back - (0.05f * direction), -r - 0.08f)),
-            S.Polygon(Palette.White, tip, new Vector2(back, r), new Vector2(back, -r)));
+            SpriteShape.Polygon(Palette.Outline, tip + new Vector2(0.09f * direction, 0f), new Vector2(back - (0.05f * direction), r + 0.08f), new Vector2(back - (0.05f * direction), -r - 0.08f)),
+            SpriteShape.Polygon(Palette.White, tip, new Vector2(back, r), new Vector2(back, -r)));
     }
 
     /// <summary>A dashed rounded frame: the empty place a second player can take.</summary>
     public static Sprite DashedFrame(string name, Vector2 size, float corner, float width, Color color, float dash)
     {
-        var outline = S.RoundedRect(Vector2.Zero, size, corner, color, 6).Points;
-        var shapes = new List<S>();
+        var outline = SpriteShape.RoundedRect(Vector2.Zero, size, corner, color, 6).Points;
+        var shapes = new List<SpriteShape>();
         var carried = 0f;
         var drawing = true;
         for (var i = 0; i < outline.Length; i++)
@@ -74,7 +73,7 @@ public static class MenuShapes
                 var run = MathF.Min(dash - carried, length - at);
                 if (drawing)
                 {
-                    shapes.Add(S.Line(color, width, Vector2.Lerp(a, b, at / length), Vector2.Lerp(a, b, (at + run) / length)));
+                    shapes.Add(SpriteShape.Line(color, width, Vector2.Lerp(a, b, at / length), Vector2.Lerp(a, b, (at + run) / length)));
                 }
 
                 at += run;
@@ -91,12 +90,12 @@ public static class MenuShapes
     }
 
     /// <summary>A square tick box of side <paramref name="side"/> at <paramref name="center"/>, ticked or empty.</summary>
-    public static S[] TickBox(Vector2 center, float side, Color fill, Color? tick)
+    public static SpriteShape[] TickBox(Vector2 center, float side, Color fill, Color? tick)
     {
-        var box = new List<S>
+        var box = new List<SpriteShape>
         {
-            S.RoundedRect(center, new Vector2(side + (2f * Edge)), side * 0.25f, Palette.Outline),
-            S.RoundedRect(center, new Vector2(side), side * 0.18f, fill),
+            SpriteShape.RoundedRect(center, new Vector2(side + (2f * Edge)), side * 0.25f, Palette.Outline),
+            SpriteShape.RoundedRect(center, new Vector2(side), side * 0.18f, fill),
         };
         if (tick is Color ink)
         {

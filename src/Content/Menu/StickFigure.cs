@@ -3,8 +3,7 @@ using WobbleDuel.Content.Art;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Rendering;
-using F = WobbleDuel.Content.Fighters.FighterTuning;
-using S = WobbleDuel.Engine.Rendering.SpriteShape;
+using WobbleDuel.Content.Fighters;
 
 namespace WobbleDuel.Content.Menu;
 
@@ -19,10 +18,10 @@ public static class StickFigure
     /// How far the skeleton is raised over a fighter's build heights so that the soles rest on the origin: the legs
     /// hang at their spread, so the feet reach less far down than the fighter's floor.
     /// </summary>
-    private static readonly float lift = (F.ThighLength * MathF.Cos(F.ThighSpread * GameMath.Deg2Rad)) + F.ShinLength + F.LimbRadius - F.HipHeight;
+    private static readonly float lift = (FighterTuning.ThighLength * MathF.Cos(FighterTuning.ThighSpread * GameMath.Deg2Rad)) + FighterTuning.ShinLength + FighterTuning.LimbRadius - FighterTuning.HipHeight;
 
     /// <summary>Where the head's centre is, in the figure's units.</summary>
-    public static Vector2 HeadCenter { get; } = new(0f, F.HeadCenterHeight + lift);
+    public static Vector2 HeadCenter { get; } = new(0f, FighterTuning.HeadCenterHeight + lift);
 
     /// <summary>The fist of the weapon arm, where a held weapon's grip goes, for a figure facing <paramref name="facing"/>.</summary>
     public static Vector2 Hand(float facing) => Pose(facing).Hand;
@@ -47,7 +46,7 @@ public static class StickFigure
         var outline = scene.CreateObject(outlineName, figure);
         outline.AddComponent<SpriteRenderer>(r =>
         {
-            r.Sprite = Body(outlineName, look.Facing, F.OutlineWidth);
+            r.Sprite = Body(outlineName, look.Facing, FighterTuning.OutlineWidth);
             r.Color = look.Outline;
             r.SortingLayer = look.Layer;
             r.SortingOrder = look.Order + MenuTuning.OutlineOrder;
@@ -57,7 +56,7 @@ public static class StickFigure
         face.Transform.LocalPosition = new Vector3(HeadCenter, 0f);
         face.AddComponent<SpriteRenderer>(r =>
         {
-            r.Sprite = FaceSprite.Create(F.HeadRadius, look.Facing);
+            r.Sprite = FaceSprite.Create(FighterTuning.HeadRadius, look.Facing);
             r.SortingLayer = look.Layer;
             r.SortingOrder = look.Order + MenuTuning.FaceOrder;
         });
@@ -68,29 +67,29 @@ public static class StickFigure
     public static Sprite Body(string name, float facing, float grow)
     {
         var pose = Pose(facing);
-        var limb = F.LimbRadius + grow;
-        var torso = F.TorsoRadius + grow;
+        var limb = FighterTuning.LimbRadius + grow;
+        var torso = FighterTuning.TorsoRadius + grow;
         var white = Palette.White;
-        var shapes = new List<S>
+        var shapes = new List<SpriteShape>
         {
-            S.Capsule(pose.Shoulder, pose.FreeElbow, limb, white),
-            S.Capsule(pose.FreeElbow, pose.FreeHand, limb, white),
-            S.Circle(pose.FreeHand, F.FistRadius + grow, white),
+            SpriteShape.Capsule(pose.Shoulder, pose.FreeElbow, limb, white),
+            SpriteShape.Capsule(pose.FreeElbow, pose.FreeHand, limb, white),
+            SpriteShape.Circle(pose.FreeHand, FighterTuning.FistRadius + grow, white),
         };
         foreach (var knee in (Vector2[])[pose.BackKnee, pose.FrontKnee])
         {
-            var ankle = knee - new Vector2(0f, F.ShinLength);
-            shapes.Add(S.Capsule(pose.Hip, knee, limb, white));
-            shapes.Add(S.Capsule(knee, ankle, limb, white));
-            shapes.Add(S.Capsule(ankle - new Vector2(F.FootBack * facing, 0f), ankle + new Vector2(F.FootForward * facing, 0f), limb, white));
+            var ankle = knee - new Vector2(0f, FighterTuning.ShinLength);
+            shapes.Add(SpriteShape.Capsule(pose.Hip, knee, limb, white));
+            shapes.Add(SpriteShape.Capsule(knee, ankle, limb, white));
+            shapes.Add(SpriteShape.Capsule(ankle - new Vector2(FighterTuning.FootBack * facing, 0f), ankle + new Vector2(FighterTuning.FootForward * facing, 0f), limb, white));
         }
 
-        shapes.Add(S.Capsule(pose.Neck, pose.Waist, torso, white));
-        shapes.Add(S.Capsule(pose.Waist, pose.Hip, torso, white));
-        shapes.Add(S.Circle(HeadCenter, F.HeadRadius + grow, white));
-        shapes.Add(S.Capsule(pose.Shoulder, pose.Elbow, limb, white));
-        shapes.Add(S.Capsule(pose.Elbow, pose.Hand, limb, white));
-        shapes.Add(S.Circle(pose.Hand, F.FistRadius + grow, white));
+        shapes.Add(SpriteShape.Capsule(pose.Neck, pose.Waist, torso, white));
+        shapes.Add(SpriteShape.Capsule(pose.Waist, pose.Hip, torso, white));
+        shapes.Add(SpriteShape.Circle(HeadCenter, FighterTuning.HeadRadius + grow, white));
+        shapes.Add(SpriteShape.Capsule(pose.Shoulder, pose.Elbow, limb, white));
+        shapes.Add(SpriteShape.Capsule(pose.Elbow, pose.Hand, limb, white));
+        shapes.Add(SpriteShape.Circle(pose.Hand, FighterTuning.FistRadius + grow, white));
         return new Sprite(name, shapes);
     }
 
@@ -102,21 +101,21 @@ public static class StickFigure
             return new Vector2(c * facing, s) * length;
         }
 
-        var hip = new Vector2(0f, F.HipHeight + lift);
-        var shoulder = new Vector2(0f, F.ShoulderHeight + lift);
-        var elbow = shoulder + Along(MenuTuning.UpperArmAngle, F.UpperArmLength);
-        var freeElbow = shoulder + Along(F.FreeUpperArmAngle, F.UpperArmLength);
+        var hip = new Vector2(0f, FighterTuning.HipHeight + lift);
+        var shoulder = new Vector2(0f, FighterTuning.ShoulderHeight + lift);
+        var elbow = shoulder + Along(MenuTuning.UpperArmAngle, FighterTuning.UpperArmLength);
+        var freeElbow = shoulder + Along(FighterTuning.FreeUpperArmAngle, FighterTuning.UpperArmLength);
         return new Joints(
-            new Vector2(0f, F.NeckHeight + lift),
-            new Vector2(0f, F.WaistHeight + lift),
+            new Vector2(0f, FighterTuning.NeckHeight + lift),
+            new Vector2(0f, FighterTuning.WaistHeight + lift),
             hip,
             shoulder,
             elbow,
-            elbow + Along(MenuTuning.ForearmAngle, F.ForearmLength),
+            elbow + Along(MenuTuning.ForearmAngle, FighterTuning.ForearmLength),
             freeElbow,
-            freeElbow + Along(F.FreeForearmAngle, F.ForearmLength),
-            hip + Along(-90f - F.ThighSpread, F.ThighLength),
-            hip + Along(-90f + F.ThighSpread, F.ThighLength));
+            freeElbow + Along(FighterTuning.FreeForearmAngle, FighterTuning.ForearmLength),
+            hip + Along(-90f - FighterTuning.ThighSpread, FighterTuning.ThighLength),
+            hip + Along(-90f + FighterTuning.ThighSpread, FighterTuning.ThighLength));
     }
 
     private readonly record struct Joints(

@@ -5,7 +5,6 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.UI;
 using WobbleDuel.Game;
 using WobbleDuel.Game.Names;
-using T = WobbleDuel.Content.Menu.MenuTuning;
 
 namespace WobbleDuel.Content.Menu;
 
@@ -18,10 +17,10 @@ public static class TitleLinksBuilder
 {
     public static void Build(Scene scene, GameObject title, AdSettings? ads)
     {
-        var r = T.LinkRadius;
+        var r = MenuTuning.LinkRadius;
         var hit = MenuPieces.RoundHit(r);
-        MenuPieces.Button(scene, title, ObjectNames.TwitterBouton, new Vector2(T.SocialX[0], T.LinksY), MenuShapes.Round("Social", r, MenuPalette.Social, MenuGlyphs.Bubble(r, Palette.White)), hit);
-        MenuPieces.Button(scene, title, ObjectNames.YoutubeBouton, new Vector2(T.SocialX[1], T.LinksY), MenuShapes.Round("Video", r, MenuPalette.Link, MenuGlyphs.Play(r, Palette.White)), hit);
+        MenuPieces.Button(scene, title, ObjectNames.TwitterBouton, new Vector2(MenuTuning.SocialX[0], MenuTuning.LinksY), MenuShapes.Round("Social", r, MenuPalette.Social, MenuGlyphs.Bubble(r, Palette.White)), hit);
+        MenuPieces.Button(scene, title, ObjectNames.YoutubeBouton, new Vector2(MenuTuning.SocialX[1], MenuTuning.LinksY), MenuShapes.Round("Video", r, MenuPalette.Link, MenuGlyphs.Play(r, Palette.White)), hit);
 
         // A domestic build's shell opens its own pages; the components hide these two anywhere else.
         StoreLink(scene, title, ObjectNames.Yszc, null, 0, MenuTexts.Privacy).AddComponent<YszcScripte>();
@@ -39,8 +38,8 @@ public static class TitleLinksBuilder
 
     private static GameObject StoreLink(Scene scene, GameObject title, string name, string? tag, int place, string label)
     {
-        var button = MenuPieces.Button(scene, title, name, new Vector2(T.StoreLinkX[place], T.LinksY), MenuShapes.Pill(name, T.StoreLinkSize, MenuPalette.Link), T.StoreLinkSize, tag);
-        MenuPieces.Text(scene, button, "Texte", Vector2.Zero, label, T.StoreLinkTextSize);
+        var button = MenuPieces.Button(scene, title, name, new Vector2(MenuTuning.StoreLinkX[place], MenuTuning.LinksY), MenuShapes.Pill(name, MenuTuning.StoreLinkSize, MenuPalette.Link), MenuTuning.StoreLinkSize, tag);
+        MenuPieces.Text(scene, button, "Texte", Vector2.Zero, label, MenuTuning.StoreLinkTextSize);
         return button;
     }
 
@@ -57,6 +56,6 @@ public static class TitleLinksBuilder
 
         var canvas = scene.CreateObject("Canvas_Native", title);
         canvas.AddComponent<Canvas>(c => c.SortingOrder = NativeAdPanelTuning.CanvasOrder);
-        NativeAdPanelBuilder.Build(scene, canvas, ads.Region, position: T.NativeAdPosition);
+        NativeAdPanelBuilder.Build(scene, canvas, ads.Region, position: MenuTuning.NativeAdPosition);
     }
 }

@@ -2,7 +2,6 @@ using WobbleDuel.Content.Art;
 using WobbleDuel.Content.Menu.Icons;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game;
-using S = WobbleDuel.Engine.Rendering.SpriteShape;
 
 namespace WobbleDuel.Content.Menu;
 
@@ -65,7 +64,7 @@ public static class WeaponIcons
         return new Sprite("Icon " + meaning, IconPen.Outlined(fitted, EdgeWidth, Palette.Outline));
     }
 
-    private static List<S> Drawing(int row) => row switch
+    private static List<SpriteShape> Drawing(int row) => row switch
     {
         0 => ThrownIcons.Die(),
         1 => BladeIcons.Sword(),

@@ -5,8 +5,6 @@ using WobbleDuel.Engine.Services;
 using WobbleDuel.Engine.UI;
 using WobbleDuel.Game;
 using WobbleDuel.Game.Names;
-using L = WobbleDuel.Content.Shell.StartLogoTuning;
-using T = WobbleDuel.Content.Shell.AdLayerTuning;
 
 namespace WobbleDuel.Content.Shell;
 
@@ -34,31 +32,31 @@ public static class AdLayerBuilder
         return layer.AddComponent<ADManager>(a =>
         {
             a.Locale_area = settings.LocaleArea;
-            a.hasMore = T.HasMore;
-            a.isApplication = T.IsApplication;
-            a.startAdtime = T.StartAdTime;
+            a.hasMore = AdLayerTuning.HasMore;
+            a.isApplication = AdLayerTuning.IsApplication;
+            a.startAdtime = AdLayerTuning.StartAdTime;
         });
     }
 
     private static void BuildPanel(Scene scene, GameObject layer)
     {
-        var canvas = ShellUi.Canvas(scene, ObjectNames.CanvasAD, L.CanvasOrder);
+        var canvas = ShellUi.Canvas(scene, ObjectNames.CanvasAD, StartLogoTuning.CanvasOrder);
         canvas.Transform.SetParent(layer.Transform, worldPositionStays: false);
 
         // The logo waits hidden: the layer shows it when it starts, in the domestic build only.
         var logo = ShellUi.Stretched(scene, ObjectNames.ADImage, canvas);
         ShellUi.Image(logo, StartLogoArt.Build(), raycastTarget: true);
-        var title = ShellUi.Placed(scene, "Title", logo, new Vector2(0.5f, 0.5f), L.TitleSize, L.TitlePosition);
+        var title = ShellUi.Placed(scene, "Title", logo, new Vector2(0.5f, 0.5f), StartLogoTuning.TitleSize, StartLogoTuning.TitlePosition);
         ShellUi.Image(title, LocalisedPictures.Authored(LocalisedPictures.Logo)).PreserveAspect = true;
-        var subtitle = ShellUi.Placed(scene, "Subtitle", logo, new Vector2(0.5f, 0.5f), L.SubtitleSize, L.SubtitlePosition);
-        ShellUi.Text(scene, subtitle, L.Subtitle, L.SubtitleFontSize, L.SubtitleColor);
+        var subtitle = ShellUi.Placed(scene, "Subtitle", logo, new Vector2(0.5f, 0.5f), StartLogoTuning.SubtitleSize, StartLogoTuning.SubtitlePosition);
+        ShellUi.Text(scene, subtitle, StartLogoTuning.Subtitle, StartLogoTuning.SubtitleFontSize, StartLogoTuning.SubtitleColor);
         logo.SetActive(false);
 
         // The shell's own test panel has nothing to show on the desktop; the layer still finds its pieces.
         var test = ShellUi.Stretched(scene, ObjectNames.ADTest, canvas);
         foreach (var name in TestPanelChildren)
         {
-            ShellUi.Placed(scene, name, test, new Vector2(0.5f, 0f), T.TestPieceSize, Vector2.Zero);
+            ShellUi.Placed(scene, name, test, new Vector2(0.5f, 0f), AdLayerTuning.TestPieceSize, Vector2.Zero);
         }
 
         test.SetActive(false);

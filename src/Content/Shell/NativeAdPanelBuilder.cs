@@ -2,7 +2,6 @@ using System.Numerics;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.UI;
 using WobbleDuel.Game;
-using T = WobbleDuel.Content.Shell.NativeAdPanelTuning;
 
 namespace WobbleDuel.Content.Shell;
 
@@ -18,22 +17,22 @@ public static class NativeAdPanelBuilder
     {
         ArgumentNullException.ThrowIfNull(scene);
         ArgumentNullException.ThrowIfNull(canvas);
-        var panel = ShellUi.Placed(scene, "Native_Selfad", canvas, T.Anchor, T.Size, position ?? T.Position);
+        var panel = ShellUi.Placed(scene, "Native_Selfad", canvas, NativeAdPanelTuning.Anchor, NativeAdPanelTuning.Size, position ?? NativeAdPanelTuning.Position);
         panel.AddComponent<ImageDownloadHelper>();
 
         var picture = ShellUi.Stretched(scene, "bg", panel);
-        var bg = ShellUi.Image(picture, ShellUi.Card("Native card", T.Size, T.Corner, T.Card, T.CardRim), raycastTarget: true);
+        var bg = ShellUi.Image(picture, ShellUi.Card("Native card", NativeAdPanelTuning.Size, NativeAdPanelTuning.Corner, NativeAdPanelTuning.Card, NativeAdPanelTuning.CardRim), raycastTarget: true);
 
-        var logoObject = ShellUi.Placed(scene, "logo", picture, new Vector2(0f, 1f), new Vector2(T.LogoSize), new Vector2(T.Inset, -T.Inset));
-        var logo = ShellUi.Image(logoObject, ShellUi.Card("Native logo", new Vector2(T.LogoSize), T.LogoSize / 5f, T.LogoFrame));
+        var logoObject = ShellUi.Placed(scene, "logo", picture, new Vector2(0f, 1f), new Vector2(NativeAdPanelTuning.LogoSize), new Vector2(NativeAdPanelTuning.Inset, -NativeAdPanelTuning.Inset));
+        var logo = ShellUi.Image(logoObject, ShellUi.Card("Native logo", new Vector2(NativeAdPanelTuning.LogoSize), NativeAdPanelTuning.LogoSize / 5f, NativeAdPanelTuning.LogoFrame));
 
-        var tag = ShellUi.Placed(scene, "adtag", picture, Vector2.One, T.TagSize, new Vector2(-T.Inset, -T.Inset));
-        ShellUi.Image(tag, ShellUi.Pill("Native tag", T.TagSize, T.Tag));
-        ShellUi.Text(scene, tag, region == AdRegion.CN ? T.TagCn : T.TagEn, T.TagFontSize, T.TagText);
+        var tag = ShellUi.Placed(scene, "adtag", picture, Vector2.One, NativeAdPanelTuning.TagSize, new Vector2(-NativeAdPanelTuning.Inset, -NativeAdPanelTuning.Inset));
+        ShellUi.Image(tag, ShellUi.Pill("Native tag", NativeAdPanelTuning.TagSize, NativeAdPanelTuning.Tag));
+        ShellUi.Text(scene, tag, region == AdRegion.CN ? NativeAdPanelTuning.TagCn : NativeAdPanelTuning.TagEn, NativeAdPanelTuning.TagFontSize, NativeAdPanelTuning.TagText);
 
-        var button = ShellUi.Placed(scene, "clickBtn", picture, new Vector2(1f, 0f), T.ButtonSize, new Vector2(-T.Inset, T.Inset));
-        ShellUi.Image(button, ShellUi.Pill("Native button", T.ButtonSize, T.Button), raycastTarget: true);
-        var label = ShellUi.Text(scene, button, string.Empty, T.ButtonFontSize, T.ButtonText);
+        var button = ShellUi.Placed(scene, "clickBtn", picture, new Vector2(1f, 0f), NativeAdPanelTuning.ButtonSize, new Vector2(-NativeAdPanelTuning.Inset, NativeAdPanelTuning.Inset));
+        ShellUi.Image(button, ShellUi.Pill("Native button", NativeAdPanelTuning.ButtonSize, NativeAdPanelTuning.Button), raycastTarget: true);
+        var label = ShellUi.Text(scene, button, string.Empty, NativeAdPanelTuning.ButtonFontSize, NativeAdPanelTuning.ButtonText);
         var clicks = button.AddComponent<UiButton>();
 
         var ad = panel.AddComponent<Native_Selfad>(n =>
@@ -52,5 +51,5 @@ public static class NativeAdPanelBuilder
 
     /// <summary>A panel on an overlay canvas of its own, "Canvas_Native", drawn over the menu.</summary>
     public static Native_Selfad BuildWithCanvas(Scene scene, AdRegion region, int adIndex = 0, string posid = "0") =>
-        Build(scene, ShellUi.Canvas(scene, "Canvas_Native", T.CanvasOrder), region, adIndex, posid);
+        Build(scene, ShellUi.Canvas(scene, "Canvas_Native", NativeAdPanelTuning.CanvasOrder), region, adIndex, posid);
 }

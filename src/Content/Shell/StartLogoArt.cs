@@ -2,7 +2,6 @@ using System.Numerics;
 using WobbleDuel.Content.Art;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Rendering;
-using T = WobbleDuel.Content.Shell.StartLogoTuning;
 
 namespace WobbleDuel.Content.Shell;
 
@@ -18,57 +17,57 @@ internal static class StartLogoArt
         var shapes = new List<SpriteShape>();
         Sky(shapes);
         Rays(shapes);
-        Fighter(shapes, T.BadgeCentre + new Vector2(-T.FighterOffset, 0f), Palette.Blue, mirrored: false);
-        Fighter(shapes, T.BadgeCentre + new Vector2(T.FighterOffset, 0f), Palette.Red, mirrored: true);
+        Fighter(shapes, StartLogoTuning.BadgeCentre + new Vector2(-StartLogoTuning.FighterOffset, 0f), Palette.Blue, mirrored: false);
+        Fighter(shapes, StartLogoTuning.BadgeCentre + new Vector2(StartLogoTuning.FighterOffset, 0f), Palette.Red, mirrored: true);
         Badge(shapes);
-        var c = T.BadgeCentre;
-        var reach = T.SwordReach;
+        var c = StartLogoTuning.BadgeCentre;
+        var reach = StartLogoTuning.SwordReach;
         Sword(shapes, c + new Vector2(-reach, -reach), c + new Vector2(reach, reach), Palette.Blue);
         Sword(shapes, c + new Vector2(reach, -reach), c + new Vector2(-reach, reach), Palette.Red);
-        shapes.Add(SpriteShape.Circle(c, T.SparkRadius, Palette.Spark));
-        shapes.Add(SpriteShape.Circle(c, T.SparkRadius * 0.55f, Color.White));
+        shapes.Add(SpriteShape.Circle(c, StartLogoTuning.SparkRadius, Palette.Spark));
+        shapes.Add(SpriteShape.Circle(c, StartLogoTuning.SparkRadius * 0.55f, Color.White));
         return new Sprite("StartLogo", shapes);
     }
 
     /// <summary>Horizontal bands from the top colour down to the bottom one, exactly covering the screen.</summary>
     private static void Sky(List<SpriteShape> shapes)
     {
-        var band = T.Reference.Y / T.SkyBands;
-        for (var i = 0; i < T.SkyBands; i++)
+        var band = StartLogoTuning.Reference.Y / StartLogoTuning.SkyBands;
+        for (var i = 0; i < StartLogoTuning.SkyBands; i++)
         {
-            var t = i / (float)(T.SkyBands - 1);
-            var y = (T.Reference.Y / 2f) - ((i + 0.5f) * band);
-            shapes.Add(SpriteShape.Rect(new Vector2(0f, y), new Vector2(T.Reference.X, band + 1f), Color.Lerp(T.SkyTop, T.SkyBottom, t)));
+            var t = i / (float)(StartLogoTuning.SkyBands - 1);
+            var y = (StartLogoTuning.Reference.Y / 2f) - ((i + 0.5f) * band);
+            shapes.Add(SpriteShape.Rect(new Vector2(0f, y), new Vector2(StartLogoTuning.Reference.X, band + 1f), Color.Lerp(StartLogoTuning.SkyTop, StartLogoTuning.SkyBottom, t)));
         }
     }
 
     /// <summary>Faint wedges out of the badge, and a glow around it.</summary>
     private static void Rays(List<SpriteShape> shapes)
     {
-        var c = T.BadgeCentre;
-        for (var i = 0; i < T.RayCount; i++)
+        var c = StartLogoTuning.BadgeCentre;
+        for (var i = 0; i < StartLogoTuning.RayCount; i++)
         {
-            var a = (i * 2f * MathF.PI / T.RayCount) + T.RayTurn;
-            var half = T.RayWidth / 2f;
-            var p1 = c + (Direction(a - half) * T.RayLength);
-            var p2 = c + (Direction(a + half) * T.RayLength);
-            shapes.Add(SpriteShape.Polygon(T.Ray, [.. InsideScreen([c, p1, p2])]));
+            var a = (i * 2f * MathF.PI / StartLogoTuning.RayCount) + StartLogoTuning.RayTurn;
+            var half = StartLogoTuning.RayWidth / 2f;
+            var p1 = c + (Direction(a - half) * StartLogoTuning.RayLength);
+            var p2 = c + (Direction(a + half) * StartLogoTuning.RayLength);
+            shapes.Add(SpriteShape.Polygon(StartLogoTuning.Ray, [.. InsideScreen([c, p1, p2])]));
         }
 
-        foreach (var r in T.GlowRadii)
+        foreach (var r in StartLogoTuning.GlowRadii)
         {
-            shapes.Add(SpriteShape.Circle(c, r, T.Glow));
+            shapes.Add(SpriteShape.Circle(c, r, StartLogoTuning.Glow));
         }
     }
 
     private static void Badge(List<SpriteShape> shapes)
     {
-        var c = T.BadgeCentre;
-        shapes.Add(SpriteShape.Circle(c + T.ShadowOffset, T.BadgeRadius + T.RimWidth, T.Shadow));
-        shapes.Add(SpriteShape.Circle(c, T.BadgeRadius + T.RimWidth, Palette.Gold));
-        shapes.Add(SpriteShape.Circle(c, T.BadgeRadius, T.BadgeFill));
-        shapes.Add(SpriteShape.Circle(c, T.BadgeRadius * 0.82f, T.BadgeInner));
-        shapes.Add(SpriteShape.Ring(c, T.BadgeRadius * 0.82f, 3f, T.BadgeLine));
+        var c = StartLogoTuning.BadgeCentre;
+        shapes.Add(SpriteShape.Circle(c + StartLogoTuning.ShadowOffset, StartLogoTuning.BadgeRadius + StartLogoTuning.RimWidth, StartLogoTuning.Shadow));
+        shapes.Add(SpriteShape.Circle(c, StartLogoTuning.BadgeRadius + StartLogoTuning.RimWidth, Palette.Gold));
+        shapes.Add(SpriteShape.Circle(c, StartLogoTuning.BadgeRadius, StartLogoTuning.BadgeFill));
+        shapes.Add(SpriteShape.Circle(c, StartLogoTuning.BadgeRadius * 0.82f, StartLogoTuning.BadgeInner));
+        shapes.Add(SpriteShape.Ring(c, StartLogoTuning.BadgeRadius * 0.82f, 3f, StartLogoTuning.BadgeLine));
     }
 
     /// <summary>A sword from its pommel to its tip: grip and guard in the side's colour, a steel blade with its edge and shine.</summary>
@@ -76,17 +75,17 @@ internal static class StartLogoArt
     {
         var d = Vector2.Normalize(tip - pommel);
         var n = new Vector2(-d.Y, d.X);
-        var guard = pommel + (d * T.GripLength);
-        var w = T.BladeWidth / 2f;
-        var shoulder = tip - (d * T.PointLength);
+        var guard = pommel + (d * StartLogoTuning.GripLength);
+        var w = StartLogoTuning.BladeWidth / 2f;
+        var shoulder = tip - (d * StartLogoTuning.PointLength);
         shapes.Add(SpriteShape.Polygon(Palette.SteelEdge, guard + (n * (w + 3f)), shoulder + (n * (w + 3f)), tip + (d * 4f), shoulder - (n * (w + 3f)), guard - (n * (w + 3f))));
         shapes.Add(SpriteShape.Polygon(Palette.Steel, guard + (n * w), shoulder + (n * w), tip, shoulder - (n * w), guard - (n * w)));
         shapes.Add(SpriteShape.Line(Palette.SteelShine, 4f, guard + (n * (w * 0.35f)), shoulder + (n * (w * 0.35f))));
-        shapes.Add(SpriteShape.Capsule(pommel, guard, T.GripRadius, Palette.Grip));
-        shapes.Add(SpriteShape.Capsule(guard + (n * T.GuardHalf), guard - (n * T.GuardHalf), T.GuardRadius + 2f, Palette.Outline));
-        shapes.Add(SpriteShape.Capsule(guard + (n * T.GuardHalf), guard - (n * T.GuardHalf), T.GuardRadius, side));
-        shapes.Add(SpriteShape.Circle(pommel, T.PommelRadius + 2f, Palette.Outline));
-        shapes.Add(SpriteShape.Circle(pommel, T.PommelRadius, side));
+        shapes.Add(SpriteShape.Capsule(pommel, guard, StartLogoTuning.GripRadius, Palette.Grip));
+        shapes.Add(SpriteShape.Capsule(guard + (n * StartLogoTuning.GuardHalf), guard - (n * StartLogoTuning.GuardHalf), StartLogoTuning.GuardRadius + 2f, Palette.Outline));
+        shapes.Add(SpriteShape.Capsule(guard + (n * StartLogoTuning.GuardHalf), guard - (n * StartLogoTuning.GuardHalf), StartLogoTuning.GuardRadius, side));
+        shapes.Add(SpriteShape.Circle(pommel, StartLogoTuning.PommelRadius + 2f, Palette.Outline));
+        shapes.Add(SpriteShape.Circle(pommel, StartLogoTuning.PommelRadius, side));
     }
 
     /// <summary>A stick fighter beside the badge, leaning in, its near arm reaching for its sword's grip; outlined as in the menu.</summary>
@@ -94,33 +93,33 @@ internal static class StartLogoArt
     {
         var s = mirrored ? -1f : 1f;
         Vector2 P(float x, float y) => hip + new Vector2(s * x, y);
-        var neck = P(T.Lean, T.BodyLength);
-        var head = P(T.Lean * 1.4f, T.BodyLength + T.HeadRadius + 8f);
-        var grip = T.BadgeCentre + new Vector2(-s * T.SwordReach, -T.SwordReach) + new Vector2(s * 10f, 10f);
+        var neck = P(StartLogoTuning.Lean, StartLogoTuning.BodyLength);
+        var head = P(StartLogoTuning.Lean * 1.4f, StartLogoTuning.BodyLength + StartLogoTuning.HeadRadius + 8f);
+        var grip = StartLogoTuning.BadgeCentre + new Vector2(-s * StartLogoTuning.SwordReach, -StartLogoTuning.SwordReach) + new Vector2(s * 10f, 10f);
         var elbow = Vector2.Lerp(neck, grip, 0.5f) + new Vector2(-s * 10f, 26f);
-        shapes.Add(SpriteShape.RoundedRect(P(0f, -T.LegLength - 10f), T.FootShadow, T.FootShadow.Y / 2f, T.Shadow));
+        shapes.Add(SpriteShape.RoundedRect(P(0f, -StartLogoTuning.LegLength - 10f), StartLogoTuning.FootShadow, StartLogoTuning.FootShadow.Y / 2f, StartLogoTuning.Shadow));
         (Vector2 From, Vector2 To)[] limbs =
         [
-            (hip, P(-30f, -T.LegLength)),
-            (hip, P(32f, -T.LegLength + 6f)),
-            (neck, P(-34f, T.BodyLength - 52f)),
-            (P(-34f, T.BodyLength - 52f), P(-52f, T.BodyLength - 100f)),
+            (hip, P(-30f, -StartLogoTuning.LegLength)),
+            (hip, P(32f, -StartLogoTuning.LegLength + 6f)),
+            (neck, P(-34f, StartLogoTuning.BodyLength - 52f)),
+            (P(-34f, StartLogoTuning.BodyLength - 52f), P(-52f, StartLogoTuning.BodyLength - 100f)),
             (hip, neck),
             (neck, elbow),
             (elbow, grip),
         ];
         foreach (var (from, to) in limbs)
         {
-            shapes.Add(SpriteShape.Capsule(from, to, T.LimbRadius + T.OutlineWidth, Palette.Outline));
+            shapes.Add(SpriteShape.Capsule(from, to, StartLogoTuning.LimbRadius + StartLogoTuning.OutlineWidth, Palette.Outline));
         }
 
         foreach (var (from, to) in limbs)
         {
-            shapes.Add(SpriteShape.Capsule(from, to, T.LimbRadius, body));
+            shapes.Add(SpriteShape.Capsule(from, to, StartLogoTuning.LimbRadius, body));
         }
 
-        shapes.Add(SpriteShape.Circle(head, T.HeadRadius + T.OutlineWidth, Palette.Outline));
-        shapes.Add(SpriteShape.Circle(head, T.HeadRadius, body));
+        shapes.Add(SpriteShape.Circle(head, StartLogoTuning.HeadRadius + StartLogoTuning.OutlineWidth, Palette.Outline));
+        shapes.Add(SpriteShape.Circle(head, StartLogoTuning.HeadRadius, body));
         foreach (var x in (float[])[6f, 24f])
         {
             var eye = head + new Vector2(s * x, 8f);
@@ -140,7 +139,7 @@ internal static class StartLogoArt
     /// </summary>
     private static List<Vector2> InsideScreen(List<Vector2> polygon)
     {
-        var half = T.Reference / 2f;
+        var half = StartLogoTuning.Reference / 2f;
         (Vector2 Normal, float Limit)[] edges = [(Vector2.UnitX, half.X), (-Vector2.UnitX, half.X), (Vector2.UnitY, half.Y), (-Vector2.UnitY, half.Y)];
         foreach (var (normal, limit) in edges)
         {

@@ -1,15 +1,13 @@
 using System.Numerics;
 using WobbleDuel.Content.Art;
 using WobbleDuel.Engine.Rendering;
-using C = WobbleDuel.Content.Menu.IconPalette;
-using S = WobbleDuel.Engine.Rendering.SpriteShape;
 
 namespace WobbleDuel.Content.Menu.Icons;
 
 /// <summary>The icons of the worn, strummed and spinning weapons: shield, gloves, shoes, guitar, wand, saw and pick.</summary>
 internal static class GearIcons
 {
-    public static List<S> Shield()
+    public static List<SpriteShape> Shield()
     {
         static Vector2[] Outline(float s)
         {
@@ -22,129 +20,129 @@ internal static class GearIcons
         var rim = Outline(1f);
         var field = Outline(0.84f);
         var right = field.Where(p => p.X >= -0.001f).ToArray();
-        List<S> shapes =
+        List<SpriteShape> shapes =
         [
-            S.Polygon(Palette.Gold, rim),
-            S.Polygon(C.ShieldField, field),
-            S.Polygon(C.ShieldFieldDark, [new Vector2(0f, field[0].Y), .. right]),
+            SpriteShape.Polygon(Palette.Gold, rim),
+            SpriteShape.Polygon(IconPalette.ShieldField, field),
+            SpriteShape.Polygon(IconPalette.ShieldFieldDark, [new Vector2(0f, field[0].Y), .. right]),
             IconPen.Star(new Vector2(0f, 0.12f), 0.42f, 0.18f, 5, 90f, Palette.White),
-            S.Line(Palette.White.WithAlpha(0.45f), 0.06f, new Vector2(-0.55f, 0.78f), new Vector2(-0.6f, 0.1f)),
+            SpriteShape.Line(Palette.White.WithAlpha(0.45f), 0.06f, new Vector2(-0.55f, 0.78f), new Vector2(-0.6f, 0.1f)),
         ];
         return shapes;
     }
 
-    public static List<S> BoxingGlove()
+    public static List<SpriteShape> BoxingGlove()
     {
-        List<S> shapes =
+        List<SpriteShape> shapes =
         [
-            IconPen.Ellipse(new Vector2(0.12f, 0.28f), new Vector2(0.78f, 0.66f), C.GloveRed, 10f),
-            IconPen.Ellipse(new Vector2(-0.5f, 0.05f), new Vector2(0.26f, 0.42f), C.GloveShade, 25f),
-            IconPen.Ellipse(new Vector2(-0.47f, 0.08f), new Vector2(0.2f, 0.36f), C.GloveRed, 25f),
-            IconPen.Arc(new Vector2(0.12f, 0.28f), 0.5f, 20f, 80f, 0.05f, C.GloveShade, 6),
+            IconPen.Ellipse(new Vector2(0.12f, 0.28f), new Vector2(0.78f, 0.66f), IconPalette.GloveRed, 10f),
+            IconPen.Ellipse(new Vector2(-0.5f, 0.05f), new Vector2(0.26f, 0.42f), IconPalette.GloveShade, 25f),
+            IconPen.Ellipse(new Vector2(-0.47f, 0.08f), new Vector2(0.2f, 0.36f), IconPalette.GloveRed, 25f),
+            IconPen.Arc(new Vector2(0.12f, 0.28f), 0.5f, 20f, 80f, 0.05f, IconPalette.GloveShade, 6),
             IconPen.Arc(new Vector2(0.05f, 0.45f), 0.4f, 110f, 150f, 0.08f, Palette.White.WithAlpha(0.6f), 4),
-            S.RoundedRect(new Vector2(0.02f, -0.62f), new Vector2(0.95f, 0.55f), 0.1f, C.Cuff),
-            S.Line(C.DieSide, 0.05f, new Vector2(-0.4f, -0.48f), new Vector2(0.44f, -0.48f)),
-            S.Rect(new Vector2(0.02f, -0.72f), new Vector2(0.95f, 0.1f), C.GloveShade),
+            SpriteShape.RoundedRect(new Vector2(0.02f, -0.62f), new Vector2(0.95f, 0.55f), 0.1f, IconPalette.Cuff),
+            SpriteShape.Line(IconPalette.DieSide, 0.05f, new Vector2(-0.4f, -0.48f), new Vector2(0.44f, -0.48f)),
+            SpriteShape.Rect(new Vector2(0.02f, -0.72f), new Vector2(0.95f, 0.1f), IconPalette.GloveShade),
         ];
         return IconPen.Placed(shapes, Vector2.Zero, -18f);
     }
 
-    public static List<S> InfinityGauntlet()
+    public static List<SpriteShape> InfinityGauntlet()
     {
-        List<S> shapes =
+        List<SpriteShape> shapes =
         [
-            S.Polygon(C.GauntletShade, new Vector2(-0.5f, -0.35f), new Vector2(0.5f, -0.35f), new Vector2(0.6f, -0.95f), new Vector2(-0.6f, -0.95f)),
-            S.Line(C.GauntletGold, 0.06f, new Vector2(-0.55f, -0.65f), new Vector2(0.55f, -0.65f)),
-            S.Capsule(new Vector2(-0.6f, -0.1f), new Vector2(-0.8f, 0.42f), 0.16f, C.GauntletShade),
-            S.RoundedRect(new Vector2(0f, 0.12f), new Vector2(1.1f, 0.95f), 0.18f, C.GauntletGold),
+            SpriteShape.Polygon(IconPalette.GauntletShade, new Vector2(-0.5f, -0.35f), new Vector2(0.5f, -0.35f), new Vector2(0.6f, -0.95f), new Vector2(-0.6f, -0.95f)),
+            SpriteShape.Line(IconPalette.GauntletGold, 0.06f, new Vector2(-0.55f, -0.65f), new Vector2(0.55f, -0.65f)),
+            SpriteShape.Capsule(new Vector2(-0.6f, -0.1f), new Vector2(-0.8f, 0.42f), 0.16f, IconPalette.GauntletShade),
+            SpriteShape.RoundedRect(new Vector2(0f, 0.12f), new Vector2(1.1f, 0.95f), 0.18f, IconPalette.GauntletGold),
         ];
         for (var i = 0; i < 4; i++)
         {
             var x = -0.39f + (i * 0.26f);
-            shapes.Add(S.Capsule(new Vector2(x, 0.5f), new Vector2(x, 0.98f - (MathF.Abs(i - 1.5f) * 0.1f)), 0.12f, C.GauntletGold));
-            shapes.Add(S.Line(C.GauntletShade, 0.035f, new Vector2(x - 0.08f, 0.72f), new Vector2(x + 0.08f, 0.72f)));
-            shapes.Add(S.Circle(new Vector2(x, 0.5f), 0.075f, C.Stones[i]));
+            shapes.Add(SpriteShape.Capsule(new Vector2(x, 0.5f), new Vector2(x, 0.98f - (MathF.Abs(i - 1.5f) * 0.1f)), 0.12f, IconPalette.GauntletGold));
+            shapes.Add(SpriteShape.Line(IconPalette.GauntletShade, 0.035f, new Vector2(x - 0.08f, 0.72f), new Vector2(x + 0.08f, 0.72f)));
+            shapes.Add(SpriteShape.Circle(new Vector2(x, 0.5f), 0.075f, IconPalette.Stones[i]));
         }
 
-        shapes.Add(S.Circle(new Vector2(-0.8f, 0.42f), 0.075f, C.Stones[4]));
-        shapes.Add(S.Polygon(C.GauntletShade, new Vector2(0f, 0.32f), new Vector2(0.2f, 0.08f), new Vector2(0f, -0.16f), new Vector2(-0.2f, 0.08f)));
-        shapes.Add(S.Circle(new Vector2(0f, 0.08f), 0.14f, C.Stones[5]));
-        shapes.Add(S.Circle(new Vector2(-0.04f, 0.12f), 0.045f, Palette.White.WithAlpha(0.85f)));
+        shapes.Add(SpriteShape.Circle(new Vector2(-0.8f, 0.42f), 0.075f, IconPalette.Stones[4]));
+        shapes.Add(SpriteShape.Polygon(IconPalette.GauntletShade, new Vector2(0f, 0.32f), new Vector2(0.2f, 0.08f), new Vector2(0f, -0.16f), new Vector2(-0.2f, 0.08f)));
+        shapes.Add(SpriteShape.Circle(new Vector2(0f, 0.08f), 0.14f, IconPalette.Stones[5]));
+        shapes.Add(SpriteShape.Circle(new Vector2(-0.04f, 0.12f), 0.045f, Palette.White.WithAlpha(0.85f)));
         return IconPen.Placed(shapes, Vector2.Zero, -10f);
     }
 
     /// <summary>A satin ballet shoe with a bow on its toe and its ribbons flowing up from the ankle.</summary>
-    public static List<S> DanceShoe()
+    public static List<SpriteShape> DanceShoe()
     {
         var ribbon1 = IconPen.Curve(new Vector2(-0.5f, 0.08f), new Vector2(0.05f, 0.75f), new Vector2(-0.6f, 1.3f), 12);
         var ribbon2 = IconPen.Curve(new Vector2(-0.22f, 0.08f), new Vector2(-0.85f, 0.7f), new Vector2(-0.1f, 1.25f), 12);
         var bow = new Vector2(0.42f, 0.1f);
-        List<S> shapes =
+        List<SpriteShape> shapes =
         [
-            S.Line(C.Ribbon, 0.1f, ribbon1),
-            S.Line(C.Ribbon, 0.1f, ribbon2),
-            S.Polygon(C.Satin, new Vector2(-0.95f, -0.1f), new Vector2(-0.78f, -0.38f), new Vector2(0.72f, -0.38f), new Vector2(0.98f, -0.2f), new Vector2(0.92f, 0.02f), new Vector2(0.62f, 0.12f), new Vector2(0.1f, 0.06f), new Vector2(-0.35f, 0.0f), new Vector2(-0.82f, 0.2f)),
-            S.Polygon(C.SatinShade, new Vector2(-0.78f, -0.38f), new Vector2(0.72f, -0.38f), new Vector2(0.95f, -0.22f), new Vector2(0.6f, -0.28f), new Vector2(-0.8f, -0.28f)),
-            IconPen.Ellipse(new Vector2(-0.38f, 0.07f), new Vector2(0.4f, 0.06f), C.SatinShade, 10f),
-            S.Line(Palette.White.WithAlpha(0.6f), 0.05f, new Vector2(0.2f, -0.08f), new Vector2(0.75f, -0.05f)),
-            IconPen.Ellipse(bow + new Vector2(-0.13f, 0.05f), new Vector2(0.14f, 0.08f), C.Ribbon, 20f),
-            IconPen.Ellipse(bow + new Vector2(0.13f, 0.05f), new Vector2(0.14f, 0.08f), C.Ribbon, -20f),
-            S.Circle(bow + new Vector2(0f, 0.03f), 0.06f, C.SatinShade),
+            SpriteShape.Line(IconPalette.Ribbon, 0.1f, ribbon1),
+            SpriteShape.Line(IconPalette.Ribbon, 0.1f, ribbon2),
+            SpriteShape.Polygon(IconPalette.Satin, new Vector2(-0.95f, -0.1f), new Vector2(-0.78f, -0.38f), new Vector2(0.72f, -0.38f), new Vector2(0.98f, -0.2f), new Vector2(0.92f, 0.02f), new Vector2(0.62f, 0.12f), new Vector2(0.1f, 0.06f), new Vector2(-0.35f, 0.0f), new Vector2(-0.82f, 0.2f)),
+            SpriteShape.Polygon(IconPalette.SatinShade, new Vector2(-0.78f, -0.38f), new Vector2(0.72f, -0.38f), new Vector2(0.95f, -0.22f), new Vector2(0.6f, -0.28f), new Vector2(-0.8f, -0.28f)),
+            IconPen.Ellipse(new Vector2(-0.38f, 0.07f), new Vector2(0.4f, 0.06f), IconPalette.SatinShade, 10f),
+            SpriteShape.Line(Palette.White.WithAlpha(0.6f), 0.05f, new Vector2(0.2f, -0.08f), new Vector2(0.75f, -0.05f)),
+            IconPen.Ellipse(bow + new Vector2(-0.13f, 0.05f), new Vector2(0.14f, 0.08f), IconPalette.Ribbon, 20f),
+            IconPen.Ellipse(bow + new Vector2(0.13f, 0.05f), new Vector2(0.14f, 0.08f), IconPalette.Ribbon, -20f),
+            SpriteShape.Circle(bow + new Vector2(0f, 0.03f), 0.06f, IconPalette.SatinShade),
         ];
         return IconPen.Placed(shapes, Vector2.Zero, 12f);
     }
 
-    public static List<S> Guitar()
+    public static List<SpriteShape> Guitar()
     {
-        List<S> shapes =
+        List<SpriteShape> shapes =
         [
-            S.Rect(new Vector2(0f, 1.05f), new Vector2(0.2f, 1.1f), C.Fretboard),
-            S.Polygon(Palette.Wood, new Vector2(-0.13f, 1.58f), new Vector2(0.13f, 1.58f), new Vector2(0.17f, 2.02f), new Vector2(-0.17f, 2.02f)),
-            S.Circle(new Vector2(0f, -0.45f), 0.62f, C.GuitarBurst),
-            S.Circle(new Vector2(0f, 0.22f), 0.47f, C.GuitarBurst),
-            S.Circle(new Vector2(0f, -0.45f), 0.5f, C.GuitarBody),
-            S.Circle(new Vector2(0f, 0.22f), 0.36f, C.GuitarBody),
-            S.Circle(new Vector2(0f, -0.02f), 0.17f, Palette.Outline),
-            S.Ring(new Vector2(0f, -0.02f), 0.21f, 0.04f, C.GuitarBurst),
-            S.RoundedRect(new Vector2(0f, -0.62f), new Vector2(0.42f, 0.1f), 0.03f, Palette.WoodDark),
+            SpriteShape.Rect(new Vector2(0f, 1.05f), new Vector2(0.2f, 1.1f), IconPalette.Fretboard),
+            SpriteShape.Polygon(Palette.Wood, new Vector2(-0.13f, 1.58f), new Vector2(0.13f, 1.58f), new Vector2(0.17f, 2.02f), new Vector2(-0.17f, 2.02f)),
+            SpriteShape.Circle(new Vector2(0f, -0.45f), 0.62f, IconPalette.GuitarBurst),
+            SpriteShape.Circle(new Vector2(0f, 0.22f), 0.47f, IconPalette.GuitarBurst),
+            SpriteShape.Circle(new Vector2(0f, -0.45f), 0.5f, IconPalette.GuitarBody),
+            SpriteShape.Circle(new Vector2(0f, 0.22f), 0.36f, IconPalette.GuitarBody),
+            SpriteShape.Circle(new Vector2(0f, -0.02f), 0.17f, Palette.Outline),
+            SpriteShape.Ring(new Vector2(0f, -0.02f), 0.21f, 0.04f, IconPalette.GuitarBurst),
+            SpriteShape.RoundedRect(new Vector2(0f, -0.62f), new Vector2(0.42f, 0.1f), 0.03f, Palette.WoodDark),
         ];
         for (var y = 0.72f; y < 1.58f; y += 0.18f)
         {
-            shapes.Add(S.Line(Palette.IronLight, 0.02f, new Vector2(-0.1f, y), new Vector2(0.1f, y)));
+            shapes.Add(SpriteShape.Line(Palette.IronLight, 0.02f, new Vector2(-0.1f, y), new Vector2(0.1f, y)));
         }
 
         for (var i = 0; i < 3; i++)
         {
             var x = -0.06f + (i * 0.06f);
-            shapes.Add(S.Line(C.GuitarString, 0.014f, new Vector2(x, -0.62f), new Vector2(x, 1.6f)));
-            shapes.Add(S.Circle(new Vector2(-0.24f, 1.7f + (i * 0.13f)), 0.05f, Palette.Steel));
-            shapes.Add(S.Circle(new Vector2(0.24f, 1.7f + (i * 0.13f)), 0.05f, Palette.Steel));
+            shapes.Add(SpriteShape.Line(IconPalette.GuitarString, 0.014f, new Vector2(x, -0.62f), new Vector2(x, 1.6f)));
+            shapes.Add(SpriteShape.Circle(new Vector2(-0.24f, 1.7f + (i * 0.13f)), 0.05f, Palette.Steel));
+            shapes.Add(SpriteShape.Circle(new Vector2(0.24f, 1.7f + (i * 0.13f)), 0.05f, Palette.Steel));
         }
 
         return IconPen.Placed(shapes, Vector2.Zero, -38f);
     }
 
-    public static List<S> MagicWand()
+    public static List<SpriteShape> MagicWand()
     {
         var star = new Vector2(0.62f, 0.62f);
-        List<S> shapes =
+        List<SpriteShape> shapes =
         [
-            S.Capsule(new Vector2(-1f, -1f), new Vector2(0.4f, 0.4f), 0.08f, C.WandStick),
-            S.Capsule(new Vector2(-1f, -1f), new Vector2(-0.86f, -0.86f), 0.085f, Palette.White),
-            S.Line(C.Sparkle, 0.05f, new Vector2(-0.55f, -0.35f), new Vector2(-0.1f, 0.1f)),
-            IconPen.Star(star, 0.58f, 0.25f, 5, 100f, C.Star),
-            IconPen.Star(star + new Vector2(-0.05f, 0.05f), 0.3f, 0.13f, 5, 100f, C.StarShine),
-            IconPen.Glint(new Vector2(-0.15f, 0.75f), 0.2f, C.Sparkle),
-            IconPen.Glint(new Vector2(0.95f, -0.1f), 0.16f, C.Sparkle),
-            IconPen.Glint(new Vector2(0.2f, 1.12f), 0.11f, C.StarShine),
-            S.Circle(new Vector2(1.05f, 0.3f), 0.05f, C.StarShine),
-            S.Circle(new Vector2(-0.35f, 0.3f), 0.05f, C.StarShine),
+            SpriteShape.Capsule(new Vector2(-1f, -1f), new Vector2(0.4f, 0.4f), 0.08f, IconPalette.WandStick),
+            SpriteShape.Capsule(new Vector2(-1f, -1f), new Vector2(-0.86f, -0.86f), 0.085f, Palette.White),
+            SpriteShape.Line(IconPalette.Sparkle, 0.05f, new Vector2(-0.55f, -0.35f), new Vector2(-0.1f, 0.1f)),
+            IconPen.Star(star, 0.58f, 0.25f, 5, 100f, IconPalette.Star),
+            IconPen.Star(star + new Vector2(-0.05f, 0.05f), 0.3f, 0.13f, 5, 100f, IconPalette.StarShine),
+            IconPen.Glint(new Vector2(-0.15f, 0.75f), 0.2f, IconPalette.Sparkle),
+            IconPen.Glint(new Vector2(0.95f, -0.1f), 0.16f, IconPalette.Sparkle),
+            IconPen.Glint(new Vector2(0.2f, 1.12f), 0.11f, IconPalette.StarShine),
+            SpriteShape.Circle(new Vector2(1.05f, 0.3f), 0.05f, IconPalette.StarShine),
+            SpriteShape.Circle(new Vector2(-0.35f, 0.3f), 0.05f, IconPalette.StarShine),
         ];
         return shapes;
     }
 
     /// <summary>A toothed saw blade on a handle.</summary>
-    public static List<S> CircularSaw()
+    public static List<SpriteShape> CircularSaw()
     {
         const int teeth = 16;
         var rim = new List<Vector2>();
@@ -156,37 +154,37 @@ internal static class GearIcons
             rim.Add(new Vector2(MathF.Cos(b), MathF.Sin(b)) * 0.8f);
         }
 
-        List<S> shapes =
+        List<SpriteShape> shapes =
         [
-            S.Capsule(new Vector2(0f, 0f), new Vector2(-1.1f, -1.1f), 0.14f, Palette.Grip),
-            S.Polygon(Palette.Steel, [.. rim]),
-            S.Ring(Vector2.Zero, 0.7f, 0.06f, Palette.SteelEdge),
+            SpriteShape.Capsule(new Vector2(0f, 0f), new Vector2(-1.1f, -1.1f), 0.14f, Palette.Grip),
+            SpriteShape.Polygon(Palette.Steel, [.. rim]),
+            SpriteShape.Ring(Vector2.Zero, 0.7f, 0.06f, Palette.SteelEdge),
             IconPen.Arc(Vector2.Zero, 0.5f, 100f, 170f, 0.06f, Palette.SteelShine, 6),
             IconPen.Arc(Vector2.Zero, 0.5f, 280f, 350f, 0.06f, Palette.SteelEdge, 6),
-            S.Circle(Vector2.Zero, 0.24f, Palette.Iron),
-            S.Circle(Vector2.Zero, 0.09f, Palette.Outline),
+            SpriteShape.Circle(Vector2.Zero, 0.24f, Palette.Iron),
+            SpriteShape.Circle(Vector2.Zero, 0.09f, Palette.Outline),
         ];
         return IconPen.Placed(shapes, Vector2.Zero, 8f);
     }
 
     /// <summary>A pick whose head is cut from diamond.</summary>
-    public static List<S> DiamondPick()
+    public static List<SpriteShape> DiamondPick()
     {
         var top = IconPen.Curve(new Vector2(-1.15f, 0.42f), new Vector2(0f, 1.45f), new Vector2(1.15f, 0.42f), 12);
         var under = IconPen.Curve(new Vector2(1.15f, 0.42f), new Vector2(0f, 1.0f), new Vector2(-1.15f, 0.42f), 12);
         var shine = IconPen.Curve(new Vector2(-0.85f, 0.62f), new Vector2(0f, 1.26f), new Vector2(0.85f, 0.62f), 10);
-        List<S> shapes =
+        List<SpriteShape> shapes =
         [
-            S.Capsule(new Vector2(0f, -1.3f), new Vector2(0f, 0.85f), 0.09f, Palette.Wood),
-            S.Line(Palette.WoodDark, 0.05f, new Vector2(-0.09f, -1.05f), new Vector2(0.09f, -0.95f)),
-            S.Line(Palette.WoodDark, 0.05f, new Vector2(-0.09f, -0.9f), new Vector2(0.09f, -0.8f)),
-            S.Polygon(C.Diamond, [.. top, .. under[1..^1]]),
-            S.Polygon(C.DiamondDeep, [.. under, .. IconPen.Curve(new Vector2(-1.15f, 0.42f), new Vector2(0f, 1.18f), new Vector2(1.15f, 0.42f), 12)[1..^1]]),
-            S.Line(C.DiamondShine, 0.05f, shine),
-            S.Line(C.DiamondDeep, 0.035f, new Vector2(-0.5f, 0.78f), new Vector2(-0.38f, 1.02f)),
-            S.Line(C.DiamondDeep, 0.035f, new Vector2(0.5f, 0.78f), new Vector2(0.38f, 1.02f)),
-            S.RoundedRect(new Vector2(0f, 0.85f), new Vector2(0.3f, 0.34f), 0.05f, Palette.Wood),
-            S.Line(Palette.WoodDark, 0.04f, new Vector2(-0.15f, 0.85f), new Vector2(0.15f, 0.85f)),
+            SpriteShape.Capsule(new Vector2(0f, -1.3f), new Vector2(0f, 0.85f), 0.09f, Palette.Wood),
+            SpriteShape.Line(Palette.WoodDark, 0.05f, new Vector2(-0.09f, -1.05f), new Vector2(0.09f, -0.95f)),
+            SpriteShape.Line(Palette.WoodDark, 0.05f, new Vector2(-0.09f, -0.9f), new Vector2(0.09f, -0.8f)),
+            SpriteShape.Polygon(IconPalette.Diamond, [.. top, .. under[1..^1]]),
+            SpriteShape.Polygon(IconPalette.DiamondDeep, [.. under, .. IconPen.Curve(new Vector2(-1.15f, 0.42f), new Vector2(0f, 1.18f), new Vector2(1.15f, 0.42f), 12)[1..^1]]),
+            SpriteShape.Line(IconPalette.DiamondShine, 0.05f, shine),
+            SpriteShape.Line(IconPalette.DiamondDeep, 0.035f, new Vector2(-0.5f, 0.78f), new Vector2(-0.38f, 1.02f)),
+            SpriteShape.Line(IconPalette.DiamondDeep, 0.035f, new Vector2(0.5f, 0.78f), new Vector2(0.38f, 1.02f)),
+            SpriteShape.RoundedRect(new Vector2(0f, 0.85f), new Vector2(0.3f, 0.34f), 0.05f, Palette.Wood),
+            SpriteShape.Line(Palette.WoodDark, 0.04f, new Vector2(-0.15f, 0.85f), new Vector2(0.15f, 0.85f)),
         ];
         return IconPen.Placed(shapes, Vector2.Zero, -40f);
     }
