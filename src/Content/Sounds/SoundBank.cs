@@ -46,6 +46,8 @@ public static partial class SoundBank
         (SoundNames.BodyBump1, 0.6f, BodyBump1),
         (SoundNames.BodyBump2, 0.55f, BodyBump2),
         (SoundNames.BodyBump3, 0.55f, BodyBump3),
+        (SoundNames.RocketLaunch, 0.75f, RocketLaunch),
+        (SoundNames.RocketBig, 0.85f, RocketBig),
     ];
 
     private static readonly Lazy<IReadOnlyDictionary<string, AudioClip>> all = new(BuildAll);

@@ -28,4 +28,6 @@ public static class SoundNames
     public const string BodyBump1 = "body_bump_1";
     public const string BodyBump2 = "body_bump_2";
     public const string BodyBump3 = "body_bump_3";
+    public const string RocketLaunch = "rocket_launch";
+    public const string RocketBig = "rocket_big";
 }

@@ -13,6 +13,7 @@ public static class WeaponRack
 {
     public const int SwordRow = 1;
     public const int HammerRow = 2;
+    public const int RocketLauncherRow = 26;
 
     /// <summary>Builds one weapon of one fighter, switched on; <see cref="Build"/> switches it off.</summary>
     private delegate WeaponRig Builder(Scene scene, FighterRig fighter, JoystickSet sticks, WeaponTargets targets);
@@ -26,6 +27,7 @@ public static class WeaponRack
     [
         (SwordRow, SwordBuilder.Build),
         (HammerRow, HammerBuilder.Build),
+        (RocketLauncherRow, RocketLauncherBuilder.Build),
     ];
 
     /// <summary>Builds a fighter's weapons, all switched off.</summary>

@@ -38,6 +38,8 @@ public class SoundBankTests
         { SoundNames.BodyBump1, 0.08, 0.25 },
         { SoundNames.BodyBump2, 0.08, 0.25 },
         { SoundNames.BodyBump3, 0.08, 0.25 },
+        { SoundNames.RocketLaunch, 0.4, 0.7 },
+        { SoundNames.RocketBig, 0.9, 1.3 },
     };
 
     /// <summary>
@@ -55,6 +57,8 @@ public class SoundBankTests
         { SoundNames.BodyBump3, SoundNames.Land, SoundNames.HitLight },
         { SoundNames.BoosterWhoosh, SoundNames.Whoosh, SoundNames.Jump },
         { SoundNames.MineArm, SoundNames.Click, SoundNames.HitHeavy },
+        { SoundNames.RocketLaunch, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.RocketBig, SoundNames.Shot, SoundNames.Explosion },
     };
 
     /// <summary>A sine through the band-pass: kept near its centre, cut far either side of it; ratios of output to input level.</summary>

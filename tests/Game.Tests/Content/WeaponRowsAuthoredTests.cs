@@ -9,7 +9,7 @@ namespace WobbleDuel.Game.Tests.Content;
 /// </summary>
 public class WeaponRowsAuthoredTests(Xunit.Abstractions.ITestOutputHelper output)
 {
-    private static readonly int[] Authored = [1, 2];
+    private static readonly int[] Authored = [1, 2, 26];
 
     [Fact]
     public void TheFightSceneArmsExactlyTheAuthoredRowsAndListsTheRest()

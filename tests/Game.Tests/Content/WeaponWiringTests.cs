@@ -38,8 +38,8 @@ public class WeaponWiringTests
             }
         }
 
-        // Each side's sword (one object) and hammer (two).
-        Assert.Equal(6, handed);
+        // Each side's sword (one object), hammer (two) and rocket launcher (one).
+        Assert.Equal(8, handed);
         Assert.All(WeaponChoice.Offered, kind => Assert.All(choice.Objects(WeaponTable.Rows[WeaponChoice.IndexOf(kind)], true), o => Assert.NotNull(o)));
     }
 
@@ -57,7 +57,7 @@ public class WeaponWiringTests
     {
         var drawn = new HashSet<string>();
 
-        // Over enough launches every outcome turns up: the sword (pick 0), the hammer (pick 1), a weapon not built yet.
+        // Over enough launches every outcome turns up: the sword (pick 0), the hammer (pick 1), the rocket launcher (pick 25), a weapon not built yet.
         for (var seed = 1; seed <= 120; seed++)
         {
             var run = FightRun.Start(seed: seed, manager: m => m.weaponB = WeaponTable.Random);
@@ -67,12 +67,13 @@ public class WeaponWiringTests
             Assert.Equal(pick == 0, run.Find("Sword1") is not null);
             Assert.Equal(pick == 1, run.Find("Marteau1") is not null);
             Assert.Equal(pick == 1, run.Find("Marteau11") is not null);
-            Assert.Equal(pick >= 2, run.Log.Any(l => l.Contains("the left fighter fights unarmed", StringComparison.Ordinal)));
+            Assert.Equal(pick == 25, run.Find("Bazouka1") is not null);
+            Assert.Equal(pick is >= 2 and not 25, run.Log.Any(l => l.Contains("the left fighter fights unarmed", StringComparison.Ordinal)));
             Assert.NotNull(run.Find("Sword2"));
             Assert.NotNull(run.Find("EpeDouble1"));
-            drawn.Add(pick switch { 0 => "sword", 1 => "hammer", _ => "unbuilt" });
+            drawn.Add(pick switch { 0 => "sword", 1 => "hammer", 25 => "rocket-launcher", _ => "unbuilt" });
         }
 
-        Assert.Equal(["hammer", "sword", "unbuilt"], drawn.Order());
+        Assert.Equal(["hammer", "rocket-launcher", "sword", "unbuilt"], drawn.Order());
     }
 }
