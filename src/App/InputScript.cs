@@ -23,6 +23,11 @@ public sealed class InputScript
         // The blue fighter pulls itself to the right for 20 s: on the survival course, up to and over the first stairs.
         new("advance", "D held from step 60 to 1060: the blue fighter heads right", defaultSteps: 1060,
             [new Hold(60, 1060, new JoystickControls { LeftKeys = right })]),
+
+        // The rocket launcher is warm from step 101: held right from 150 (an ordinary rocket leaves), let go on 170,
+        // the heavy rocket is on its way and the launcher thrown back; with --steps 260 or so its blast is growing.
+        new("rocket-power", "D held from step 150 to 170, then let go: a rocket launcher's power shot to the right", defaultSteps: 190,
+            [new Hold(150, 170, new JoystickControls { LeftKeys = right })]),
     ];
 
     private readonly Hold[] holds;

@@ -13,7 +13,7 @@ public static class RocketLauncherTuning
     public const float MuzzleY = -1.3f;
     public const float TubeWidth = 0.3f;
 
-    public const float Mass = 1.1f;
+    public const float Mass = 2f;
     public const float LinearDrag = 0.1f;
 
     /// <summary>Weightless like the other weapons: only the arm and the aim carry it.</summary>
@@ -27,13 +27,13 @@ public static class RocketLauncherTuning
     public static readonly JointLimits GripLimits = new(-40f, 40f);
 
     /// <summary>Handling force factor (`maniment`): the push along the aim is this × 0.02 newtons.</summary>
-    public const float Handling = 1600f;
+    public const float Handling = 2600f;
 
     /// <summary>Carry along the aim while the power recoils (`speed`), units per second per unit aim.</summary>
     public const float Carry = 6f;
 
     /// <summary>Launch impulse of an ordinary rocket along its own −y (`SpeedBull`); the power rocket gets a fifth.</summary>
-    public const float LaunchImpulse = 1.5f;
+    public const float LaunchImpulse = 3f;
 
     /// <summary>Sideways launch impulse in the rocket's own frame (`BulletSpeed.x`).</summary>
     public const float SideImpulse = 0f;
@@ -43,15 +43,15 @@ public static class RocketLauncherTuning
 
     /// <summary>An ordinary rocket: light and fast, a slight drop, its fuse (lifetime) cut short by a contact.</summary>
     public static readonly ProjectileTuning Rocket = new(
-        Radius: 0.09f, Mass: 0.1f, GravityScale: 0.15f, LinearDrag: 0f, Lifetime: 80, Bounciness: 0.2f,
+        Radius: 0.09f, Mass: 0.2f, GravityScale: 0.15f, LinearDrag: 0f, Lifetime: 80, Bounciness: 0.2f,
         Hits: new HitTuning(Damage: 0.15f, Weapon: 1.5f, Head: 1.2f, Limb: 1.2f, WeakPoint: 1.5f));
 
     /// <summary>
-    /// The power rocket: a heavy warhead given a fifth of the launch impulse, so it drifts slowly and can be met; it
-    /// explodes into the round-ending blast on its first hit, or where its fuse runs out.
+    /// The power rocket: a heavy warhead given a fifth of the launch impulse, so it flies slowly (5 units a second) and
+    /// a blade can bat it away; it explodes into the round-ending blast where its fuse, cut short by a hit, runs out.
     /// </summary>
     public static readonly ProjectileTuning PowerRocket = new(
-        Radius: 0.22f, Mass: 0.06f, GravityScale: 0f, LinearDrag: 0f, Lifetime: 150, Bounciness: 0f,
+        Radius: 0.22f, Mass: 0.12f, GravityScale: 0f, LinearDrag: 0f, Lifetime: 150, Bounciness: 0f,
         Hits: new HitTuning(Damage: 0f, Weapon: 1f, Head: 1f, Limb: 1f, WeakPoint: 1f));
 
     /// <summary>An ordinary rocket's explosion: a small kick and a little damage near its centre.</summary>
