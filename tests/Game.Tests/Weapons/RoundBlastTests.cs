@@ -128,6 +128,26 @@ public class RoundBlastTests
         Assert.False(run.Object(ObjectNames.EndMessage).GetComponent<SpriteRenderer>()!.Enabled);
     }
 
+    [Fact]
+    public void Blast_ReachingNoOne_GoesOutAtItsLargestSize_AndEndsNothing()
+    {
+        var (run, _) = BazoukaTests.Launcher();
+        var blast = run.Object("Explosion Bazouka1");
+        blast.Transform.Position = new Vector3(0f, 200f, 0f);
+        blast.SetActive(true);
+        var bomb = blast.GetComponent<explosion>()!;
+        run.Step((int)bomb.MaxTaille + 2);
+
+        Assert.False(blast.ActiveSelf);
+        Assert.False(bomb.STOP);
+        Assert.Equal((0, 0), (run.Manager.GaucheVictory, run.Manager.DroiteVictory));
+
+        // Shown again, it grows from its start size.
+        blast.SetActive(true);
+        run.Step();
+        Assert.Equal(2f, bomb.taille);
+    }
+
     /// <summary>Shows the left launcher's round-ending blast on <paramref name="body"/>, as the power rocket exploding there would.</summary>
     private static explosion Show(FightRun run, string body)
     {
