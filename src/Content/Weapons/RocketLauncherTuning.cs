@@ -9,16 +9,16 @@ namespace WobbleDuel.Content.Weapons;
 public static class RocketLauncherTuning
 {
     /// <summary>The tube: from <see cref="TubeBackY"/> behind the grip to the muzzle at <see cref="MuzzleY"/>, this wide.</summary>
-    public const float TubeBackY = 0.55f;
-    public const float MuzzleY = -1.3f;
+    public const float TubeBackY = 0.25f;
+    public const float MuzzleY = -1.6f;
     public const float TubeWidth = 0.3f;
 
-    public const float Mass = 2f;
+    public const float Mass = 0.8f;
     public const float LinearDrag = 0.1f;
 
     /// <summary>Weightless like the other weapons: only the arm and the aim carry it.</summary>
     public const float GravityScale = 0f;
-    public const float AngularDrag = 2f;
+    public const float AngularDrag = 3f;
 
     /// <summary>Tube direction when built, degrees from +x for a fighter facing right.</summary>
     public const float HoldAngle = 20f;
@@ -27,7 +27,7 @@ public static class RocketLauncherTuning
     public static readonly JointLimits GripLimits = new(-40f, 40f);
 
     /// <summary>Handling force factor (`maniment`): the push along the aim is this × 0.02 newtons.</summary>
-    public const float Handling = 2600f;
+    public const float Handling = 4000f;
 
     /// <summary>Carry along the aim while the power recoils (`speed`), units per second per unit aim.</summary>
     public const float Carry = 6f;
