@@ -57,9 +57,9 @@ public static class RocketLauncherTuning
     /// <summary>An ordinary rocket's explosion: a small kick and a little damage near its centre.</summary>
     public static readonly ExplosionTuning RocketBlast = new(FlashRadius: 0.6f, FlashSteps: 12, Radius: 1.3f, Force: 60f, PushSteps: 3, Damage: 0.05f, Sparks: 40f);
 
-    /// <summary>The round-ending blast's circle at size 1, world units; its size (`taille`) starts at 1 and grows by 1 a step.</summary>
+    /// <summary>The round-ending blast's circle at size 1, world units; its size (`taille`) starts at 5 (a fireball half a unit wide) and grows by 1 a step.</summary>
     public const float BlastBaseRadius = 0.1f;
-    public const float BlastStartSize = 1f;
+    public const float BlastStartSize = 5f;
 
     /// <summary>Size at which an untouched blast goes out (a radius of 20 units: past every arena's walls).</summary>
     public const float BlastMaxSize = 200f;

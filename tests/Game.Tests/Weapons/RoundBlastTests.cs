@@ -1,4 +1,5 @@
 using System.Numerics;
+using WobbleDuel.Content.Weapons;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
@@ -145,7 +146,7 @@ public class RoundBlastTests
         // Shown again, it grows from its start size.
         blast.SetActive(true);
         run.Step();
-        Assert.Equal(2f, bomb.taille);
+        Assert.Equal(RocketLauncherTuning.BlastStartSize + 1f, bomb.taille);
     }
 
     /// <summary>Shows the left launcher's round-ending blast on <paramref name="body"/>, as the power rocket exploding there would.</summary>
