@@ -11,7 +11,7 @@ namespace WobbleDuel.Game;
 /// The round-ending blast: it grows by one size unit each step until it touches a fighter's body, and that fighter
 /// loses the round. It counts the one win through the same rule as the health bars and the round-end zones
 /// (<see cref="RoundEnd"/>), shows the end popup, freezes both heads and reloads the scene 198 steps later. A blast
-/// that touches a fighter after the round was ended otherwise goes out without a word.
+/// that touches a fighter after the round was ended otherwise, or in a survival run, goes out without a word.
 /// </summary>
 public sealed class explosion : Component
 {
@@ -116,9 +116,10 @@ public sealed class explosion : Component
             return;
         }
 
-        if (RoundEnd.Ended(Runtime))
+        // A bar or a zone ended this round first: it keeps its win and its reload. A survival run has no rounds to
+        // win: only its bar ends it, with the run's score.
+        if (RoundEnd.Ended(Runtime) || SceneLookup.Manager(Runtime) is { Survival: true } or { TwoPlayerSurvival: true })
         {
-            // A bar or a zone ended this round first: it keeps its win and its reload.
             GameObject.SetActive(false);
             return;
         }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using WobbleDuel.Content.Scenes;
 using WobbleDuel.Content.Weapons;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
@@ -78,6 +79,21 @@ public class RoundBlastTests
 
         Assert.Equal((1, 0), (run.Manager.GaucheVictory, run.Manager.DroiteVictory));
         Assert.NotSame(scene, run.Runtime.ActiveScene);
+    }
+
+    [Fact]
+    public void Blast_InASurvivalRun_EndsNothing_AndTheRunGoesOn()
+    {
+        var run = FightRun.Start(new MatchSetup { Survival = true, LeftWeapon = RocketLauncherBuilder.Kind });
+        var scene = run.Runtime.ActiveScene;
+        var blast = Show(run, ObjectNames.FirstBody);
+        run.Step(explosion.ResetSteps + 10);
+
+        Assert.Same(scene, run.Runtime.ActiveScene);
+        Assert.False(blast.STOP);
+        Assert.False(blast.GameObject.ActiveSelf);
+        Assert.Equal((0, 0), (run.Manager.GaucheVictory, run.Manager.DroiteVictory));
+        Assert.False(RoundEnd.Ended(run.Runtime));
     }
 
     [Fact]
