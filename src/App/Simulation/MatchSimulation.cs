@@ -189,6 +189,10 @@ public sealed class MatchSimulation
         {
             end = RoundReport.ByZone;
         }
+        else if (Runtime.FindObjectsOfType<explosion>().Exists(b => b.STOP))
+        {
+            end = RoundReport.ByBlast;
+        }
         else
         {
             throw new SimulationFault($"round {round}, step {step}: a win was counted with no empty health bar and no round-end zone");

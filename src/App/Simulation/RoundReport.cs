@@ -9,6 +9,7 @@ public sealed record RoundReport
     public const string Nobody = "none";
     public const string ByHealth = "health";
     public const string ByZone = "zone";
+    public const string ByBlast = "blast";
     public const string ByTimeout = "timeout";
 
     public string Type => "round";
@@ -37,7 +38,7 @@ public sealed record RoundReport
 
     public required float? RightHp { get; init; }
 
-    /// <summary><see cref="ByHealth"/>, <see cref="ByZone"/> or <see cref="ByTimeout"/>.</summary>
+    /// <summary><see cref="ByHealth"/>, <see cref="ByZone"/>, <see cref="ByBlast"/> or <see cref="ByTimeout"/>.</summary>
     public required string End { get; init; }
 
     /// <summary>The step of the round's first blow that cost a fighter health, or null when the round ended before any.</summary>

@@ -53,6 +53,8 @@ public static partial class SoundBank
         (SoundNames.SniperShot, 0.9f, SniperShot),
         (SoundNames.StarThrow, 0.75f, StarThrow),
         (SoundNames.Fireball, 0.8f, Fireball),
+        (SoundNames.RocketLaunch, 0.75f, RocketLaunch),
+        (SoundNames.RocketBig, 0.85f, RocketBig),
     ];
 
     private static readonly Lazy<IReadOnlyDictionary<string, AudioClip>> all = new(BuildAll);

@@ -35,4 +35,6 @@ public static class SoundNames
     public const string SniperShot = "sniper_shot";
     public const string StarThrow = "star_throw";
     public const string Fireball = "fireball";
+    public const string RocketLaunch = "rocket_launch";
+    public const string RocketBig = "rocket_big";
 }

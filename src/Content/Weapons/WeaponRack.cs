@@ -16,6 +16,7 @@ public static class WeaponRack
     public const int BowRow = WeaponTable.Bow;
     public const int PistolRow = 4;
     public const int SniperRow = 21;
+    public const int RocketLauncherRow = 26;
 
     /// <summary>Builds one weapon of one fighter, switched on; <see cref="Build"/> switches it off.</summary>
     private delegate WeaponRig Builder(Scene scene, FighterRig fighter, JoystickSet sticks, WeaponTargets targets);
@@ -34,6 +35,7 @@ public static class WeaponRack
         (PistolRow, PistolBuilder.Build),
         (SniperRow, SniperBuilder.Build),
         (ShurikenBuilder.Row, ShurikenBuilder.Build),
+        (RocketLauncherRow, RocketLauncherBuilder.Build),
     ];
 
     /// <summary>Builds a fighter's weapons, all switched off.</summary>

@@ -12,12 +12,12 @@ namespace WobbleDuel.Game;
 public static class RoundEnd
 {
     /// <summary>
-    /// True once this scene's round has ended: a zone has ended it, a two-player bar has handled its end, or the end
+    /// True once this scene's round has ended: a zone or a round-ending blast has ended it, a two-player bar has handled its end, or the end
     /// popup's message shows.
     /// </summary>
     public static bool Ended(Runtime runtime)
     {
-        if (runtime.FindObjectsOfType<endgame>().Exists(zone => zone.STOP))
+        if (runtime.FindObjectsOfType<endgame>().Exists(zone => zone.STOP) || runtime.FindObjectsOfType<explosion>().Exists(blast => blast.STOP))
         {
             return true;
         }

@@ -45,6 +45,8 @@ public class SoundBankTests
         { SoundNames.SniperShot, 0.2, 0.6 },
         { SoundNames.StarThrow, 0.15, 0.4 },
         { SoundNames.Fireball, 0.5, 1.2 },
+        { SoundNames.RocketLaunch, 0.4, 0.7 },
+        { SoundNames.RocketBig, 0.9, 1.3 },
     };
 
     /// <summary>
@@ -65,6 +67,8 @@ public class SoundBankTests
         { SoundNames.BombThrow, SoundNames.Land, SoundNames.Explosion },
         { SoundNames.StarThrow, SoundNames.Land, SoundNames.Clash },
         { SoundNames.Fireball, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.RocketLaunch, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.RocketBig, SoundNames.Shot, SoundNames.Explosion },
     };
 
     /// <summary>A sine through the band-pass: kept near its centre, cut far either side of it; ratios of output to input level.</summary>
