@@ -2,6 +2,7 @@ using System.Numerics;
 using WobbleDuel.Content.Scenes;
 using WobbleDuel.Engine.Audio;
 using WobbleDuel.Engine.Core;
+using WobbleDuel.Game.Names;
 using WobbleDuel.Game;
 
 namespace WobbleDuel.Bench;
@@ -27,7 +28,7 @@ internal sealed class FightRun : IStepper
         this.script = script;
         Runtime = new Runtime(RuntimeServices.Headless(seed));
         GameContent.RegisterScenes(Runtime, setup);
-        Runtime.LoadScene(SceneObjects.FightScene);
+        Runtime.LoadScene(SceneNames.Fight);
 
         // Bodies exist from here on, so that the raw twin can copy them before the first step.
         Runtime.Physics.Sync();

@@ -4,6 +4,7 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Engine.UI;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.App;
 
@@ -59,7 +60,7 @@ public sealed class ScriptedPresses
         }
 
         var target = Target(runtime, name);
-        var camera = runtime.Find(SceneObjects.MainCamera)?.GetComponent<Camera>();
+        var camera = runtime.Find(ObjectNames.MainCamera)?.GetComponent<Camera>();
         if (target is null || camera is null)
         {
             log($"--press: nothing to press for \"{name}\" at step {step}");

@@ -4,8 +4,8 @@ using WobbleDuel.Content.Scenes;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Rendering;
-using WobbleDuel.Game;
 using WobbleDuel.Game.Names;
+using WobbleDuel.Game;
 
 namespace WobbleDuel.App.Simulation;
 
@@ -152,7 +152,7 @@ public sealed class MatchSimulation
 
     private void LoadFight()
     {
-        Runtime.LoadScene(SceneObjects.FightScene);
+        Runtime.LoadScene(SceneNames.Fight);
         SceneLoads++;
     }
 
@@ -281,7 +281,7 @@ public sealed class MatchSimulation
     private Vector2? ContinueButton()
     {
         var button = Runtime.Find(ObjectNames.ContinueBtn);
-        var camera = Runtime.Find(SceneObjects.MainCamera)?.GetComponent<Camera>();
+        var camera = Runtime.Find(ObjectNames.MainCamera)?.GetComponent<Camera>();
         if (button is null || camera is null)
         {
             return null;

@@ -4,6 +4,7 @@ using WobbleDuel.Content.Shell;
 using WobbleDuel.Content.Weapons;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Services;
+using WobbleDuel.Game.Names;
 using WobbleDuel.Game;
 
 namespace WobbleDuel.App.Simulation;
@@ -90,13 +91,13 @@ public sealed class SurvivalSimulation
     /// <exception cref="SimulationFault">The menu did not go on into the fight.</exception>
     public void Launch()
     {
-        Runtime.LoadScene(SceneObjects.MenuScene);
-        for (var i = 0; i < launchLimitSteps && Runtime.ActiveScene.Name != SceneObjects.FightScene; i++)
+        Runtime.LoadScene(SceneNames.Menu);
+        for (var i = 0; i < launchLimitSteps && Runtime.ActiveScene.Name != SceneNames.Fight; i++)
         {
             Runtime.Step();
         }
 
-        if (Runtime.ActiveScene.Name != SceneObjects.FightScene)
+        if (Runtime.ActiveScene.Name != SceneNames.Fight)
         {
             throw new SimulationFault($"the menu did not go on into the fight within {launchLimitSteps} frames");
         }

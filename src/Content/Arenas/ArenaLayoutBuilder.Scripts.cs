@@ -7,8 +7,9 @@ using WobbleDuel.Content.Sounds;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
-using WobbleDuel.Game;
 using WobbleDuel.Game.Demo;
+using WobbleDuel.Game.Names;
+using WobbleDuel.Game;
 
 namespace WobbleDuel.Content.Arenas;
 
@@ -159,7 +160,7 @@ public static partial class ArenaLayoutBuilder
         push.AddComponent<PointEffector2D>(e =>
         {
             e.ForceMagnitude = ArenaHazardTuning.BlastForce;
-            e.ColliderMask = Layers.BodiesMask;
+            e.ColliderMask = LayerMatrix.BodiesMask;
         });
         push.AddComponent<DestroyInTime>(d => d.timeToDesactive = ArenaHazardTuning.BlastSteps);
         blast.SetActive(false);

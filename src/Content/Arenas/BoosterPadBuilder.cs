@@ -5,6 +5,7 @@ using WobbleDuel.Content.Sounds;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 using WobbleDuel.Game;
 
 namespace WobbleDuel.Content.Arenas;
@@ -71,7 +72,7 @@ public static class BoosterPadBuilder
             e.ForceAngle = BoosterPadTuning.DraftAngle;
             e.ForceMagnitude = BoosterPadTuning.DraftForce;
             e.Drag = BoosterPadTuning.DraftDrag;
-            e.ColliderMask = Layers.BodiesMask;
+            e.ColliderMask = LayerMatrix.BodiesMask;
         });
         draft.AddComponent<SpriteRenderer>(r =>
         {
@@ -84,7 +85,7 @@ public static class BoosterPadBuilder
             p.Clip = SoundBank.Get(SoundNames.BoosterWhoosh);
             p.VolumeScale = BoosterPadTuning.WhooshVolume;
             p.Cooldown = BoosterPadTuning.WhooshCooldown;
-            p.LayerMask = Layers.BodiesMask;
+            p.LayerMask = LayerMatrix.BodiesMask;
         });
         return pad;
     }

@@ -5,8 +5,8 @@ using WobbleDuel.Content.Scenes;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Engine.UI;
-using WobbleDuel.Game;
 using WobbleDuel.Game.Names;
+using WobbleDuel.Game;
 
 namespace WobbleDuel.Content.Controls;
 
@@ -21,8 +21,8 @@ public static class JoystickBuilder
         var canvas = scene.CreateObject(ObjectNames.Canvas);
         canvas.AddComponent<Canvas>(c => c.RenderMode = CanvasRenderMode.ScreenSpaceOverlay);
 
-        var left = Disc(scene, canvas, SceneObjects.LeftJoystick, Vector2.Zero, JoystickTuning.DiscCenterFromCorner, FighterSide.Left.KnobColor);
-        var right = Disc(scene, canvas, SceneObjects.RightJoystick, Vector2.UnitX, new Vector2(-JoystickTuning.DiscCenterFromCorner.X, JoystickTuning.DiscCenterFromCorner.Y), FighterSide.Right.KnobColor);
+        var left = Disc(scene, canvas, ObjectNames.LeftJoystick, Vector2.Zero, JoystickTuning.DiscCenterFromCorner, FighterSide.Left.KnobColor);
+        var right = Disc(scene, canvas, ObjectNames.RightJoystick, Vector2.UnitX, new Vector2(-JoystickTuning.DiscCenterFromCorner.X, JoystickTuning.DiscCenterFromCorner.Y), FighterSide.Right.KnobColor);
         var leftStick = left.AddComponent<LeftJoystick>(Configure);
         var rightStick = right.AddComponent<RightJoystick>(Configure);
 

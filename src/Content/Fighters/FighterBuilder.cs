@@ -1,11 +1,11 @@
 using System.Numerics;
-using WobbleDuel.Content.Physics;
 using WobbleDuel.Content.Art;
 using WobbleDuel.Content.Controls;
 using WobbleDuel.Content.Scenes;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
+using WobbleDuel.Game.Names;
 using WobbleDuel.Game;
 
 namespace WobbleDuel.Content.Fighters;

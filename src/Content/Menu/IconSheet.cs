@@ -4,6 +4,7 @@ using WobbleDuel.Content.Scenes;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 using WobbleDuel.Game;
 
 namespace WobbleDuel.Content.Menu;
@@ -45,7 +46,7 @@ public static class IconSheet
         var height = (iconRows * iconPitchY) + (cardRows * cardPitchY);
         var width = MathF.Max(iconColumns * iconPitchX, cardColumns * cardPitchX);
 
-        var camera = scene.CreateObject(SceneObjects.MainCamera);
+        var camera = scene.CreateObject(ObjectNames.MainCamera);
         camera.Transform.Position = new Vector3(0f, -height / 2f, CameraTuning.Depth);
         camera.AddComponent<Camera>(c =>
         {

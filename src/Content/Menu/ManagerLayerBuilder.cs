@@ -3,8 +3,8 @@ using WobbleDuel.Content.L10n;
 using WobbleDuel.Content.Scenes;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Rendering;
-using WobbleDuel.Game;
 using WobbleDuel.Game.Names;
+using WobbleDuel.Game;
 
 namespace WobbleDuel.Content.Menu;
 
@@ -27,7 +27,7 @@ public static class ManagerLayerBuilder
         ArgumentNullException.ThrowIfNull(manager);
         ArgumentNullException.ThrowIfNull(camera);
         var layer = manager.screen ?? Build(scene, manager);
-        var placement = scene.Name == SceneObjects.MenuScene ? ManagerLayerTuning.Menu : ManagerLayerTuning.Fight;
+        var placement = scene.Name == SceneNames.Menu ? ManagerLayerTuning.Menu : ManagerLayerTuning.Fight;
         Place(manager.home, placement.Home);
         Place(layer.Transform.Find(Tags.Sound)?.GameObject, placement.Sound);
         Place(manager.SkinWinAffiche, placement.Banner);

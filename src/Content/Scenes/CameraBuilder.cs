@@ -2,6 +2,7 @@ using System.Numerics;
 using WobbleDuel.Content.Fighters;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 using WobbleDuel.Game;
 
 namespace WobbleDuel.Content.Scenes;
@@ -30,7 +31,7 @@ public static class CameraBuilder
 
     private static Camera Create(Scene scene, Vector2 center, float halfHeight)
     {
-        var obj = scene.CreateObject(SceneObjects.MainCamera);
+        var obj = scene.CreateObject(ObjectNames.MainCamera);
         obj.Transform.Position = new Vector3(center, CameraTuning.Depth);
         return obj.AddComponent<Camera>(c =>
         {

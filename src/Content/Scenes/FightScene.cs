@@ -28,7 +28,7 @@ public static class FightScene
     {
         var runtime = scene.Runtime;
         scene.Gravity = ArenaTuning.Gravity;
-        Layers.Configure(scene.CollisionMatrix);
+        LayerMatrix.Configure(scene.CollisionMatrix);
         runtime.Physics.VelocityIterations = ArenaTuning.VelocityIterations;
         runtime.Physics.PositionIterations = ArenaTuning.PositionIterations;
 

@@ -1,4 +1,5 @@
 using WobbleDuel.Engine.Core;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Content.Scenes;
 
@@ -10,7 +11,7 @@ public static class GameContent
     {
         var choices = setup ?? MatchSetup.Default;
         choices.Validate();
-        runtime.RegisterScene(new SceneDefinition(SceneObjects.MenuScene, scene => MenuScene.Build(scene, choices)));
-        runtime.RegisterScene(new SceneDefinition(SceneObjects.FightScene, scene => FightScene.Build(scene, choices)));
+        runtime.RegisterScene(new SceneDefinition(SceneNames.Menu, scene => MenuScene.Build(scene, choices)));
+        runtime.RegisterScene(new SceneDefinition(SceneNames.Fight, scene => FightScene.Build(scene, choices)));
     }
 }

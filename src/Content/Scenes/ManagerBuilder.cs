@@ -2,6 +2,7 @@ using WobbleDuel.Content.Sounds;
 using WobbleDuel.Content.Weapons;
 using WobbleDuel.Engine.Audio;
 using WobbleDuel.Engine.Core;
+using WobbleDuel.Game.Names;
 using WobbleDuel.Game;
 
 namespace WobbleDuel.Content.Scenes;
@@ -11,7 +12,7 @@ public static class ManagerBuilder
 {
     public static GameManager Build(Scene scene, MatchSetup setup)
     {
-        var obj = scene.CreateObject(SceneObjects.GameManager);
+        var obj = scene.CreateObject(ObjectNames.GameManager);
         return obj.AddComponent<GameManager>(m =>
         {
             m.OnePlayer = setup.ManagerOnePlayer;
@@ -49,7 +50,7 @@ public static class ManagerBuilder
     /// <summary>The shared sound player, "SoundEffect", kept at the manager's volume.</summary>
     public static SoundPlayer BuildSoundEffect(Scene scene)
     {
-        var obj = scene.CreateObject(SceneObjects.SoundEffect);
+        var obj = scene.CreateObject(ObjectNames.SoundEffect);
         var player = obj.AddComponent<SoundPlayer>(s => s.Volume = ManagerTuning.VolumeMax);
         obj.AddComponent<Sound>(s => s.source = player);
         return player;
@@ -57,5 +58,5 @@ public static class ManagerBuilder
 
     /// <summary>The scene's "SoundEffect" player, when the scene has built it already (the fight scene does, before its arenas and fighters).</summary>
     public static SoundPlayer? SoundEffectOf(Scene scene) =>
-        scene.RootObjects.FirstOrDefault(o => o.Name == SceneObjects.SoundEffect)?.GetComponent<SoundPlayer>();
+        scene.RootObjects.FirstOrDefault(o => o.Name == ObjectNames.SoundEffect)?.GetComponent<SoundPlayer>();
 }

@@ -1,9 +1,9 @@
 using System.Numerics;
-using WobbleDuel.Content.Physics;
 using WobbleDuel.Content.Sounds;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 using WobbleDuel.Game;
 using static WobbleDuel.Content.Survival.SurvivalSolids;
 

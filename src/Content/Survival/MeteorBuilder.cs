@@ -7,6 +7,7 @@ using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 using WobbleDuel.Game;
 
 namespace WobbleDuel.Content.Survival;
@@ -70,7 +71,7 @@ public static class MeteorBuilder
     /// <summary>On the ground layer, so that it meets the ground, both sides' bodies and weapons, and bursts on the first of them.</summary>
     private static GameObject Meteor(GameObject shower, GameObject[] bursts, SoundPlayer? sound)
     {
-        var meteor = new GameObject(MeteorName, shower) { Tag = SurvivalTags.Erasable, Layer = Layers.Ground };
+        var meteor = new GameObject(MeteorName, shower) { Tag = Tags.Erasable, Layer = Layers.Ground };
         meteor.AddComponent<Rigidbody2D>(b =>
         {
             b.Mass = MeteorTuning.Mass;
@@ -162,7 +163,7 @@ public static class MeteorBuilder
 
     private static GameObject Burst(GameObject map)
     {
-        var burst = new GameObject(BurstName, map) { Tag = SurvivalTags.Erasable, Layer = Layers.Ground };
+        var burst = new GameObject(BurstName, map) { Tag = Tags.Erasable, Layer = Layers.Ground };
         burst.AddComponent<CircleCollider2D>(c =>
         {
             c.Radius = MeteorTuning.BurstRadius;
@@ -173,7 +174,7 @@ public static class MeteorBuilder
         burst.AddComponent<PointEffector2D>(p =>
         {
             p.ForceMagnitude = MeteorTuning.BurstForce;
-            p.ColliderMask = Layers.BodiesMask;
+            p.ColliderMask = LayerMatrix.BodiesMask;
         });
         burst.AddComponent<SpriteRenderer>(r =>
         {

@@ -1,11 +1,11 @@
 using System.Numerics;
 using WobbleDuel.Content.Art;
-using WobbleDuel.Content.Physics;
 using WobbleDuel.Content.Sounds;
 using WobbleDuel.Engine.Audio;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 using WobbleDuel.Game;
 
 namespace WobbleDuel.Content.Survival;
@@ -37,7 +37,7 @@ public static class OpponentBuilder
     /// <param name="second">The second player's bar in two-player survival, else null.</param>
     public static GameObject Build(GameObject parent, barre first, barre? second, SoundPlayer? sound)
     {
-        var root = new GameObject(Name, parent) { Tag = SurvivalTags.Erasable, Layer = Layers.RightBody };
+        var root = new GameObject(Name, parent) { Tag = Tags.Erasable, Layer = Layers.RightBody };
         root.AddComponent<Rigidbody2D>(b =>
         {
             b.Mass = OpponentTuning.Mass;

@@ -1,4 +1,5 @@
-using WobbleDuel.Content.Physics;
+using WobbleDuel.Game.Names;
+
 
 namespace WobbleDuel.Content.Survival;
 

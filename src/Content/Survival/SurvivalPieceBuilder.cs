@@ -1,8 +1,8 @@
 using System.Numerics;
 using WobbleDuel.Content.Arenas;
-using WobbleDuel.Content.Physics;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 using static WobbleDuel.Content.Survival.SurvivalSolids;
 
 namespace WobbleDuel.Content.Survival;

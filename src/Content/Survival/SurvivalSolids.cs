@@ -1,10 +1,10 @@
 using System.Numerics;
 using WobbleDuel.Content.Arenas;
 using WobbleDuel.Content.Art;
-using WobbleDuel.Content.Physics;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Content.Survival;
 

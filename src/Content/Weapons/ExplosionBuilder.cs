@@ -5,6 +5,7 @@ using WobbleDuel.Engine.Audio;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 using WobbleDuel.Game;
 
 namespace WobbleDuel.Content.Weapons;
@@ -69,7 +70,7 @@ public static class ExplosionBuilder
             e.ForceMagnitude = t.Force;
             e.ForceMode = EffectorForceMode2D.InverseLinear;
             e.DistanceScale = 1f / t.Radius;
-            e.ColliderMask = Layers.BodiesMask;
+            e.ColliderMask = LayerMatrix.BodiesMask;
         });
 
         // The step it comes on only finds the bodies in it, and its timer runs before the push of each step.

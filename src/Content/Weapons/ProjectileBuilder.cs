@@ -1,9 +1,9 @@
 using WobbleDuel.Content.Art;
 using WobbleDuel.Content.Fighters;
-using WobbleDuel.Content.Physics;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 using WobbleDuel.Game;
 using C = WobbleDuel.Content.Weapons.ChargedWeaponTuning;
 

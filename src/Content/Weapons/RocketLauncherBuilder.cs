@@ -2,11 +2,11 @@ using System.Numerics;
 using WobbleDuel.Content.Art;
 using WobbleDuel.Content.Controls;
 using WobbleDuel.Content.Fighters;
-using WobbleDuel.Content.Physics;
 using WobbleDuel.Content.Sounds;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 using WobbleDuel.Game;
 using T = WobbleDuel.Content.Weapons.RocketLauncherTuning;
 

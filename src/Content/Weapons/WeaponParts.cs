@@ -1,12 +1,12 @@
 using System.Numerics;
 using WobbleDuel.Content.Art;
 using WobbleDuel.Content.Fighters;
-using WobbleDuel.Content.Physics;
 using WobbleDuel.Content.Sounds;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 using WobbleDuel.Game;
 
 namespace WobbleDuel.Content.Weapons;

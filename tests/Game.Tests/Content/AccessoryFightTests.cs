@@ -64,7 +64,7 @@ public class AccessoryFightTests
         run.Manager.skinColor2 = right;
 
         // The next round is the same scene loaded again under the manager that lives on.
-        run.Runtime.LoadScene(SceneObjects.FightScene);
+        run.Runtime.LoadScene(SceneNames.Fight);
         run.Step();
 
         foreach (var (fighter, colour) in new[] { (Fighter.Of(run, right: false), left), (Fighter.Of(run, right: true), right) })

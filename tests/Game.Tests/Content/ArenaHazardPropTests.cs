@@ -1,10 +1,10 @@
 using System.Numerics;
 using WobbleDuel.Content.Arenas;
-using WobbleDuel.Content.Physics;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
+using WobbleDuel.Game.Names;
 using SceneNames = WobbleDuel.Game.Names.SceneNames;
 using static WobbleDuel.Game.Tests.Content.ArenaHazardTests;
 

@@ -43,7 +43,7 @@ public class BowFightTests
         }
         else
         {
-            run.Runtime.LoadScene(SceneObjects.FightScene);
+            run.Runtime.LoadScene(SceneNames.Fight);
             run.Step();
         }
 

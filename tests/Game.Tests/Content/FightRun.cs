@@ -45,7 +45,7 @@ internal sealed class FightRun
     {
         var runtime = new Runtime(RuntimeServices.Headless(seed));
         GameContent.RegisterScenes(runtime, setup);
-        runtime.LoadScene(SceneObjects.FightScene);
+        runtime.LoadScene(SceneNames.Fight);
         var run = new FightRun(runtime);
         manager?.Invoke(run.Manager);
         run.Step();
@@ -91,7 +91,7 @@ internal sealed class FightRun
     /// </summary>
     public void Tap(GameObject target)
     {
-        var camera = Object(SceneObjects.MainCamera).GetComponent<Camera>()!;
+        var camera = Object(ObjectNames.MainCamera).GetComponent<Camera>()!;
         var at = camera.WorldToScreenPoint(target.Transform.Position);
         var screen = new Vector2(at.X, at.Y);
         Runtime.Input.Press(9, screen);

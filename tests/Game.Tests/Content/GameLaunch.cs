@@ -1,6 +1,7 @@
 using WobbleDuel.Content.Scenes;
 using WobbleDuel.Content.Shell;
 using WobbleDuel.Engine.Core;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Content;
 
@@ -11,13 +12,13 @@ internal static class GameLaunch
     {
         var runtime = new Runtime(RuntimeServices.Headless(seed));
         GameContent.RegisterScenes(runtime, (setup ?? MatchSetup.Default) with { Ads = new AdSettings(AdsMode.Off, region), StartInFight = true });
-        runtime.LoadScene(SceneObjects.MenuScene);
-        for (var i = 0; i < 10 && runtime.ActiveScene.Name != SceneObjects.FightScene; i++)
+        runtime.LoadScene(SceneNames.Menu);
+        for (var i = 0; i < 10 && runtime.ActiveScene.Name != SceneNames.Fight; i++)
         {
             runtime.Step();
         }
 
-        Assert.Equal(SceneObjects.FightScene, runtime.ActiveScene.Name);
+        Assert.Equal(SceneNames.Fight, runtime.ActiveScene.Name);
 
         // The frame that sets up the round.
         runtime.Step();

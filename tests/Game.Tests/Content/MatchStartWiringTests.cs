@@ -131,7 +131,7 @@ public class MatchStartWiringTests
     {
         var runtime = new Runtime(RuntimeServices.Headless(1));
         GameContent.RegisterScenes(runtime);
-        runtime.LoadScene(SceneObjects.FightScene);
+        runtime.LoadScene(SceneNames.Fight);
 
         var arenas = Enumerable.Range(1, 28).Select(n => runtime.FindIncludingInactive("Map" + n)).OfType<GameObject>().ToList();
 

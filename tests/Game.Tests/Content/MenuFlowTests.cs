@@ -35,7 +35,7 @@ public sealed class MenuFlowTests
         Press(runtime, "#home");
         runtime.Step(40);
 
-        Assert.Equal(SceneObjects.MenuScene, runtime.ActiveScene.Name);
+        Assert.Equal(SceneNames.Menu, runtime.ActiveScene.Name);
         Assert.Same(manager, Assert.Single(runtime.FindObjectsOfType<GameManager>(true)));
         Assert.Same(manager.screen, Assert.Single(runtime.AllObjects(), o => o.Name == "Ecran"));
         Assert.True(Find(runtime, "Titre").ActiveInHierarchy);
@@ -47,7 +47,7 @@ public sealed class MenuFlowTests
     public void ManagerLayer_RidesTheFightCamera_AtItsSizeOnScreen()
     {
         var runtime = IntoTheFight();
-        var camera = Find(runtime, SceneObjects.MainCamera);
+        var camera = Find(runtime, ObjectNames.MainCamera);
         var start = camera.Transform.Position;
 
         runtime.Step(60);
@@ -84,7 +84,7 @@ public sealed class MenuFlowTests
             Press(runtime, button);
         }
 
-        for (var i = 0; i < 50 && runtime.ActiveScene.Name != SceneObjects.FightScene; i++)
+        for (var i = 0; i < 50 && runtime.ActiveScene.Name != SceneNames.Fight; i++)
         {
             runtime.Step();
         }
@@ -98,7 +98,7 @@ public sealed class MenuFlowTests
 
     private static Vector2 FromCamera(Runtime runtime, GameObject piece)
     {
-        var offset = piece.Transform.Position - Find(runtime, SceneObjects.MainCamera).Transform.Position;
+        var offset = piece.Transform.Position - Find(runtime, ObjectNames.MainCamera).Transform.Position;
         return new Vector2(offset.X, offset.Y);
     }
 

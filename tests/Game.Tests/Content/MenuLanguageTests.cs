@@ -1,6 +1,7 @@
 using WobbleDuel.Content.L10n;
 using WobbleDuel.Content.Scenes;
 using WobbleDuel.Engine.Core;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Content;
 
@@ -19,7 +20,7 @@ public sealed class MenuLanguageTests
     {
         var runtime = new Runtime(RuntimeServices.Headless(1));
         GameContent.RegisterScenes(runtime, new MatchSetup { Language = settings });
-        runtime.LoadScene(SceneObjects.MenuScene);
+        runtime.LoadScene(SceneNames.Menu);
 
         var manager = runtime.Find(LanguageBuilder.ObjectName)!.GetComponent<LanguageManager>()!;
 
@@ -38,7 +39,7 @@ public sealed class MenuLanguageTests
         {
             var runtime = new Runtime(RuntimeServices.Headless(1));
             GameContent.RegisterScenes(runtime, new MatchSetup { Language = new LanguageSettings(harvest, "rows.txt", folder) });
-            runtime.LoadScene(SceneObjects.MenuScene);
+            runtime.LoadScene(SceneNames.Menu);
             runtime.Step(3);
 
             var file = Path.Combine(folder, "rows.txt");

@@ -4,6 +4,7 @@ using WobbleDuel.Content.Scenes;
 using WobbleDuel.Content.Shell;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Services;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Content;
 
@@ -67,7 +68,7 @@ public sealed class MenuLogTests : IDisposable
             Ads = new AdSettings(AdsMode.Off, AdRegion.EN),
             Language = new LanguageSettings(harvest, "rows.txt", data),
         });
-        runtime.LoadScene(SceneObjects.MenuScene);
+        runtime.LoadScene(SceneNames.Menu);
         runtime.Step(3);
     }
 }

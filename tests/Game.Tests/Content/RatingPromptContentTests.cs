@@ -14,7 +14,7 @@ public class RatingPromptContentTests
     {
         var runtime = new Runtime(RuntimeServices.Headless(1));
         GameContent.RegisterScenes(runtime);
-        runtime.LoadScene(SceneObjects.FightScene);
+        runtime.LoadScene(SceneNames.Fight);
         runtime.Step();
 
         var rate = runtime.Find(ObjectNames.Rate);
@@ -37,7 +37,7 @@ public class RatingPromptContentTests
         const string address = "https://example.org/rate";
         var runtime = new Runtime(RuntimeServices.Headless(1));
         GameContent.RegisterScenes(runtime, new MatchSetup { Ads = new AdSettings(AdsMode.Off, AdRegion.EN, RatingAddress: address) });
-        runtime.LoadScene(SceneObjects.FightScene);
+        runtime.LoadScene(SceneNames.Fight);
 
         var zones = runtime.FindObjectsOfType<endgame>(includeInactive: true);
         Assert.True(zones.Count >= 28, $"{zones.Count} zones");

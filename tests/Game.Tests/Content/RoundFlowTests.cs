@@ -123,7 +123,7 @@ public class RoundFlowTests
     public void Muting_SilencesTheSharedSoundPlayerWithinAFrame()
     {
         var run = FightRun.Start();
-        var player = run.Object(SceneObjects.SoundEffect).GetComponent<SoundPlayer>()!;
+        var player = run.Object(ObjectNames.SoundEffect).GetComponent<SoundPlayer>()!;
         Assert.Equal(run.Manager.Volume, player.Volume);
 
         run.Manager.Volume = 0f;

@@ -52,7 +52,7 @@ public class StartPopupTests
         Tap(runtime, Button(runtime));
         var firstRound = runtime.ActiveScene;
 
-        runtime.LoadScene(SceneObjects.FightScene);
+        runtime.LoadScene(SceneNames.Fight);
         runtime.Step();
 
         Assert.NotSame(firstRound, runtime.ActiveScene);
@@ -101,7 +101,7 @@ public class StartPopupTests
 
     private static Vector2 ScreenPoint(Runtime runtime, GameObject target)
     {
-        var camera = runtime.Find(SceneObjects.MainCamera)!.GetComponent<Camera>()!;
+        var camera = runtime.Find(ObjectNames.MainCamera)!.GetComponent<Camera>()!;
         var screen = camera.WorldToScreenPoint(target.Transform.Position);
         return new Vector2(screen.X, screen.Y);
     }

@@ -81,11 +81,11 @@ public sealed class SurvivalLaunchFighterTests
             StartPopup = false,
             Ads = new AdSettings(AdsMode.Off, AdRegion.EN),
         });
-        runtime.LoadScene(SceneObjects.MenuScene);
+        runtime.LoadScene(SceneNames.Menu);
         var manager = GameManager.Instance(runtime)!;
         manager.skinColor = leftChoice;
         manager.skinColor2 = rightChoice;
-        for (var i = 0; i < 10 && runtime.ActiveScene.Name != SceneObjects.FightScene; i++)
+        for (var i = 0; i < 10 && runtime.ActiveScene.Name != SceneNames.Fight; i++)
         {
             runtime.Step();
         }

@@ -1,5 +1,6 @@
 using WobbleDuel.Content.Scenes;
 using WobbleDuel.Engine.Core;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Content;
 
@@ -16,7 +17,7 @@ public class WeaponRowsAuthoredTests(Xunit.Abstractions.ITestOutputHelper output
     {
         var runtime = new Runtime(RuntimeServices.Headless(1));
         GameContent.RegisterScenes(runtime);
-        runtime.LoadScene(SceneObjects.FightScene);
+        runtime.LoadScene(SceneNames.Fight);
         var choice = runtime.FindObjectOfType<weaponChoose>()!;
 
         var complete = new List<int>();

@@ -12,7 +12,7 @@ public class WeaponWiringTests
     {
         var runtime = new Runtime(RuntimeServices.Headless(1));
         GameContent.RegisterScenes(runtime);
-        runtime.LoadScene(SceneObjects.FightScene);
+        runtime.LoadScene(SceneNames.Fight);
         var choice = runtime.FindObjectOfType<weaponChoose>()!;
         var handed = 0;
 

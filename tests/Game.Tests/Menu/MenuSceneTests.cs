@@ -228,7 +228,7 @@ public sealed class MenuSceneTests
     {
         var runtime = new Runtime(RuntimeServices.Headless(4));
         GameContent.RegisterScenes(runtime, (setup ?? MatchSetup.Default) with { Ads = new AdSettings(AdsMode.Off, region) });
-        runtime.LoadScene(SceneObjects.MenuScene);
+        runtime.LoadScene(SceneNames.Menu);
         runtime.Step();
         return runtime;
     }
@@ -259,7 +259,7 @@ public sealed class MenuSceneTests
 
     private static Vector2 ScreenPoint(Runtime runtime, GameObject target)
     {
-        var camera = Find(runtime, SceneObjects.MainCamera).GetComponent<Camera>()!;
+        var camera = Find(runtime, ObjectNames.MainCamera).GetComponent<Camera>()!;
         var at = camera.WorldToScreenPoint(target.Transform.Position);
         return new Vector2(at.X, at.Y);
     }

@@ -1,5 +1,5 @@
-using WobbleDuel.Content.Scenes;
 using WobbleDuel.App.Simulation;
+using WobbleDuel.Content.Scenes;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Rendering;
@@ -66,7 +66,7 @@ public sealed class SurvivalVideoTests
     /// <summary>A click on the button <paramref name="name"/>, held for one frame: as on the desktop, both a touch and the primary pointer.</summary>
     private static void Tap(SurvivalSimulation run, string name)
     {
-        var camera = run.Runtime.Find(SceneObjects.MainCamera)!.GetComponent<Camera>()!;
+        var camera = run.Runtime.Find(ObjectNames.MainCamera)!.GetComponent<Camera>()!;
         var at = camera.WorldToScreenPoint(run.Runtime.Find(name)!.Transform.Position).Xy();
         var input = run.Runtime.Input;
         input.Press(tapFinger, at);

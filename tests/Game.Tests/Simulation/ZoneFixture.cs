@@ -1,7 +1,7 @@
 using System.Numerics;
-using WobbleDuel.Content.Physics;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game.Tests.Simulation;
 

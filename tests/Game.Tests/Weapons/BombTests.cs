@@ -182,7 +182,7 @@ public class BombTests
 
         if (reload)
         {
-            fight.Run.Runtime.LoadScene(SceneObjects.FightScene);
+            fight.Run.Runtime.LoadScene(SceneNames.Fight);
         }
         else
         {

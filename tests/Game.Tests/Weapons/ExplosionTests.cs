@@ -1,10 +1,11 @@
 using System.Numerics;
 using WobbleDuel.Content.Physics;
+using WobbleDuel.Content.Scenes;
 using WobbleDuel.Content.Weapons;
 using WobbleDuel.Engine.Audio;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
-using WobbleDuel.Content.Scenes;
+using WobbleDuel.Game.Names;
 using WobbleDuel.Game.Tests.Content;
 using SceneNames = WobbleDuel.Game.Names.SceneNames;
 
@@ -141,7 +142,7 @@ public class ExplosionTests
         runtime.RegisterScene(new SceneDefinition(SceneNames.Fight, scene =>
         {
             scene.Gravity = Vector2.Zero;
-            Layers.Configure(scene.CollisionMatrix);
+            LayerMatrix.Configure(scene.CollisionMatrix);
             scene.CreateObject("GameManager").AddComponent<GameManager>(m => m.Enabled = false);
             var sound = scene.CreateObject("SoundEffect").AddComponent<SoundPlayer>();
             bar = scene.CreateObject("Barre jaune").AddComponent<barre>(b => b.Enabled = false);

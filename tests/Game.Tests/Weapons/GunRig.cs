@@ -1,4 +1,5 @@
 using System.Numerics;
+using WobbleDuel.Content.Physics;
 using WobbleDuel.Engine.Audio;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Mathematics;
@@ -101,7 +102,7 @@ internal sealed class GunRig
         scene.Gravity = Vector2.Zero;
 
         // The fight's layer table: a weapon's bullets do not meet the weapon.
-        WobbleDuel.Content.Physics.Layers.Configure(scene.CollisionMatrix);
+        LayerMatrix.Configure(scene.CollisionMatrix);
         scene.CreateObject(ObjectNames.GameManager).AddComponent<GameManager>(m => m.Enabled = false);
         scene.CreateObject(ObjectNames.SoundEffect).AddComponent<SoundPlayer>();
         var left = scene.CreateObject("LeftJoystick").AddComponent<LeftJoystick>(j => j.Enabled = false);

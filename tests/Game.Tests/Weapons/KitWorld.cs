@@ -5,6 +5,7 @@ using WobbleDuel.Content.Physics;
 using WobbleDuel.Content.Weapons;
 using WobbleDuel.Engine.Audio;
 using WobbleDuel.Engine.Core;
+using WobbleDuel.Game.Names;
 using SceneNames = WobbleDuel.Game.Names.SceneNames;
 
 namespace WobbleDuel.Game.Tests.Weapons;
@@ -25,7 +26,7 @@ internal sealed class KitWorld
         Runtime.RegisterScene(new SceneDefinition(SceneNames.Fight, scene =>
         {
             scene.Gravity = Vector2.Zero;
-            Layers.Configure(scene.CollisionMatrix);
+            LayerMatrix.Configure(scene.CollisionMatrix);
             Manager = scene.CreateObject("GameManager").AddComponent<GameManager>(m =>
             {
                 m.Enabled = false;
