@@ -1,6 +1,7 @@
 using WobbleDuel.Engine.Audio;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
+using WobbleDuel.Game.Names;
 
 namespace WobbleDuel.Game;
 
@@ -11,13 +12,8 @@ namespace WobbleDuel.Game;
 /// </summary>
 public sealed class BombExplosion : Component
 {
-    /// <summary>Ground layer, whose "sol" objects leave the fuse alone (10).</summary>
-    public const int GroundLayer = 10;
-
     /// <summary>Factor on the fuse's elapsed count per contact (3).</summary>
     public const int FuseShortening = 3;
-
-    private const string groundTag = "sol";
 
     /// <summary>The explosion placed and shown where the projectile explodes (content; none: no explosion).</summary>
     public GameObject? Explosion;
@@ -40,15 +36,16 @@ public sealed class BombExplosion : Component
     protected override void Start()
     {
         inPlay = true;
-        source ??= Runtime.Find("SoundEffect")?.GetComponent<SoundPlayer>();
-        Manager = Runtime.Find("GameManager");
+        source ??= SceneLookup.SoundEffect(Runtime);
+        Manager = Runtime.Find(ObjectNames.GameManager);
         gManag = Manager?.GetComponent<GameManager>();
     }
 
     protected override void OnCollisionEnter2D(Collision2D collision)
     {
         var other = collision.GameObject;
-        if (other.Layer == GroundLayer && other.CompareTag(groundTag))
+        // Ground ("sol" on the ground layer) leaves the fuse alone.
+        if (other.Layer == Layers.Ground && other.CompareTag(Tags.Ground))
         {
             return;
         }
