@@ -2,22 +2,26 @@
 # Soak run of the headless simulator: many match and survival simulations in parallel processes, summed up.
 # Not a test and not run in CI; see the benchmark section of README.md.
 #
-#   bash tools/soak.sh [-j JOBS] [-s SEED] [-r ROUNDS] [-n SURVIVAL_JOBS] [-k DIR]
+#   bash tools/soak.sh [-j JOBS] [-s SEED] [-r ROUNDS] [-n SURVIVAL_JOBS] [-w WEAPONS] [-k DIR]
 #
 #   -j  parallel processes, 1 to 4 (default 4)
 #   -s  base seed (default 1); job k plays seed SEED+k
 #   -r  rounds per match job (default 3); one job per arena 0-28, weapon pairing and level 1-9
 #   -n  survival jobs of 25 runs each, alternately with the sword and the hammer (default 16)
+#   -w  the weapons that fight, comma-separated command-line names (default sword,hammer: the four pairings of the
+#       two); with more, each arena and level pairs them in turn, every weapon on both sides, and survival takes
+#       them in turn too
 #   -k  keep every job's output in DIR (default: a temporary folder, removed at the end)
 set -euo pipefail
 
-jobs=4 seed=1 rounds=3 survival=16 keep=""
-while getopts "j:s:r:n:k:" opt; do
+jobs=4 seed=1 rounds=3 survival=16 keep="" weapons="sword,hammer"
+while getopts "j:s:r:n:w:k:" opt; do
   case "$opt" in
     j) jobs=$OPTARG ;;
     s) seed=$OPTARG ;;
     r) rounds=$OPTARG ;;
     n) survival=$OPTARG ;;
+    w) weapons=$OPTARG ;;
     k) keep=$OPTARG ;;
     *) exit 2 ;;
   esac
@@ -26,6 +30,8 @@ for n in "$jobs" "$seed" "$rounds" "$survival"; do
   [[ "$n" =~ ^[0-9]+$ ]] || { echo "soak: options take whole numbers" >&2; exit 2; }
 done
 (( jobs >= 1 && jobs <= 4 )) || { echo "soak: -j is 1 to 4" >&2; exit 2; }
+[[ "$weapons" =~ ^[a-z-]+(,[a-z-]+)*$ ]] || { echo "soak: -w takes weapon names separated by commas" >&2; exit 2; }
+IFS=, read -r -a arms <<< "$weapons"
 
 root=$(cd "$(dirname "$0")/.." && pwd)
 if [[ -n "$keep" ]]; then
@@ -44,10 +50,15 @@ dotnet build -c Release "$root/src/Desktop" -o "$work/bin" > "$work/build.log" 2
 k=0
 {
   for arena in $(seq 0 28); do
-    for pairing in "sword sword" "sword hammer" "hammer sword" "hammer hammer"; do
-      read -r p1 p2 <<< "$pairing"
+    for slot in 0 1 2 3; do
       for level in $(seq 1 9); do
         k=$((k + 1))
+        if (( ${#arms[@]} == 2 )); then
+          # The four pairings of two weapons: 0-0, 0-1, 1-0, 1-1.
+          p1=${arms[$((slot / 2))]} p2=${arms[$((slot % 2))]}
+        else
+          p1=${arms[$((k % ${#arms[@]}))]} p2=${arms[$(((k / ${#arms[@]} + slot) % ${#arms[@]}))]}
+        fi
         health=on
         (( k % 6 == 0 )) && health=off
         left=""
@@ -58,8 +69,7 @@ k=0
     done
   done
   for i in $(seq 1 "$survival"); do
-    weapon=sword
-    (( i % 2 == 0 )) && weapon=hammer
+    weapon=${arms[$(((i + 1) % ${#arms[@]}))]}
     echo "s$i --mode survival --runs 25 --p1 $weapon --seed $((seed + 1000 * i))"
   done
 } > "$work/jobs"
