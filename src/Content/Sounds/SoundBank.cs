@@ -84,4 +84,3 @@ public static class SoundBank
         return new AudioClip(name, SampleRate, samples);
     }
 }
-
