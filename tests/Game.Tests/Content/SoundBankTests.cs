@@ -165,6 +165,32 @@ public class SoundBankTests
         Assert.All(first, pair => Assert.Equal(pair.Value.Samples, second[pair.Key].Samples));
     }
 
+    /// <summary>
+    /// Every clip's samples, bit for bit, as they were when this value was stored: a change to a recipe, a seed or a
+    /// shared building block shows here. Store the new value only when a clip is meant to sound different.
+    /// </summary>
+    [Fact]
+    public void BuildAll_GivesTheStoredSamples()
+    {
+        var clips = SoundBank.BuildAll();
+
+        var hash = 14695981039346656037UL;
+        foreach (var name in SoundBank.Names)
+        {
+            foreach (var c in name)
+            {
+                hash = (hash ^ c) * 1099511628211UL;
+            }
+
+            foreach (var sample in clips[name].Samples)
+            {
+                hash = (hash ^ (uint)BitConverter.SingleToInt32Bits(sample)) * 1099511628211UL;
+            }
+        }
+
+        Assert.Equal(16749577615347978125UL, hash);
+    }
+
     /// <summary>The RMS of the clip's loudest 50 ms, which is what the ear compares between short clips.</summary>
     private static double LoudestRms(string name)
     {

@@ -3,10 +3,10 @@ using static WobbleDuel.Content.Sounds.SoundSynth;
 namespace WobbleDuel.Content.Sounds;
 
 /// <summary>The bow's sounds: the string drawn, an arrow loosed.</summary>
-public static partial class SoundBank
+internal static class BowSounds
 {
     // The string drawn: a dry wooden creak, a low buzz that rises a little as the limbs bend.
-    private static float[] BowDraw()
+    internal static float[] BowDraw()
     {
         const float seconds = 0.3f;
         var clip = Tone(Waveform.Saw, seconds, startHz: 95f, endHz: 135f);
@@ -20,7 +20,7 @@ public static partial class SoundBank
     }
 
     // The arrow loosed: the string's twang, a falling pluck with a short hiss of the arrow leaving.
-    private static float[] BowTwang()
+    internal static float[] BowTwang()
     {
         const float seconds = 0.28f;
         var clip = Glide(Waveform.Triangle, seconds, startHz: 330f, endHz: 210f, glideSeconds: 0.05f);

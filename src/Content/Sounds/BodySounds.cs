@@ -2,15 +2,28 @@ using static WobbleDuel.Content.Sounds.SoundSynth;
 
 namespace WobbleDuel.Content.Sounds;
 
-/// <summary>The soft bumps of one body against another: quieter and rounder than any weapon hit.</summary>
-public static partial class SoundBank
+/// <summary>A body meeting the floor or another body: soft bumps, quieter and rounder than any weapon hit.</summary>
+internal static class BodySounds
 {
-    private static float[] BodyBump1() => Bump(new BumpVoice(BaseHz: 120f, ThumpSeconds: 0.03f, PatCutoffHz: 1500f, Seed: 301), echo: false);
+    // Feet meeting the floor: a soft low thump with a little dust.
+    internal static float[] Land()
+    {
+        const float seconds = 0.13f;
+        var clip = Glide(Waveform.Sine, seconds, startHz: 140f, endHz: 50f, glideSeconds: 0.02f);
+        Decay(clip, attackSeconds: 0.001f, decaySeconds: 0.03f);
+        var dust = Noise(seconds, seed: 101);
+        LowPass(dust, cutoffHz: 700f);
+        Decay(dust, attackSeconds: 0f, decaySeconds: 0.02f);
+        MixInto(clip, dust, gain: 1.5f);
+        return clip;
+    }
 
-    private static float[] BodyBump2() => Bump(new BumpVoice(BaseHz: 95f, ThumpSeconds: 0.04f, PatCutoffHz: 1100f, Seed: 302), echo: false);
+    internal static float[] BodyBump1() => Bump(new BumpVoice(BaseHz: 120f, ThumpSeconds: 0.03f, PatCutoffHz: 1500f, Seed: 301), echo: false);
+
+    internal static float[] BodyBump2() => Bump(new BumpVoice(BaseHz: 95f, ThumpSeconds: 0.04f, PatCutoffHz: 1100f, Seed: 302), echo: false);
 
     // Shoulder then hip: two bumps, the second smaller and a little higher.
-    private static float[] BodyBump3() => Bump(new BumpVoice(BaseHz: 105f, ThumpSeconds: 0.03f, PatCutoffHz: 1300f, Seed: 303), echo: true);
+    internal static float[] BodyBump3() => Bump(new BumpVoice(BaseHz: 105f, ThumpSeconds: 0.03f, PatCutoffHz: 1300f, Seed: 303), echo: true);
 
     private static float[] Bump(BumpVoice voice, bool echo)
     {

@@ -3,10 +3,10 @@ using static WobbleDuel.Content.Sounds.SoundSynth;
 namespace WobbleDuel.Content.Sounds;
 
 /// <summary>The bomb weapon's clip: a bomb lobbed with its fuse fizzing.</summary>
-public static partial class SoundBank
+internal static class BombSounds
 {
     // A lit fuse spits bright crackle while the throw's swing of air swells and dies under it.
-    private static float[] BombThrow()
+    internal static float[] BombThrow()
     {
         const float seconds = 0.4f;
         var clip = Noise(seconds, seed: 151);

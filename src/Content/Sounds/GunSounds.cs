@@ -2,11 +2,29 @@ using static WobbleDuel.Content.Sounds.SoundSynth;
 
 namespace WobbleDuel.Content.Sounds;
 
-/// <summary>The guns' own shots, beside the plain pistol shot.</summary>
-public static partial class SoundBank
+/// <summary>The guns' shots: the plain pistol shot, the power shot and the rifle's crack.</summary>
+internal static class GunSounds
 {
+    // A gunshot: sharp crack, low punch and a short darkening tail, heavily saturated.
+    internal static float[] Shot()
+    {
+        const float seconds = 0.35f;
+        var clip = Noise(seconds, seed: 91);
+        HighPass(clip, cutoffHz: 900f);
+        Decay(clip, attackSeconds: 0f, decaySeconds: 0.02f);
+        var punch = Glide(Waveform.Sine, seconds, startHz: 220f, endHz: 55f, glideSeconds: 0.02f);
+        Decay(punch, attackSeconds: 0.0005f, decaySeconds: 0.05f);
+        MixInto(clip, punch, gain: 0.8f);
+        var tail = Noise(seconds, seed: 92);
+        LowPass(tail, startCutoffHz: 1800f, endCutoffHz: 300f);
+        Decay(tail, attackSeconds: 0f, decaySeconds: 0.11f);
+        MixInto(clip, tail, gain: 1.5f);
+        SoftClip(clip, drive: 3f);
+        return clip;
+    }
+
     // A power shot: a deep double crack with a long rolling boom, louder and lower than any ordinary shot.
-    private static float[] BigShot()
+    internal static float[] BigShot()
     {
         const float seconds = 0.7f;
         var clip = Noise(seconds, seed: 411);
@@ -28,7 +46,7 @@ public static partial class SoundBank
     }
 
     // A rifle shot: a sharper, brighter crack than the pistol's, with a thin ringing echo.
-    private static float[] SniperShot()
+    internal static float[] SniperShot()
     {
         const float seconds = 0.5f;
         var clip = Noise(seconds, seed: 421);

@@ -3,10 +3,10 @@ using static WobbleDuel.Content.Sounds.SoundSynth;
 namespace WobbleDuel.Content.Sounds;
 
 /// <summary>The throwing star's sounds: a thrown star's thin whistle and the fireball's roar.</summary>
-public static partial class SoundBank
+internal static class ThrowingSounds
 {
     // A thin metal star cutting the air: a short bright swish under a whistle that falls as it flies off.
-    private static float[] StarThrow()
+    internal static float[] StarThrow()
     {
         const float seconds = 0.26f;
         var clip = Noise(seconds, seed: 401);
@@ -20,7 +20,7 @@ public static partial class SoundBank
     }
 
     // Catching fire and taking off: a dark rush of flame swelling and brightening, with crackle and a low thump.
-    private static float[] Fireball()
+    internal static float[] Fireball()
     {
         const float seconds = 0.85f;
         var clip = Noise(seconds, seed: 411);

@@ -3,10 +3,10 @@ using static WobbleDuel.Content.Sounds.SoundSynth;
 namespace WobbleDuel.Content.Sounds;
 
 /// <summary>The rocket launcher's clips: an ordinary rocket leaving the tube and the heavy rocket's launch.</summary>
-public static partial class SoundBank
+internal static class RocketSounds
 {
     // A hollow thump from the tube, then the motor's hiss rising in pitch as the rocket pulls away.
-    private static float[] RocketLaunch()
+    internal static float[] RocketLaunch()
     {
         const float seconds = 0.55f;
         var clip = Glide(Waveform.Sine, seconds, startHz: 150f, endHz: 60f, glideSeconds: 0.05f);
@@ -20,7 +20,7 @@ public static partial class SoundBank
     }
 
     // The heavy rocket: a deep boom that shakes the launcher and a long, rough roar trailing off.
-    private static float[] RocketBig()
+    internal static float[] RocketBig()
     {
         const float seconds = 1.1f;
         var clip = Glide(Waveform.Sine, seconds, startHz: 90f, endHz: 28f, glideSeconds: 0.2f);

@@ -2,12 +2,28 @@ using static WobbleDuel.Content.Sounds.SoundSynth;
 
 namespace WobbleDuel.Content.Sounds;
 
-/// <summary>The arena hazards' clips: the mine's arming, the breakable blocks' knocks and the booster pad's rush.</summary>
-public static partial class SoundBank
+/// <summary>The arena hazards' clips: the bumper's spring, the mine's arming, the breakable blocks' knocks and the booster pad's rush.</summary>
+internal static class HazardSounds
 {
+    // A bumper: a spring that starts sharp, settles and wobbles out.
+    internal static float[] Boing()
+    {
+        const float seconds = 0.55f;
+        const float restHz = 180f;
+        var clip = Tone(
+            Waveform.Triangle,
+            seconds,
+            t => restHz * (1f + (0.6f * MathF.Exp(-t / 0.03f))) * (1f + (0.25f * MathF.Exp(-t / 0.15f) * MathF.Sin(MathF.Tau * 11f * t))));
+        var twang = Tone(Waveform.Square, seconds, t => restHz * 2f * (1f + (0.25f * MathF.Exp(-t / 0.15f) * MathF.Sin(MathF.Tau * 11f * t))));
+        LowPass(twang, cutoffHz: 2000f);
+        MixInto(clip, twang, gain: 0.25f);
+        Decay(clip, attackSeconds: 0.002f, decaySeconds: 0.2f);
+        return clip;
+    }
+
     // The pressure plate clacks down and the fuse answers with one bright beep. The blast follows three physics
     // steps (0.06 s) later and buries the tail, so everything that matters sits in the first 60 ms.
-    private static float[] MineArm()
+    internal static float[] MineArm()
     {
         const float seconds = 0.11f;
         var clip = Glide(Waveform.Sine, seconds, startHz: 1100f, endHz: 600f, glideSeconds: 0.004f);
@@ -27,14 +43,14 @@ public static partial class SoundBank
         return clip;
     }
 
-    private static float[] WoodKnock1() =>
+    internal static float[] WoodKnock1() =>
         WoodKnock(new Knock(BaseHz: 330f, RingSeconds: 0.045f, HollowHz: 760f, Seed: 211), splinter: false);
 
-    private static float[] WoodKnock2() =>
+    internal static float[] WoodKnock2() =>
         WoodKnock(new Knock(BaseHz: 240f, RingSeconds: 0.06f, HollowHz: 540f, Seed: 212), splinter: false);
 
     // The third one cracks a little, as a block that has taken a beating does.
-    private static float[] WoodKnock3() =>
+    internal static float[] WoodKnock3() =>
         WoodKnock(new Knock(BaseHz: 400f, RingSeconds: 0.04f, HollowHz: 900f, Seed: 213), splinter: true);
 
     // A stick on a wooden crate: a few inharmonic modes that die fast (wood damps its highs first), the hollow of the
@@ -96,7 +112,7 @@ public static partial class SoundBank
 
     // Air driven up through the pad: a soft puff at the valve, then a rush that swells and climbs as the fighter is
     // lifted. Band-passed noise keeps only a sliver of the noise's power, hence the gain before the puff goes in.
-    private static float[] BoosterWhoosh()
+    internal static float[] BoosterWhoosh()
     {
         const float seconds = 0.5f;
         var clip = Noise(seconds, seed: 221);
