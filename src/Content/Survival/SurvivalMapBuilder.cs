@@ -143,6 +143,8 @@ public static class SurvivalMapBuilder
             s.CourseRight = SurvivalMapTuning.CourseRight;
             s.PutAwayDistance = SurvivalWaveTuning.PutAwayDistance;
             s.LowestY = SurvivalWaveTuning.LowestY;
+            s.StuckSteps = SurvivalWaveTuning.StuckSteps;
+            s.StuckProgress = SurvivalWaveTuning.StuckProgress;
         });
     }
 }

@@ -49,4 +49,11 @@ public static class SurvivalWaveTuning
     /// <summary>An opponent farther than this from every player (beyond the view), or fallen below this height, is put away.</summary>
     public const float PutAwayDistance = 42f;
     public const float LowestY = -8f;
+
+    /// <summary>
+    /// An opponent that has come no nearer to any player by half a unit for 6 s (300 physics steps) is put away: it
+    /// is stuck behind ground (on a platform over its player, say), and a fresh one comes in at a free place.
+    /// </summary>
+    public const int StuckSteps = 300;
+    public const float StuckProgress = 0.5f;
 }

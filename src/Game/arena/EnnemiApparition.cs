@@ -8,8 +8,8 @@ namespace WobbleDuel.Game;
 
 /// <summary>
 /// Brings the survival opponents in: from a pool it switches opponents on at free places near a player, more at a
-/// time, more often and faster as the run's score grows; it puts away the ones left far behind, switches the meteor
-/// shower on past a score, and rests while the run is over.
+/// time, more often and faster as the run's score grows; it puts away the ones left far behind and the ones that have
+/// stopped closing in, switches the meteor shower on past a score, and rests while the run is over.
 /// </summary>
 public sealed class EnnemiApparition : Component
 {
@@ -71,6 +71,15 @@ public sealed class EnnemiApparition : Component
     public float PutAwayDistance;
     public float LowestY;
 
+    /// <summary>
+    /// Content: an opponent that has come no nearer to any player by <see cref="StuckProgress"/> world units for
+    /// <see cref="StuckSteps"/> physics steps is put away (0 steps: never). An opponent only flies straight at its
+    /// player, so one resting on a platform above that player never gets off it, and would hold a place of the pool
+    /// for the rest of the run.
+    /// </summary>
+    public int StuckSteps;
+    public float StuckProgress;
+
     /// <summary>Steps left to the next opponent.</summary>
     public int countdown;
 
@@ -81,6 +90,10 @@ public sealed class EnnemiApparition : Component
     private readonly List<GameObject> bodies = [];
 
     private readonly List<GameObject> players = [];
+
+    /// <summary>Per opponent of the pool: the nearest it has come to a player, and the steps since it last came nearer.</summary>
+    private float[] nearest = [];
+    private int[] stillFor = [];
 
     /// <summary>Steps between two opponents at <paramref name="score"/>.</summary>
     public int PeriodAt(float score) => Math.Max(MinPeriod, (int)MathF.Round(StartPeriod - (PeriodPerPoint * score)));
@@ -98,6 +111,8 @@ public sealed class EnnemiApparition : Component
     protected override void Start()
     {
         ennemis = Createrrain.FillPool(Runtime, ennemi!, pooledAmount, GameObject);
+        nearest = new float[ennemis.Count];
+        stillFor = new int[ennemis.Count];
         countdown = FirstDelay;
         foreach (var name in (ReadOnlySpan<string>)[ObjectNames.FirstBody, ObjectNames.SecondBody])
         {
@@ -159,6 +174,9 @@ public sealed class EnnemiApparition : Component
         }
 
         opponent.Transform.Position = new Vector3(place, 0f);
+        var index = ennemis.IndexOf(opponent);
+        nearest[index] = float.PositiveInfinity;
+        stillFor[index] = 0;
         opponent.Transform.Angle = 0f;
         opponent.SetActive(true);
         if (opponent.GetComponent<Rigidbody2D>() is { } body)
@@ -237,13 +255,39 @@ public sealed class EnnemiApparition : Component
 
     private void PutAwayStragglers()
     {
-        foreach (var opponent in ennemis)
+        for (var i = 0; i < ennemis.Count; i++)
         {
-            if (opponent.ActiveSelf && Straggles(opponent.Transform.Position))
+            var opponent = ennemis[i];
+            if (opponent.ActiveSelf && (Straggles(opponent.Transform.Position) || Stuck(i, opponent.Transform.Position)))
             {
                 opponent.SetActive(false);
             }
         }
+    }
+
+    /// <summary>Counts the steps the opponent <paramref name="index"/> has come no nearer to a player; true once they reach <see cref="StuckSteps"/>.</summary>
+    private bool Stuck(int index, Vector3 at)
+    {
+        if (StuckSteps <= 0 || players.Count == 0)
+        {
+            return false;
+        }
+
+        // A plain loop, as in Straggles: no closure per opponent and step.
+        var distance = float.PositiveInfinity;
+        foreach (var player in players)
+        {
+            distance = MathF.Min(distance, Vector2.Distance(at.Xy(), player.Transform.Position.Xy()));
+        }
+
+        if (distance <= nearest[index] - StuckProgress)
+        {
+            nearest[index] = distance;
+            stillFor[index] = 0;
+            return false;
+        }
+
+        return ++stillFor[index] >= StuckSteps;
     }
 
     private bool Straggles(Vector3 at)

@@ -47,7 +47,7 @@ public class StoredHashTests
             run.Step();
         }
 
-        AssertStored(0xC145DD63DA11494FUL, BodyHash.Of(run.Runtime), "the survival run");
+        AssertStored(0x5DA8DC267DB6CB77UL, BodyHash.Of(run.Runtime), "the survival run");
     }
 
     [Fact]
