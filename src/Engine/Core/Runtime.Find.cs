@@ -43,7 +43,7 @@ public sealed partial class Runtime
         var list = new List<T>();
         Walk(o =>
         {
-            foreach (var c in o.Components)
+            foreach (var c in o.ComponentList)
             {
                 if (c is T t && !c.IsDestroyed)
                 {

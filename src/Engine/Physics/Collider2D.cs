@@ -78,6 +78,13 @@ public abstract class Collider2D : Component
     /// <summary>The shapes in the body's frame: <paramref name="toBody"/> maps this object's local points there.</summary>
     internal abstract IEnumerable<Shape> BuildShapes(Func<Vector2, Vector2> toBody, float radiusScale);
 
+    /// <summary>
+    /// Fits the fixtures built earlier to a new scale, in place, for a collider on a static body of its own at
+    /// <paramref name="bodyPosition"/> and <paramref name="bodyAngle"/> (degrees); the same shapes a rebuild would
+    /// make, without a new body or fixture. False when the shape cannot be refitted so: then it is rebuilt.
+    /// </summary>
+    internal virtual bool Refit(Vector2 bodyPosition, float bodyAngle, float radiusScale, nkast.Aether.Physics2D.Common.Vertices scratch) => false;
+
     internal static Vector2 LocalToBody(Transform shapeOwner, Vector2 bodyPosition, float bodyAngle, Vector2 local)
     {
         var world = shapeOwner.TransformPoint(new Vector3(local, 0f)).Xy();

@@ -150,7 +150,7 @@ public sealed class UiEvents
     {
         for (var tr = hit.Transform; tr is not null; tr = tr.Parent)
         {
-            foreach (var c in tr.GameObject.Components)
+            foreach (var c in tr.GameObject.ComponentList)
             {
                 if (c is T && c.IsActiveAndEnabled)
                 {
