@@ -74,7 +74,9 @@ public static class ManagerLayerBuilder
     {
         var button = Picture(scene, layer, tag, sprite, T.ButtonOrder);
         button.Tag = tag;
-        MenuPieces.Hit(button, MenuPieces.RoundHit(T.ButtonRadius));
+
+        // The layer is rescaled with the camera's zoom every frame: its buttons keep their hit boxes and refit them.
+        MenuPieces.Hit(button, MenuPieces.RoundHit(T.ButtonRadius)).RefitOnRescale = true;
         return button;
     }
 

@@ -18,8 +18,8 @@ internal sealed class PhysicsShapes
     // Colliders whose fixtures are being replaced: a contact that ends meanwhile is not a real end.
     private readonly HashSet<Collider2D> rebuilding = [];
 
-    // Static triggers of their own body that were rescaled: their shapes are refitted in place where they can be,
-    // as the buttons of a layer riding a zooming camera are rescaled every frame.
+    // Static triggers of their own body that were rescaled and ask to be refitted (the buttons of a layer riding a
+    // zooming camera are rescaled every frame): their shapes are refitted in place where they can be.
     private readonly HashSet<Collider2D> rescaled = [];
     private readonly List<Collider2D> dirtyScratch = [];
     private readonly HashSet<Rigidbody2D> touchedBodies = [];
@@ -190,10 +190,10 @@ internal sealed class PhysicsShapes
                 continue;
             }
 
-            // Static bodies carry their shape in their own frame too, so a new scale means new shapes. A trigger's
-            // are refitted in place: it pushes nothing, so keeping its contacts changes no motion, where a solid's
-            // fresh contacts start without the solver's memory of the last step.
-            if (col.OwnStaticBody is not null && col.IsTrigger && col.IsActiveAndEnabled && col.Awoken)
+            // Static bodies carry their shape in their own frame too, so a new scale means new shapes. A trigger that
+            // asks for it is refitted in place: it pushes nothing, so keeping its contacts changes no motion, where a
+            // solid's fresh contacts start without the solver's memory of the last step.
+            if (col is { RefitOnRescale: true, IsTrigger: true, OwnStaticBody: not null, IsActiveAndEnabled: true, Awoken: true })
             {
                 rescaled.Add(col);
                 world.RequestSync();

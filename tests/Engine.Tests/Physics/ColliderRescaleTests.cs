@@ -7,8 +7,8 @@ namespace WobbleDuel.Engine.Tests.Physics;
 
 /// <summary>
 /// A layer that rides a zooming camera sets its scale every frame, and its buttons are static triggers: a scale set
-/// to the value it has must rebuild nothing, and a trigger's new scale must refit its shapes in place, exactly as a
-/// rebuild would have made them, without a new body, fixture or any garbage.
+/// to the value it has must rebuild nothing, and a new scale must refit such a trigger's shapes in place, exactly as
+/// a rebuild would have made them, without a new body, fixture or any garbage.
 /// </summary>
 public sealed class ColliderRescaleTests
 {
@@ -99,12 +99,14 @@ public sealed class ColliderRescaleTests
             c.Size = new Vector2(2f, 0.6f);
             c.Offset = new Vector2(0.3f, 0.1f);
             c.IsTrigger = trigger;
+            c.RefitOnRescale = true;
         })
         : obj.AddComponent<CircleCollider2D>(c =>
         {
             c.Radius = 0.7f;
             c.Offset = new Vector2(0.3f, 0.1f);
             c.IsTrigger = trigger;
+            c.RefitOnRescale = true;
         });
 
     /// <summary>A world point inside both shapes at the shape's offset: the object's origin moved by the offset.</summary>
