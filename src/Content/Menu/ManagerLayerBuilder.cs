@@ -73,7 +73,9 @@ public static class ManagerLayerBuilder
     {
         var button = Picture(scene, layer, tag, sprite, ManagerLayerTuning.ButtonOrder);
         button.Tag = tag;
-        MenuPieces.Hit(button, MenuPieces.RoundHit(ManagerLayerTuning.ButtonRadius));
+
+        // The layer is rescaled with the camera's zoom every frame: its buttons keep their hit boxes and refit them.
+        MenuPieces.Hit(button, MenuPieces.RoundHit(ManagerLayerTuning.ButtonRadius)).RefitOnRescale = true;
         return button;
     }
 

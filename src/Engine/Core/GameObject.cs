@@ -71,6 +71,9 @@ public sealed class GameObject
 
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>The components as their list, so that the engine's loops over them need no boxed enumerator.</summary>
+    internal List<Component> ComponentList => components;
+
     internal event Action<GameObject>? LayerChanged;
 
     internal event Action<GameObject>? Moved;
@@ -153,7 +156,7 @@ public sealed class GameObject
             return own;
         }
 
-        foreach (var child in Transform.Children)
+        foreach (var child in Transform.ChildList)
         {
             var found = child.GameObject.GetComponentInChildren<T>(includeInactive);
             if (found is not null)
@@ -225,7 +228,7 @@ public sealed class GameObject
             }
         }
 
-        foreach (var child in Transform.Children)
+        foreach (var child in Transform.ChildList)
         {
             child.GameObject.CollectInChildren(list, includeInactive);
         }
@@ -236,7 +239,7 @@ public sealed class GameObject
     {
         var parent = Transform.Parent;
         ActiveInHierarchy = activeSelf && (parent is null || parent.GameObject.ActiveInHierarchy);
-        foreach (var child in Transform.Children)
+        foreach (var child in Transform.ChildList)
         {
             child.GameObject.RecomputeActive();
         }
@@ -254,7 +257,7 @@ public sealed class GameObject
         }
 
         Scene = scene;
-        foreach (var child in Transform.Children)
+        foreach (var child in Transform.ChildList)
         {
             child.GameObject.AdoptScene(scene);
         }

@@ -10,6 +10,13 @@ public sealed partial class Runtime
 
     public GameObject? FindWithTag(string tag) => FindFirst(tag, byTag: true, includeInactive: false);
 
+    /// <summary>
+    /// The first object, depth first, active scene first, that <paramref name="match"/> accepts; a static
+    /// <paramref name="match"/> given its <paramref name="state"/> allocates nothing, for searches run every step.
+    /// </summary>
+    public GameObject? FindWhere<TState>(TState state, Func<GameObject, TState, bool> match, bool includeInactive = false) =>
+        Walk(state, match, includeInactive);
+
     public List<GameObject> FindGameObjectsWithTag(string tag, bool includeInactive = false)
     {
         var list = new List<GameObject>();
@@ -41,20 +48,28 @@ public sealed partial class Runtime
         where T : class
     {
         var list = new List<T>();
-        Walk(o =>
-        {
-            foreach (var c in o.Components)
-            {
-                if (c is T t && !c.IsDestroyed)
-                {
-                    list.Add(t);
-                }
-            }
-
-            return false;
-        }, includeInactive);
+        CollectObjectsOfType(list, includeInactive);
         return list;
     }
+
+    /// <summary>Adds what <see cref="FindObjectsOfType"/> finds to <paramref name="list"/>, allocating nothing of its own.</summary>
+    internal void CollectObjectsOfType<T>(List<T> list, bool includeInactive = false)
+        where T : class =>
+        Walk(
+            list,
+            static (o, into) =>
+            {
+                foreach (var c in o.ComponentList)
+                {
+                    if (c is T t && !c.IsDestroyed)
+                    {
+                        into.Add(t);
+                    }
+                }
+
+                return false;
+            },
+            includeInactive);
 
     /// <summary>Every live object, depth first, active scene first.</summary>
     public List<GameObject> AllObjects(bool includeInactive = true)

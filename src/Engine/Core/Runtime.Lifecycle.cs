@@ -7,6 +7,9 @@ public sealed partial class Runtime
     private readonly List<Component> lateUpdaters = [];
     private readonly List<Component> startQueue = [];
     private readonly List<(GameObject Obj, bool WasActive)> activationScratch = [];
+    private readonly List<List<(GameObject Obj, bool WasActive)>> activationLists = [];
+    private readonly List<List<Component>> componentLists = [];
+    private int activationDepth;
     private int deferDepth;
     private bool listsDirty;
 
@@ -130,33 +133,62 @@ public sealed partial class Runtime
             return;
         }
 
-        // Copy first: callbacks may change activation again and reuse the scratch list.
-        var changes = activationScratch.ToArray();
-        foreach (var (o, wasActive) in changes)
+        // Callbacks may change activation again, which collects into the scratch list anew: work on this change's
+        // own stretch of a pooled stack of lists, as a pooled shot is switched on and off many times a second.
+        var changes = RentActivationList();
+        changes.AddRange(activationScratch);
+        var components = RentComponentList();
+        try
         {
-            if (o.IsDestroyed || wasActive == o.ActiveInHierarchy)
+            foreach (var (o, wasActive) in changes)
             {
-                continue;
-            }
-
-            if (o.ActiveInHierarchy)
-            {
-                foreach (var c in o.Components.ToArray())
+                if (o.IsDestroyed || wasActive == o.ActiveInHierarchy)
                 {
-                    WakeComponent(c);
-                }
-            }
-            else
-            {
-                foreach (var c in o.Components.ToArray())
-                {
-                    DisableComponent(c);
+                    continue;
                 }
 
-                Coroutines.StopAllOn(o);
+                // A copy of the components: a callback may add or remove some.
+                components.Clear();
+                components.AddRange(o.ComponentList);
+                if (o.ActiveInHierarchy)
+                {
+                    foreach (var c in components)
+                    {
+                        WakeComponent(c);
+                    }
+                }
+                else
+                {
+                    foreach (var c in components)
+                    {
+                        DisableComponent(c);
+                    }
+
+                    Coroutines.StopAllOn(o);
+                }
             }
         }
+        finally
+        {
+            components.Clear();
+            changes.Clear();
+            activationDepth--;
+        }
     }
+
+    /// <summary>The list of the next activation depth; a callback switching objects within a callback goes one deeper.</summary>
+    private List<(GameObject Obj, bool WasActive)> RentActivationList()
+    {
+        if (activationDepth == activationLists.Count)
+        {
+            activationLists.Add([]);
+            componentLists.Add([]);
+        }
+
+        return activationLists[activationDepth++];
+    }
+
+    private List<Component> RentComponentList() => componentLists[activationDepth - 1];
 
     /// <summary>Awakes and enables every active component of a subtree that was built with callbacks deferred.</summary>
     internal void WakeSubtree(GameObject obj)
@@ -180,7 +212,7 @@ public sealed partial class Runtime
     private void CollectActivation(GameObject obj)
     {
         activationScratch.Add((obj, obj.ActiveInHierarchy));
-        foreach (var child in obj.Transform.Children)
+        foreach (var child in obj.Transform.ChildList)
         {
             CollectActivation(child.GameObject);
         }

@@ -5,7 +5,9 @@ namespace WobbleDuel.Engine.Core;
 
 /// <summary>
 /// Position, rotation about the screen normal and scale of a scene object, relative to its parent.
-/// World values are derived on demand; hierarchies are shallow, so nothing is cached.
+/// World values are derived on demand; hierarchies are shallow, so nothing is cached. Setting the scale it already
+/// has tells nobody; a position or angle set again still reports a move, as a body placed where it is is woken and
+/// placed anew, and the fights are played with that.
 /// </summary>
 public sealed class Transform
 {
@@ -26,6 +28,9 @@ public sealed class Transform
     public int ChildCount => children.Count;
 
     public IReadOnlyList<Transform> Children => children;
+
+    /// <summary>The children as their list, so that the engine's loops over them need no boxed enumerator.</summary>
+    internal List<Transform> ChildList => children;
 
     public Transform Root => Parent is null ? this : Parent.Root;
 
@@ -55,6 +60,12 @@ public sealed class Transform
         get => localScale;
         set
         {
+            // Colliders rebuild their shapes on a new scale: a scale set again each frame must not rebuild them.
+            if (value == localScale)
+            {
+                return;
+            }
+
             localScale = value;
             OnMoved();
             GameObject.NotifyScaleChanged();

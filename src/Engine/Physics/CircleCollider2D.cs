@@ -11,4 +11,16 @@ public sealed class CircleCollider2D : Collider2D
     {
         yield return new CircleShape(Math.Max(0.001f, Radius * radiusScale), Density) { Position = toBody(Offset).ToA() };
     }
+
+    internal override bool Refit(System.Numerics.Vector2 bodyPosition, float bodyAngle, float radiusScale, nkast.Aether.Physics2D.Common.Vertices scratch)
+    {
+        if (Fixtures.Count != 1 || Fixtures[0].Shape is not CircleShape circle)
+        {
+            return false;
+        }
+
+        circle.Radius = Math.Max(0.001f, Radius * radiusScale);
+        circle.Position = LocalToBody(Transform, bodyPosition, bodyAngle, Offset).ToA();
+        return true;
+    }
 }

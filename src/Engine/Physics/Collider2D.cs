@@ -30,6 +30,14 @@ public abstract class Collider2D : Component
     /// <summary>Density for bodies whose mass is computed, kg per square unit.</summary>
     public float Density = 1f;
 
+    /// <summary>
+    /// For a static trigger rescaled every frame (a button of a layer riding a zooming camera): a new scale refits
+    /// its shapes in place instead of building a new body and fixture. It keeps its contacts, so their calls come in
+    /// the library's order rather than after a rebuild's; the arena's triggers, whose calls play the fight, are
+    /// rebuilt as always.
+    /// </summary>
+    public bool RefitOnRescale;
+
     internal List<Fixture> Fixtures { get; } = [];
 
     internal int PhysicsId { get; set; }
@@ -77,6 +85,13 @@ public abstract class Collider2D : Component
 
     /// <summary>The shapes in the body's frame: <paramref name="toBody"/> maps this object's local points there.</summary>
     internal abstract IEnumerable<Shape> BuildShapes(Func<Vector2, Vector2> toBody, float radiusScale);
+
+    /// <summary>
+    /// Fits the fixtures built earlier to a new scale, in place, for a collider on a static body of its own at
+    /// <paramref name="bodyPosition"/> and <paramref name="bodyAngle"/> (degrees); the same shapes a rebuild would
+    /// make, without a new body or fixture. False when the shape cannot be refitted so: then it is rebuilt.
+    /// </summary>
+    internal virtual bool Refit(Vector2 bodyPosition, float bodyAngle, float radiusScale, nkast.Aether.Physics2D.Common.Vertices scratch) => false;
 
     internal static Vector2 LocalToBody(Transform shapeOwner, Vector2 bodyPosition, float bodyAngle, Vector2 local)
     {

@@ -3,10 +3,13 @@ using WobbleDuel.Engine.Core;
 
 namespace WobbleDuel.Engine.Physics;
 
-/// <summary>A contact as one of its two colliders sees it: <see cref="Collider"/> is the other one.</summary>
-public sealed class Collision2D
+/// <summary>
+/// A contact as one of its two colliders sees it: <see cref="Collider"/> is the other one. A value, so that the
+/// contact calls of a crowded fight cost no garbage.
+/// </summary>
+public readonly struct Collision2D
 {
-    internal Collision2D(Collider2D collider, Collider2D otherCollider, ContactPoint2D[] contacts, Vector2 relativeVelocity)
+    internal Collision2D(Collider2D collider, Collider2D otherCollider, ContactPoints contacts, Vector2 relativeVelocity)
     {
         Collider = collider;
         OtherCollider = otherCollider;
@@ -29,7 +32,7 @@ public sealed class Collision2D
     public Rigidbody2D? OtherRigidbody => OtherCollider.AttachedRigidbody;
 
     /// <summary>Contact points in world space (empty for a contact that ends).</summary>
-    public IReadOnlyList<ContactPoint2D> Contacts { get; }
+    public ContactPoints Contacts { get; }
 
     public int ContactCount => Contacts.Count;
 
@@ -37,14 +40,5 @@ public sealed class Collision2D
     public Vector2 RelativeVelocity { get; }
 
     /// <summary>The same contact as the other side sees it: colliders swapped, normals and relative velocity reversed.</summary>
-    internal Collision2D Mirrored()
-    {
-        var points = new ContactPoint2D[Contacts.Count];
-        for (var i = 0; i < points.Length; i++)
-        {
-            points[i] = Contacts[i] with { Normal = -Contacts[i].Normal };
-        }
-
-        return new Collision2D(OtherCollider, Collider, points, -RelativeVelocity);
-    }
+    internal Collision2D Mirrored() => new(OtherCollider, Collider, Contacts.Mirrored(), -RelativeVelocity);
 }

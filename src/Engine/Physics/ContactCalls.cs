@@ -17,10 +17,10 @@ internal static class ContactCalls
         CollisionExit,
     }
 
-    public static void Trigger(Collider2D receiver, Collider2D other, Call call) => Send(receiver, call, other, null);
+    public static void Trigger(Collider2D receiver, Collider2D other, Call call) => Send(receiver, call, other, default);
 
     public static void Collision(Collider2D receiver, Collision2D collision, bool begin) =>
-        Send(receiver, begin ? Call.CollisionEnter : Call.CollisionExit, null, collision);
+        Send(receiver, begin ? Call.CollisionEnter : Call.CollisionExit, null, in collision);
 
     /// <summary>True iff a component of the collider's object or of its body's object overrides a collision hook.</summary>
     public static bool Heard(Collider2D receiver)
@@ -29,17 +29,17 @@ internal static class ContactCalls
         return HasCollisionHook(receiver.GameObject) || (rbObject is not null && rbObject != receiver.GameObject && HasCollisionHook(rbObject));
     }
 
-    private static void Send(Collider2D receiver, Call call, Collider2D? other, Collision2D? collision)
+    private static void Send(Collider2D receiver, Call call, Collider2D? other, in Collision2D collision)
     {
-        SendTo(receiver.GameObject, call, other, collision);
+        SendTo(receiver.GameObject, call, other, in collision);
         var rbObject = receiver.AttachedRigidbody?.GameObject;
         if (rbObject is not null && rbObject != receiver.GameObject)
         {
-            SendTo(rbObject, call, other, collision);
+            SendTo(rbObject, call, other, in collision);
         }
     }
 
-    private static void SendTo(GameObject obj, Call call, Collider2D? other, Collision2D? collision)
+    private static void SendTo(GameObject obj, Call call, Collider2D? other, in Collision2D collision)
     {
         if (obj.IsDestroyed || !obj.ActiveInHierarchy)
         {
@@ -68,10 +68,10 @@ internal static class ContactCalls
                     c.CallOnTriggerExit2D(other!);
                     break;
                 case Call.CollisionEnter:
-                    c.CallOnCollisionEnter2D(collision!);
+                    c.CallOnCollisionEnter2D(collision);
                     break;
                 default:
-                    c.CallOnCollisionExit2D(collision!);
+                    c.CallOnCollisionExit2D(collision);
                     break;
             }
         }

@@ -35,7 +35,7 @@ internal sealed class EffectorForces
             return;
         }
 
-        foreach (var c in effectorSide.GameObject.Components)
+        foreach (var c in effectorSide.GameObject.ComponentList)
         {
             if (c is not (PointEffector2D or AreaEffector2D))
             {

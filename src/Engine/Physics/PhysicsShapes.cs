@@ -17,6 +17,13 @@ internal sealed class PhysicsShapes
 
     // Colliders whose fixtures are being replaced: a contact that ends meanwhile is not a real end.
     private readonly HashSet<Collider2D> rebuilding = [];
+
+    // Static triggers of their own body that were rescaled and ask to be refitted (the buttons of a layer riding a
+    // zooming camera are rescaled every frame): their shapes are refitted in place where they can be.
+    private readonly HashSet<Collider2D> rescaled = [];
+    private readonly List<Collider2D> dirtyScratch = [];
+    private readonly HashSet<Rigidbody2D> touchedBodies = [];
+    private readonly nkast.Aether.Physics2D.Common.Vertices refitScratch = new(4);
     private int nextColliderId;
 
     public PhysicsShapes(PhysicsWorld world)
@@ -41,6 +48,7 @@ internal sealed class PhysicsShapes
         RemoveFixtures(c);
         colliders.Remove(c);
         dirty.Remove(c);
+        rescaled.Remove(c);
         c.GameObject.Moved -= OnColliderMoved;
         c.GameObject.ScaleChanged -= OnColliderScaled;
         c.GameObject.LayerChanged -= OnLayerChanged;
@@ -56,6 +64,7 @@ internal sealed class PhysicsShapes
         {
             RemoveFixtures(c);
             dirty.Remove(c);
+            rescaled.Remove(c);
         }
     }
 
@@ -98,19 +107,37 @@ internal sealed class PhysicsShapes
     /// <summary>Rebuilds the dirty shapes, then moves the static colliders that were moved; part of the world's sync.</summary>
     public void Sync()
     {
+        if (rescaled.Count > 0)
+        {
+            foreach (var c in rescaled)
+            {
+                if (!dirty.Contains(c) && !Refit(c))
+                {
+                    dirty.Add(c);
+                }
+            }
+
+            rescaled.Clear();
+        }
+
         if (dirty.Count > 0)
         {
-            var touchedBodies = new HashSet<Rigidbody2D>();
-            foreach (var c in dirty.ToArray())
+            // A rebuild can mark others dirty (a body's colliders moving onto another): work on a copy.
+            dirtyScratch.Clear();
+            dirtyScratch.AddRange(dirty);
+            for (var i = 0; i < dirtyScratch.Count; i++)
             {
-                Rebuild(c, touchedBodies);
+                Rebuild(dirtyScratch[i], touchedBodies);
             }
 
             dirty.Clear();
+            dirtyScratch.Clear();
             foreach (var rb in touchedBodies)
             {
                 rb.ApplyMass();
             }
+
+            touchedBodies.Clear();
         }
 
         foreach (var c in colliders)
@@ -135,7 +162,7 @@ internal sealed class PhysicsShapes
 
     private void OnColliderMoved(GameObject obj)
     {
-        foreach (var c in obj.Components)
+        foreach (var c in obj.ComponentList)
         {
             if (c is not Collider2D col || !col.IsActiveAndEnabled)
             {
@@ -156,11 +183,23 @@ internal sealed class PhysicsShapes
 
     private void OnColliderScaled(GameObject obj)
     {
-        foreach (var c in obj.Components)
+        foreach (var c in obj.ComponentList)
         {
-            if (c is Collider2D col)
+            if (c is not Collider2D col)
             {
-                // Static bodies carry their shape in their own frame too, so a new scale means new shapes.
+                continue;
+            }
+
+            // Static bodies carry their shape in their own frame too, so a new scale means new shapes. A trigger that
+            // asks for it is refitted in place: it pushes nothing, so keeping its contacts changes no motion, where a
+            // solid's fresh contacts start without the solver's memory of the last step.
+            if (col is { RefitOnRescale: true, IsTrigger: true, OwnStaticBody: not null, IsActiveAndEnabled: true, Awoken: true })
+            {
+                rescaled.Add(col);
+                world.RequestSync();
+            }
+            else
+            {
                 MarkDirty(col);
             }
         }
@@ -168,7 +207,7 @@ internal sealed class PhysicsShapes
 
     private void OnLayerChanged(GameObject obj)
     {
-        foreach (var c in obj.Components)
+        foreach (var c in obj.ComponentList)
         {
             if (c is Collider2D col)
             {
@@ -189,10 +228,42 @@ internal sealed class PhysicsShapes
         }
     }
 
+    /// <summary>Refits a rescaled static collider's shapes at the pose a rebuild would give its new body; the pose is set after.</summary>
+    private bool Refit(Collider2D c)
+    {
+        if (c.OwnStaticBody is null || !c.IsActiveAndEnabled)
+        {
+            return false;
+        }
+
+        var position = c.Transform.Position.Xy();
+        var angle = c.Transform.Angle * GameMath.Deg2Rad;
+        var scale = c.Transform.LossyScale;
+        var radiusScale = Math.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y));
+        if (!c.Refit(position, angle * GameMath.Rad2Deg, radiusScale, refitScratch))
+        {
+            return false;
+        }
+
+        // A rebuild woke whatever rested on the old shapes (see the world's end of contact): so does a refit.
+        for (var edge = c.OwnStaticBody.ContactList; edge is not null; edge = edge.Next)
+        {
+            if (edge.Contact.IsTouching && edge.Other is { BodyType: not BodyType.Static } other)
+            {
+                other.Awake = true;
+            }
+        }
+
+        // The pose below moves the body there and fits the broad phase to the new shapes.
+        c.ShapeDirty = true;
+        return true;
+    }
+
     private static Category LayerCategory(int layer) => unchecked((Category)(int)(1u << layer));
 
     private void Rebuild(Collider2D c, HashSet<Rigidbody2D> touchedBodies)
     {
+
         rebuilding.Add(c);
         try
         {

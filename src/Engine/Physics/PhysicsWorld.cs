@@ -445,7 +445,7 @@ public sealed class PhysicsWorld
             towardB = -towardB;
         }
 
-        // A manifold has at most two points; they are kept inline so that a contact nobody listens to costs no garbage.
+        // A manifold has at most two points; they are kept inline so that a contact costs no garbage.
         return new Impact(
             n,
             n > 0 ? new ContactPoint2D(worldPoints[0].ToN(), towardB) : default,
@@ -466,17 +466,15 @@ public sealed class PhysicsWorld
             }
             else
             {
-                // Only components that override a collision hook get anything from the call: build it for them alone.
-                Collision2D? forA = null;
+                // Only components that override a collision hook get anything from the call.
+                var forA = new Collision2D(e.B, e.A, e.Impact.Points(), e.Impact.Relative);
                 if (ContactCalls.Heard(e.A))
                 {
-                    forA = new Collision2D(e.B, e.A, e.Impact.Points(), e.Impact.Relative);
                     ContactCalls.Collision(e.A, forA, e.Kind == ContactEvent.Begin);
                 }
 
                 if (ContactCalls.Heard(e.B))
                 {
-                    forA ??= new Collision2D(e.B, e.A, e.Impact.Points(), e.Impact.Relative);
                     ContactCalls.Collision(e.B, forA.Mirrored(), e.Kind == ContactEvent.Begin);
                 }
             }
@@ -515,12 +513,7 @@ public sealed class PhysicsWorld
     /// <summary>Up to two contact points with the normal from A to B, and the speed of B relative to A.</summary>
     private readonly record struct Impact(int Count, ContactPoint2D First, ContactPoint2D Second, Vector2 Relative)
     {
-        public ContactPoint2D[] Points() => Count switch
-        {
-            0 => [],
-            1 => [First],
-            _ => [First, Second],
-        };
+        public ContactPoints Points() => new(Count, First, Second);
     }
 
     /// <summary>An unordered pair of colliders, stored lower id first.</summary>

@@ -4,8 +4,11 @@ using WobbleDuel.Engine.Rendering;
 
 namespace WobbleDuel.Engine.UI;
 
-/// <summary>A pointer event: where (pixels, bottom-left origin), how far it moved since the last event, and the press camera.</summary>
-public sealed class PointerEventData
+/// <summary>
+/// A pointer event: where (pixels, bottom-left origin), how far it moved since the last event, and the press camera.
+/// A value, as every held finger drags every frame.
+/// </summary>
+public readonly struct PointerEventData
 {
     public int PointerId { get; init; }
 

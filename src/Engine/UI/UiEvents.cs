@@ -14,6 +14,13 @@ public sealed class UiEvents
     private readonly Runtime runtime;
     private readonly Dictionary<int, Press> presses = [];
 
+    // A press hit-tests every canvas: these lists are kept, as fingers come down many times a second in a fight.
+    private readonly List<Canvas> canvases = [];
+    private readonly List<UiGraphic> graphics = [];
+
+    // Presses that ended, kept for the next ones.
+    private readonly Stack<Press> spare = new();
+
     internal UiEvents(Runtime runtime)
     {
         this.runtime = runtime;
@@ -29,14 +36,18 @@ public sealed class UiEvents
         var bestOrder = int.MinValue;
         var bestIndex = -1;
         var index = 0;
-        foreach (var canvas in runtime.FindObjectsOfType<Canvas>())
+        canvases.Clear();
+        runtime.CollectObjectsOfType(canvases);
+        foreach (var canvas in canvases)
         {
             if (!canvas.IsActiveAndEnabled)
             {
                 continue;
             }
 
-            foreach (var graphic in canvas.GameObject.GetComponentsInChildren<UiGraphic>())
+            graphics.Clear();
+            canvas.GameObject.CollectInChildren(graphics, includeInactive: false);
+            foreach (var graphic in graphics)
             {
                 index++;
                 if (!graphic.IsActiveAndEnabled || !graphic.RaycastTarget)
@@ -60,6 +71,8 @@ public sealed class UiEvents
             }
         }
 
+        canvases.Clear();
+        graphics.Clear();
         return best;
     }
 
@@ -89,7 +102,11 @@ public sealed class UiEvents
 
     private void Begin(Touch t)
     {
-        presses.Remove(t.FingerId);
+        if (presses.Remove(t.FingerId, out var stale))
+        {
+            Recycle(stale);
+        }
+
         var hit = HitTest(t.Position);
         if (hit is null)
         {
@@ -100,7 +117,7 @@ public sealed class UiEvents
         var dragTarget = FindHandler<IDragHandler>(hit);
         var upTarget = FindHandler<IPointerUpHandler>(hit);
         var camera = hit.GetComponentInParent<Canvas>()?.EventCamera;
-        var press = new Press(target, dragTarget, upTarget, t.Position, t.Position, camera, hit);
+        var press = (spare.TryPop(out var kept) ? kept : new Press()).Set(target, dragTarget, upTarget, t.Position, camera, hit);
         presses[t.FingerId] = press;
         (target as IPointerDownHandler)?.OnPointerDown(Event(t, press, Vector2.Zero));
     }
@@ -131,6 +148,14 @@ public sealed class UiEvents
         {
             up.OnPointerUp(Event(t, press, t.Position - press.Last));
         }
+
+        Recycle(press);
+    }
+
+    private void Recycle(Press press)
+    {
+        press.Clear();
+        spare.Push(press);
     }
 
     private static bool Alive(Component? c) => c is { IsDestroyed: false, GameObject.ActiveInHierarchy: true };
@@ -150,7 +175,7 @@ public sealed class UiEvents
     {
         for (var tr = hit.Transform; tr is not null; tr = tr.Parent)
         {
-            foreach (var c in tr.GameObject.Components)
+            foreach (var c in tr.GameObject.ComponentList)
             {
                 if (c is T && c.IsActiveAndEnabled)
                 {
@@ -163,27 +188,35 @@ public sealed class UiEvents
     }
 
     /// <summary>A finger's press; only <see cref="Last"/> changes, in place, as drags come in every frame.</summary>
-    private sealed class Press(
-        Component? downTarget,
-        Component? dragTarget,
-        Component? upTarget,
-        Vector2 pressPosition,
-        Vector2 last,
-        Rendering.Camera? camera,
-        GameObject hit)
+    private sealed class Press
     {
-        public Component? DownTarget { get; } = downTarget;
+        public Component? DownTarget { get; private set; }
 
-        public Component? DragTarget { get; } = dragTarget;
+        public Component? DragTarget { get; private set; }
 
-        public Component? UpTarget { get; } = upTarget;
+        public Component? UpTarget { get; private set; }
 
-        public Vector2 PressPosition { get; } = pressPosition;
+        public Vector2 PressPosition { get; private set; }
 
-        public Vector2 Last { get; set; } = last;
+        public Vector2 Last { get; set; }
 
-        public Rendering.Camera? Camera { get; } = camera;
+        public Rendering.Camera? Camera { get; private set; }
 
-        public GameObject Hit { get; } = hit;
+        public GameObject? Hit { get; private set; }
+
+        public Press Set(Component? downTarget, Component? dragTarget, Component? upTarget, Vector2 at, Rendering.Camera? camera, GameObject hit)
+        {
+            DownTarget = downTarget;
+            DragTarget = dragTarget;
+            UpTarget = upTarget;
+            PressPosition = at;
+            Last = at;
+            Camera = camera;
+            Hit = hit;
+            return this;
+        }
+
+        /// <summary>Lets go of what the press held, before it waits for the next one.</summary>
+        public void Clear() => Set(null, null, null, Vector2.Zero, null, null!);
     }
 }

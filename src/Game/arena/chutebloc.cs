@@ -38,7 +38,18 @@ public sealed class chutebloc : Component
             return;
         }
 
-        Transform.LocalScale = new Vector3(time, time / HeightRatio, time);
+        var size = new Vector3(time, time / HeightRatio, time);
+        if (size == Transform.LocalScale)
+        {
+            // The first shrink step gives the block the size it already has; its shape is rebuilt all the same (its
+            // contacts start afresh), as the recorded fights on crumbling blocks were played with that rebuild.
+            foreach (var collider in GameObject.GetComponents<Collider2D>())
+            {
+                collider.Refresh();
+            }
+        }
+
+        Transform.LocalScale = size;
         time -= ShrinkPerStep;
         if (time < GoneSize)
         {

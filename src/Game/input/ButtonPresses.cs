@@ -27,19 +27,15 @@ internal static class ButtonPresses
             return false;
         }
 
+        // Every finger that comes down asks: the search keeps no list of the scene's objects.
         var world = camera.ScreenToWorldPoint(new Vector3(screen, 0f));
-        foreach (var obj in runtime.AllObjects(includeInactive: false))
-        {
-            if ((buttonNames.Contains(obj.Name) || buttonTags.Contains(obj.Tag))
-                && obj.GetComponent<BoxCollider2D>() is { IsActiveAndEnabled: true } box
-                && Inside(box, world))
-            {
-                return true;
-            }
-        }
-
-        return false;
+        return runtime.FindWhere(world, static (obj, at) => IsButtonUnder(obj, at)) is not null;
     }
+
+    private static bool IsButtonUnder(GameObject obj, Vector3 world) =>
+        (buttonNames.Contains(obj.Name) || buttonTags.Contains(obj.Tag))
+        && obj.GetComponent<BoxCollider2D>() is { IsActiveAndEnabled: true } box
+        && Inside(box, world);
 
     /// <summary>
     /// The box's own test, in its local frame. Not a physics query: one made from the touch controllers' physics

@@ -259,7 +259,7 @@ public sealed class skinad : Component
     }
 
     /// <summary>An opponent touching a player's body: a little damage, and one time in four a knock-back burst.</summary>
-    private void Touch(GameObject other, IReadOnlyList<ContactPoint2D> contacts)
+    private void Touch(GameObject other, ContactPoints contacts)
     {
         var parentName = other.Transform.Parent?.GameObject.Name;
         if (parentName == ObjectNames.FirstFighter)
