@@ -2,23 +2,12 @@ namespace WobbleDuel.Engine.Core;
 
 public sealed partial class Runtime
 {
-    private readonly List<Component> fixedUpdaters = [];
-    private readonly List<Component> updaters = [];
-    private readonly List<Component> lateUpdaters = [];
-    private readonly List<Component> startQueue = [];
+    private readonly UpdateLists updates = new();
     private readonly List<(GameObject Obj, bool WasActive)> activationScratch = [];
     private readonly List<List<(GameObject Obj, bool WasActive)>> activationLists = [];
     private readonly List<List<Component>> componentLists = [];
     private int activationDepth;
     private int deferDepth;
-    private bool listsDirty;
-
-    private enum UpdateKind
-    {
-        FixedUpdate,
-        Update,
-        LateUpdate,
-    }
 
     /// <summary>True while a scene builder or a template copy runs: callbacks wait until the whole tree exists.</summary>
     internal bool Deferring => deferDepth > 0;
@@ -228,7 +217,7 @@ public sealed partial class Runtime
         if (!c.Awoken)
         {
             c.Awoken = true;
-            Register(c);
+            updates.Register(c);
             c.CallAwake();
         }
 
@@ -256,7 +245,7 @@ public sealed partial class Runtime
         if (!c.Started && !c.StartQueued)
         {
             c.StartQueued = true;
-            startQueue.Add(c);
+            updates.QueueStart(c);
         }
     }
 
@@ -269,75 +258,6 @@ public sealed partial class Runtime
 
         c.EnabledCalled = false;
         c.CallOnDisable();
-    }
-
-    private void FlushStarts()
-    {
-        for (var i = 0; i < startQueue.Count; i++)
-        {
-            var c = startQueue[i];
-            c.StartQueued = false;
-            if (!c.Started && c.IsActiveAndEnabled)
-            {
-                c.Started = true;
-                c.CallStart();
-            }
-        }
-
-        startQueue.Clear();
-    }
-
-    private void Register(Component c)
-    {
-        var hooks = ComponentHooks.Of(c);
-        if ((hooks & ComponentHook.FixedUpdate) != 0)
-        {
-            fixedUpdaters.Add(c);
-        }
-
-        if ((hooks & ComponentHook.Update) != 0)
-        {
-            updaters.Add(c);
-        }
-
-        if ((hooks & ComponentHook.LateUpdate) != 0)
-        {
-            lateUpdaters.Add(c);
-        }
-    }
-
-    private void RunUpdates(UpdateKind kind)
-    {
-        var list = kind switch
-        {
-            UpdateKind.FixedUpdate => fixedUpdaters,
-            UpdateKind.Update => updaters,
-            _ => lateUpdaters,
-        };
-
-        // Components added during the loop wait for the next one, as their Start has not run yet.
-        var count = list.Count;
-        for (var i = 0; i < count; i++)
-        {
-            var c = list[i];
-            if (!c.Started || !c.IsActiveAndEnabled)
-            {
-                continue;
-            }
-
-            switch (kind)
-            {
-                case UpdateKind.FixedUpdate:
-                    c.CallFixedUpdate();
-                    break;
-                case UpdateKind.Update:
-                    c.CallUpdate();
-                    break;
-                default:
-                    c.CallLateUpdate();
-                    break;
-            }
-        }
     }
 
     private void DestroyNow(GameObject obj)
@@ -381,19 +301,6 @@ public sealed partial class Runtime
         Coroutines.StopAll(c);
         c.IsDestroyed = true;
         c.GameObject.RemoveComponent(c);
-        listsDirty = true;
-    }
-
-    private void CompactUpdateLists()
-    {
-        if (!listsDirty)
-        {
-            return;
-        }
-
-        listsDirty = false;
-        fixedUpdaters.RemoveAll(c => c.IsDestroyed);
-        updaters.RemoveAll(c => c.IsDestroyed);
-        lateUpdaters.RemoveAll(c => c.IsDestroyed);
+        updates.MarkDirty();
     }
 }

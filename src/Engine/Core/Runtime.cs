@@ -99,12 +99,12 @@ public sealed partial class Runtime
                 FixedStep();
             }
 
-            FlushStarts();
+            updates.FlushStarts();
             Ui.Dispatch();
-            RunUpdates(UpdateKind.Update);
+            updates.Run(UpdateKind.Update);
             Coroutines.Tick();
             Timers.Tick();
-            RunUpdates(UpdateKind.LateUpdate);
+            updates.Run(UpdateKind.LateUpdate);
             Services.Bridge.DeliverPending();
         }
         finally
@@ -132,8 +132,8 @@ public sealed partial class Runtime
         Input.InFixedStep = true;
         try
         {
-            FlushStarts();
-            RunUpdates(UpdateKind.FixedUpdate);
+            updates.FlushStarts();
+            updates.Run(UpdateKind.FixedUpdate);
             Physics.Step(Time.FixedDeltaTime);
         }
         finally
@@ -180,7 +180,7 @@ public sealed partial class Runtime
             LoadNow(def);
         }
 
-        CompactUpdateLists();
+        updates.Compact();
     }
 
     private void LoadNow(SceneDefinition def)
