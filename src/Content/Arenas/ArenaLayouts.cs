@@ -221,13 +221,14 @@ public static partial class ArenaLayouts
             Deco(ArenaProp.BrokenColumn, -5.6f), Deco(ArenaProp.Column, 6f), Deco(ArenaProp.Bush, -8.3f), Deco(ArenaProp.BrokenColumn, 8.6f, scale: 0.7f, flip: true)),
 
         // A coliseum: a stone floor with a trench of spikes before each wall of stands, mines in the sand of the middle,
-        // and a platform over it.
+        // and a platform over it. The platform clears a standing fighter's head with room to spare: one just over the
+        // head pinned the raised weapons of two fighters meeting under it for the rest of the round.
         new(21, "Colisee", ArenaMaterials.Stone, ArenaBackdrop.Ruins,
             Ground(-9.4f, 9.4f),
             Wall(-Far, Bottom, -11.3f, 4f, ArenaMaterials.Stone, "Gradins"), Wall(11.3f, Bottom, Far, 4f, ArenaMaterials.Stone, "Gradins"),
             Wall(-Far, 4f, -13.3f, 8f, ArenaMaterials.Stone, "Gradins"), Wall(13.3f, 4f, Far, 8f, ArenaMaterials.Stone, "Gradins"),
             Wall(-Far, 8f, -15.3f, 12f, ArenaMaterials.Stone, "Gradins"), Wall(15.3f, 8f, Far, 12f, ArenaMaterials.Stone, "Gradins"),
-            Ledge(0f, 4.4f, 3.4f),
+            Ledge(0f, OverheadLedgeTop, 3.4f),
             Mine(-2.5f), Mine(2.5f),
             Pit(-11.3f, -9.4f, ArenaHazard.SpikesUp), Pit(9.4f, 11.3f, ArenaHazard.SpikesUp),
             Deco(ArenaProp.Flag, -12.3f, 4f), Deco(ArenaProp.Flag, 12.3f, 4f, flip: true), Deco(ArenaProp.Flag, -14.3f, 8f), Deco(ArenaProp.Flag, 14.3f, 8f, flip: true),
