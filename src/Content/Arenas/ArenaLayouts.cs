@@ -254,7 +254,9 @@ public static partial class ArenaLayouts
         // between the ledges.
         new(24, "Station", ArenaMaterials.Metal, ArenaBackdrop.Factory,
             Ground(-9.6f, 9.6f), Pad(-9.4f, -7.8f, 0.35f), Pad(7.8f, 9.4f, 0.35f),
-            Ledge(-3.2f, 6f, 2.8f), Ledge(3.2f, 6f, 2.8f), Ledge(-9.2f, 7.6f, 2.2f), Ledge(9.2f, 7.6f, 2.2f),
+            // The two middle decks are thick girders: a thin one let a fighter thread through it, chest on top and hips below.
+            Block(-4.6f, 4.8f, -1.8f, 6f, name: "Plateforme"), Block(1.8f, 4.8f, 4.6f, 6f, name: "Plateforme"),
+            Ledge(-9.2f, 7.6f, 2.2f), Ledge(9.2f, 7.6f, 2.2f),
             Pit(-Far, -9.6f, ArenaHazard.Void), Pit(9.6f, Far, ArenaHazard.Void),
             Gadget(ArenaHazardPropKind.BoosterPad, -6.35f), Gadget(ArenaHazardPropKind.BoosterPad, 6.35f),
             Deco(ArenaProp.Lamp, -1.15f), Deco(ArenaProp.Lamp, 1.15f, flip: true), Deco(ArenaProp.Pipe, 0f), Deco(ArenaProp.Crate, -1.9f, scale: 0.8f)),
