@@ -258,28 +258,42 @@ public sealed class EnnemiApparition : Component
         for (var i = 0; i < ennemis.Count; i++)
         {
             var opponent = ennemis[i];
-            if (opponent.ActiveSelf && (Straggles(opponent.Transform.Position) || Stuck(i, opponent.Transform.Position)))
+            if (!opponent.ActiveSelf)
+            {
+                continue;
+            }
+
+            var at = opponent.Transform.Position;
+            var nearestSquared = NearestPlayerSquared(at);
+            if (Straggles(at, nearestSquared) || Stuck(i, nearestSquared))
             {
                 opponent.SetActive(false);
             }
         }
     }
 
+    /// <summary>The squared distance from <paramref name="at"/> to the nearest player; infinite with no player.</summary>
+    private float NearestPlayerSquared(Vector3 at)
+    {
+        // A plain loop: a predicate here would be a new closure for every opponent on every step.
+        var nearestSquared = float.PositiveInfinity;
+        foreach (var player in players)
+        {
+            nearestSquared = MathF.Min(nearestSquared, Vector2.DistanceSquared(at.Xy(), player.Transform.Position.Xy()));
+        }
+
+        return nearestSquared;
+    }
+
     /// <summary>Counts the steps the opponent <paramref name="index"/> has come no nearer to a player; true once they reach <see cref="StuckSteps"/>.</summary>
-    private bool Stuck(int index, Vector3 at)
+    private bool Stuck(int index, float nearestSquared)
     {
         if (StuckSteps <= 0 || players.Count == 0)
         {
             return false;
         }
 
-        // A plain loop, as in Straggles: no closure per opponent and step.
-        var distance = float.PositiveInfinity;
-        foreach (var player in players)
-        {
-            distance = MathF.Min(distance, Vector2.Distance(at.Xy(), player.Transform.Position.Xy()));
-        }
-
+        var distance = MathF.Sqrt(nearestSquared);
         if (distance <= nearest[index] - StuckProgress)
         {
             nearest[index] = distance;
@@ -290,23 +304,7 @@ public sealed class EnnemiApparition : Component
         return ++stillFor[index] >= StuckSteps;
     }
 
-    private bool Straggles(Vector3 at)
-    {
-        if (at.Y < LowestY)
-        {
-            return true;
-        }
-
-        // A plain loop: a predicate here would be a new closure for every opponent on every step.
-        var reach = PutAwayDistance * PutAwayDistance;
-        foreach (var player in players)
-        {
-            if (!(Vector2.DistanceSquared(at.Xy(), player.Transform.Position.Xy()) > reach))
-            {
-                return false;
-            }
-        }
-
-        return players.Count > 0;
-    }
+    /// <summary>True iff the opponent has fallen below the course or every player is farther than <see cref="PutAwayDistance"/>.</summary>
+    private bool Straggles(Vector3 at, float nearestSquared) =>
+        at.Y < LowestY || (players.Count > 0 && nearestSquared > PutAwayDistance * PutAwayDistance);
 }
