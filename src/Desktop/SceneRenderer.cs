@@ -171,7 +171,7 @@ internal sealed class SceneRenderer(SpritePainter sprites, GameFont font)
 
             // Flying sparks only fade; a trail also thins out towards its old end.
             var radius = emitter.Size * 0.5f * pixelsPerUnit * (emitter.Trail ? 1f - (trailThinning * age) : 1f);
-            var color = emitter.StartColor.WithAlpha(emitter.StartColor.a * (1f - age));
+            var color = emitter.ColorAt(age);
             sprites.Painter.Disc(toWindow.Apply(particle.Position), radius, Painter.ToRaylib(color));
         }
     }

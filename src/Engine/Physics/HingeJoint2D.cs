@@ -32,6 +32,25 @@ public sealed class HingeJoint2D : Joint2D
     /// <summary>Applies changed limit and motor fields to the live joint.</summary>
     public void Refresh() => ApplySettings();
 
+    /// <summary>
+    /// Moves the pivot on both bodies while the joint lives (a grip sliding along a shaft), in each body's local
+    /// units. The connected anchor is kept as given from then on, so switching the joint off and on again keeps it.
+    /// </summary>
+    public void SetAnchors(Vector2 anchor, Vector2 connectedAnchor)
+    {
+        Anchor = anchor;
+        ConnectedAnchor = connectedAnchor;
+        AutoConfigureConnectedAnchor = false;
+        if (Revolute is { } j)
+        {
+            // The connected body is the library's body A, this one body B.
+            j.LocalAnchorA = connectedAnchor.ToA();
+            j.LocalAnchorB = anchor.ToA();
+            j.BodyA.Awake = true;
+            j.BodyB.Awake = true;
+        }
+    }
+
     internal override Joint Create(Body own, Body connected, Vector2 ownAnchorLocal, Vector2 connectedAnchorLocal)
     {
         var joint = new RevoluteJoint(connected, own, connectedAnchorLocal.ToA(), ownAnchorLocal.ToA(), false)

@@ -12,6 +12,12 @@ public sealed class ParticleEmitter : Component
 {
     public Color StartColor = Color.White;
 
+    /// <summary>With <see cref="ColorOverLife"/>, the colour a particle reaches at the end of its life.</summary>
+    public Color EndColor = Color.White;
+
+    /// <summary>Particles blend from <see cref="StartColor"/> to <see cref="EndColor"/>; otherwise they only fade out.</summary>
+    public bool ColorOverLife;
+
     /// <summary>Particles per second while playing.</summary>
     public float EmissionRate = 30f;
 
@@ -47,6 +53,13 @@ public sealed class ParticleEmitter : Component
     public IReadOnlyList<Particle> Particles => particles;
 
     public void Play() => IsPlaying = true;
+
+    /// <summary>The colour of a particle at <paramref name="life"/>, its age over its lifetime (0 to 1).</summary>
+    public Color ColorAt(float life)
+    {
+        var t = Math.Clamp(life, 0f, 1f);
+        return ColorOverLife ? Color.Lerp(StartColor, EndColor, t) : StartColor.WithAlpha(StartColor.a * (1f - t));
+    }
 
     public void Stop() => IsPlaying = false;
 

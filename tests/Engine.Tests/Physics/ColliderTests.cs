@@ -77,6 +77,31 @@ public sealed class ColliderTests
         Assert.Equal(stops, ball.Position.Y > 0.4f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_box_resized_and_moved_at_run_time_is_found_where_its_new_size_and_offset_say(bool withBody)
+    {
+        var scene = new TestScene().WithoutGravity();
+        var obj = scene.Create("Blade");
+        var box = obj.AddComponent<BoxCollider2D>(b => b.Size = new Vector2(0.3f, 5f));
+        if (withBody)
+        {
+            obj.AddComponent<Rigidbody2D>(r => r.BodyType = RigidbodyType2D.Kinematic);
+        }
+
+        scene.Step();
+        Assert.Null(scene.Runtime.Physics.OverlapPoint(new Vector2(0f, -3.5f)));
+
+        box.Size = new Vector2(0.3f, 8f);
+        box.Offset = new Vector2(0f, -1.5f);
+        box.Refresh();
+        scene.Step();
+
+        Assert.Same(box, scene.Runtime.Physics.OverlapPoint(new Vector2(0f, -5.3f)));
+        Assert.Null(scene.Runtime.Physics.OverlapPoint(new Vector2(0f, 2.7f)));
+    }
+
     [Fact]
     public void A_collider_enabled_again_collides_again()
     {

@@ -36,6 +36,28 @@ public sealed class JointTests
         Assert.Equal(toBody ? new Vector2(1f, 0f) : Vector2.Zero, hinge.ConnectedAnchor);
     }
 
+    [Fact]
+    public void Moving_a_live_hinge_anchor_makes_the_body_swing_about_the_new_pivot()
+    {
+        var scene = new TestScene();
+        var bob = scene.Ball(2f, 0f, 0.2f);
+        var hinge = bob.GameObject.AddComponent<HingeJoint2D>(h => h.Anchor = new Vector2(-2f, 0f));
+        scene.Step(20);
+
+        // The pivot slides from the world origin to (1, 0): half the arm, as a grip sliding up a shaft.
+        hinge.SetAnchors(new Vector2(-1f, 0f), new Vector2(1f, 0f));
+        scene.Step(200);
+        Assert.Equal(1f, Vector2.Distance(bob.Position, new Vector2(1f, 0f)), 0.05f);
+
+        // Switched off and on, the joint is made again on the same pivot.
+        hinge.Enabled = false;
+        scene.Step();
+        hinge.Enabled = true;
+        scene.Step(100);
+        Assert.Equal(new Vector2(1f, 0f), hinge.ConnectedAnchor);
+        Assert.Equal(1f, Vector2.Distance(bob.Position, new Vector2(1f, 0f)), 0.05f);
+    }
+
     [Theory]
     [InlineData(90f, false, 45f)]
     [InlineData(-60f, false, -30f)]
