@@ -56,6 +56,10 @@ public static class SoundBank
         (SoundNames.Fireball, 0.8f, ThrowingSounds.Fireball),
         (SoundNames.RocketLaunch, 0.75f, RocketSounds.RocketLaunch),
         (SoundNames.RocketBig, 0.85f, RocketSounds.RocketBig),
+        (SoundNames.BananaSlip, 0.7f, TrapSounds.BananaSlip),
+        (SoundNames.Zap, 0.75f, TrapSounds.Zap),
+        (SoundNames.FieldOn, 0.55f, TrapSounds.FieldOn),
+        (SoundNames.Bind, 0.7f, TrapSounds.Bind),
     ];
 
     private static readonly Lazy<IReadOnlyDictionary<string, AudioClip>> all = new(BuildAll);

@@ -37,4 +37,8 @@ public static class SoundNames
     public const string Fireball = "fireball";
     public const string RocketLaunch = "rocket_launch";
     public const string RocketBig = "rocket_big";
+    public const string BananaSlip = "banana_slip";
+    public const string Zap = "zap";
+    public const string FieldOn = "field_on";
+    public const string Bind = "bind";
 }

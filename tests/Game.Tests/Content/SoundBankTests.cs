@@ -47,6 +47,10 @@ public class SoundBankTests
         { SoundNames.Fireball, 0.5, 1.2 },
         { SoundNames.RocketLaunch, 0.4, 0.7 },
         { SoundNames.RocketBig, 0.9, 1.3 },
+        { SoundNames.BananaSlip, 0.4, 0.6 },
+        { SoundNames.Zap, 0.25, 0.4 },
+        { SoundNames.FieldOn, 0.6, 0.8 },
+        { SoundNames.Bind, 0.35, 0.55 },
     };
 
     /// <summary>
@@ -69,6 +73,10 @@ public class SoundBankTests
         { SoundNames.Fireball, SoundNames.Whoosh, SoundNames.Explosion },
         { SoundNames.RocketLaunch, SoundNames.Whoosh, SoundNames.Explosion },
         { SoundNames.RocketBig, SoundNames.Shot, SoundNames.Explosion },
+        { SoundNames.BananaSlip, SoundNames.Land, SoundNames.HitHeavy },
+        { SoundNames.Zap, SoundNames.Land, SoundNames.HitHeavy },
+        { SoundNames.FieldOn, SoundNames.Land, SoundNames.Explosion },
+        { SoundNames.Bind, SoundNames.Land, SoundNames.HitHeavy },
     };
 
     /// <summary>A sine through the band-pass: kept near its centre, cut far either side of it; ratios of output to input level.</summary>
@@ -188,7 +196,7 @@ public class SoundBankTests
             }
         }
 
-        Assert.Equal(16749577615347978125UL, hash);
+        Assert.Equal(9434146695989355546UL, hash);
     }
 
     /// <summary>The RMS of the clip's loudest 50 ms, which is what the ear compares between short clips.</summary>

@@ -1,0 +1,60 @@
+using WobbleDuel.Engine.Mathematics;
+
+namespace WobbleDuel.Content.Arenas;
+
+/// <summary>
+/// The electric field: a crackling curtain between two posts standing on a platform. World units with the field's
+/// foot (the middle of the floor between its posts) at its origin; physics steps of 0.02 s.
+/// </summary>
+public static class ElectricFieldTuning
+{
+    /// <summary>Width between the posts (3.6) and height of the field (2.2): a fighter landing between them is in it to the chest.</summary>
+    public const float Width = 3.6f;
+    public const float Height = 2.2f;
+
+    /// <summary>
+    /// Steps a shocked fighter stays without colliders at least (30, 0.6 s), and at most (250, 5 s): enough to drop
+    /// through the platform under the field, and it lands on the floor below with its body back.
+    /// </summary>
+    public const int RestoreAfter = 30;
+    public const int RestoreAtLatest = 250;
+
+    /// <summary>Posts: width, and how far above the field they reach (0.18, 0.25).</summary>
+    public const float PostWidth = 0.18f;
+    public const float PostOverhang = 0.25f;
+
+    /// <summary>Arcs across the field: their heights as shares of its height.</summary>
+    public static readonly float[] ArcHeights = [0.22f, 0.55f, 0.88f];
+
+    /// <summary>Points of an arc (10), its largest kink (0.32) and the steps between its redraws (2).</summary>
+    public const int ArcPoints = 10;
+    public const float ArcJitter = 0.32f;
+    public const int ArcEvery = 2;
+
+    /// <summary>Width of an arc's line at the posts and in the middle (0.07, 0.04).</summary>
+    public const float ArcWidth = 0.07f;
+    public const float ArcMiddleWidth = 0.04f;
+
+    /// <summary>Sparks off the post tops: per second, seconds they live, speed, spread (degrees), size.</summary>
+    public const float SparkRate = 14f;
+    public const float SparkLifetime = 0.3f;
+    public const float SparkSpeed = 2.4f;
+    public const float SparkSpread = 160f;
+    public const float SparkSize = 0.07f;
+
+    /// <summary>Steps from the arena being placed to the field coming alive (the dark posts' lifetime, 30).</summary>
+    public const int PowerUpSteps = WobbleDuel.Game.appTimeOrCol.Lifetime;
+
+    /// <summary>Volume scale of the hum the field makes as it comes alive (0.6).</summary>
+    public const float PowerUpVolume = 0.6f;
+
+    public static readonly Color Arc = Color.FromBytes(190, 240, 255);
+    public static readonly Color ArcEnd = Color.FromBytes(120, 200, 255);
+    public static readonly Color Glow = new(0.45f, 0.8f, 1f, 0.16f);
+    public static readonly Color GlowEdge = new(0.6f, 0.9f, 1f, 0.35f);
+    public static readonly Color Post = Color.FromBytes(70, 76, 92);
+    public static readonly Color PostLight = Color.FromBytes(130, 138, 156);
+    public static readonly Color Coil = Color.FromBytes(196, 120, 48);
+    public static readonly Color CoilLit = Color.FromBytes(160, 230, 255);
+    public static readonly Color Spark = Color.FromBytes(220, 248, 255);
+}
