@@ -13,11 +13,13 @@ public static class ElectricFieldTuning
     public const float Height = 2.2f;
 
     /// <summary>
-    /// Steps a shocked fighter stays without colliders at least (30, 0.6 s), and at most (250, 5 s): enough to drop
-    /// through the platform under the field, and it lands on the floor below with its body back.
+    /// Steps a shocked fighter stays wholly without colliders (30, 0.6 s): enough to drop its feet through the platform
+    /// under the field, so they land on the floor below with their colliders back. A part whose middle is still in the
+    /// platform then waits for it to pass, but at most until 100 steps (2 s) after the shock: a fighter standing tall
+    /// under a low platform, or hanging from its steered hand, can hold its head in it for long.
     /// </summary>
     public const int RestoreAfter = 30;
-    public const int RestoreAtLatest = 250;
+    public const int RestoreAtLatest = 100;
 
     /// <summary>Posts: width, and how far above the field they reach (0.18, 0.25).</summary>
     public const float PostWidth = 0.18f;

@@ -10,9 +10,11 @@ namespace WobbleDuel.Game;
 /// <summary>
 /// An electric field: a fighter entering its trigger is shocked through: every collider it has goes off, its feet stop
 /// lifting and every part's rotation is frozen, so it drops stiff through whatever it stood on. The desktop game gives
-/// the fighter its body back (colliders on, rotation free) once <see cref="RestoreAfter"/> steps have passed and no
-/// part of it is buried in solid ground; a fighter left without colliders would fall through the round-end zones too,
-/// and the round would never end.
+/// the fighter its body back, part by part: once <see cref="RestoreAfter"/> steps have passed, each body part whose
+/// middle is out of solid ground gets its colliders back and its rotation freed, so the feet land on the floor below
+/// while the head is still passing through the platform; what it holds (its weapon, on a weapon layer) comes back
+/// with the last body part, wherever it is. A fighter left without colliders would fall through the round-end zones
+/// too, and the round would never end.
 /// </summary>
 public sealed class electricity : Component
 {
@@ -37,14 +39,14 @@ public sealed class electricity : Component
     public GameObject? Camera;
 
     /// <summary>
-    /// Physics steps a shocked fighter stays without colliders at least (content, default 30): long enough to drop
-    /// clear of a platform it stood on, short enough to be given back its body in mid-air below it.
+    /// Physics steps a shocked fighter stays wholly without colliders (content, default 30): long enough to drop its
+    /// feet through a platform it stood on.
     /// </summary>
     public int RestoreAfter = 30;
 
     /// <summary>
-    /// Steps after which a shocked fighter gets its body back even if part of it is still in the ground (content,
-    /// default 250): only a fighter held in place could stay buried that long, and it must not stay intangible.
+    /// Steps after which every part gets its body back even if still in the ground (content, default 250): only a part
+    /// held in place could stay buried that long, and it must not stay intangible.
     /// </summary>
     public int RestoreAtLatest = 250;
 
@@ -53,7 +55,7 @@ public sealed class electricity : Component
     /// <summary>Shocks given back, kept for the next ones so a field allocates nothing once it has shocked both fighters.</summary>
     private readonly List<Shock> spare = [];
 
-    /// <summary>True while <paramref name="fighter"/> is shocked by this field.</summary>
+    /// <summary>True while <paramref name="fighter"/> has a part that this field has not given back yet.</summary>
     public bool Holds(GameObject fighter)
     {
         foreach (var shock in shocks)
@@ -74,7 +76,8 @@ public sealed class electricity : Component
     {
         for (var i = shocks.Count - 1; i >= 0; i--)
         {
-            GiveBack(i);
+            shocks[i].GiveBackAll();
+            Done(i);
         }
     }
 
@@ -96,12 +99,12 @@ public sealed class electricity : Component
 
         ParentStick = root;
         var shock = Take(root);
+        FighterParts.Bodies(root, shock.Bodies, skipTeleportable: true);
         if (obj.GetComponent<teleportable>() is null)
         {
             shock.TakeColliders(Runtime.Services.Log);
         }
 
-        FighterParts.Bodies(root, shock.Bodies, skipTeleportable: true);
         foreach (var body in shock.Bodies)
         {
             if (body.GetComponent<Pied>() is { } foot)
@@ -109,9 +112,7 @@ public sealed class electricity : Component
                 foot.haut = false;
             }
 
-            var had = (body.Constraints & RigidbodyConstraints2D.FreezeRotation) != 0;
-            shock.HadFrozenRotation.Add(had);
-            body.Constraints |= RigidbodyConstraints2D.FreezeRotation;
+            shock.Freeze(body);
             source?.PlayOneShot(PowerAbility1);
         }
     }
@@ -122,9 +123,18 @@ public sealed class electricity : Component
         {
             var shock = shocks[i];
             shock.Steps++;
-            if (shock.Steps >= RestoreAtLatest || (shock.Steps >= RestoreAfter && shock.ClearOfGround(Runtime.Physics)))
+            if (shock.Steps >= RestoreAtLatest)
             {
-                GiveBack(i);
+                shock.GiveBackAll();
+            }
+            else if (shock.Steps >= RestoreAfter)
+            {
+                shock.GiveBackClearParts(Runtime.Physics);
+            }
+
+            if (shock.Steps >= RestoreAfter && shock.AllGivenBack)
+            {
+                Done(i);
             }
         }
     }
@@ -147,105 +157,189 @@ public sealed class electricity : Component
         return shock;
     }
 
-    private void GiveBack(int index)
+    private void Done(int index)
     {
         var shock = shocks[index];
         shocks.RemoveAt(index);
-        shock.Restore();
+        shock.Clear();
         spare.Add(shock);
     }
 
-    /// <summary>One shocked fighter: what the field took from it, to give back exactly that.</summary>
+    /// <summary>
+    /// One shocked fighter: the colliders the field took, each with the body it belongs to, and the bodies whose
+    /// rotation it froze, so that it gives back exactly that.
+    /// </summary>
     private sealed class Shock
     {
-        public GameObject Root { get; private set; } = null!;
+        private readonly List<Collider2D> colliders = [];
 
-        public List<Collider2D> Colliders { get; } = [];
+        /// <summary>For each collider taken, the index of its body in <see cref="Bodies"/>, or −1 (given back last).</summary>
+        private readonly List<int> owners = [];
+        private readonly List<bool> hadFrozenRotation = [];
+        private readonly List<bool> givenBack = [];
+        private readonly List<bool> held = [];
+        private int left;
+        private int bodyPartsLeft;
+
+        public GameObject Root { get; private set; } = null!;
 
         public List<Rigidbody2D> Bodies { get; } = [];
 
-        public List<bool> HadFrozenRotation { get; } = [];
-
         public int Steps { get; set; }
+
+        public bool AllGivenBack => left == 0;
 
         public void Begin(GameObject root)
         {
+            Clear();
             Root = root;
-            Steps = 0;
-            Colliders.Clear();
+        }
+
+        public void Clear()
+        {
+            colliders.Clear();
+            owners.Clear();
             Bodies.Clear();
-            HadFrozenRotation.Clear();
+            hadFrozenRotation.Clear();
+            givenBack.Clear();
+            held.Clear();
+            left = 0;
+            bodyPartsLeft = 0;
+            Steps = 0;
+            Root = null!;
         }
 
         public void TakeColliders(DebugLog log)
         {
-            FighterParts.Colliders(Root, Colliders);
-            for (var i = Colliders.Count - 1; i >= 0; i--)
+            FighterParts.Colliders(Root, colliders);
+            for (var i = colliders.Count - 1; i >= 0; i--)
             {
-                var collider = Colliders[i];
+                var collider = colliders[i];
                 log.WriteDebug(TransparentLine);
-                if (collider.Enabled)
-                {
-                    collider.Enabled = false;
-                }
-                else
+                if (!collider.Enabled)
                 {
                     // Already off: it stays off afterwards.
-                    Colliders.RemoveAt(i);
-                }
-            }
-        }
-
-        /// <summary>True iff no shocked part's centre lies inside solid ground (a round-end zone does not count: landing in one ends the round).</summary>
-        public bool ClearOfGround(PhysicsWorld physics)
-        {
-            foreach (var body in Bodies)
-            {
-                if (body.IsDestroyed || !body.GameObject.ActiveInHierarchy)
-                {
+                    colliders.RemoveAt(i);
                     continue;
                 }
 
-                foreach (var hit in physics.OverlapPointAll(body.WorldCenterOfMass, 1u << Layers.Ground))
+                collider.Enabled = false;
+            }
+
+            foreach (var collider in colliders)
+            {
+                owners.Add(collider.AttachedRigidbody is { } body ? Bodies.IndexOf(body) : -1);
+            }
+        }
+
+        public void Freeze(Rigidbody2D body)
+        {
+            hadFrozenRotation.Add((body.Constraints & RigidbodyConstraints2D.FreezeRotation) != 0);
+            givenBack.Add(false);
+            var isHeld = IsHeld(body.GameObject.Layer);
+            held.Add(isHeld);
+            left++;
+            if (!isHeld)
+            {
+                bodyPartsLeft++;
+            }
+
+            body.Constraints |= RigidbodyConstraints2D.FreezeRotation;
+        }
+
+        /// <summary>
+        /// Each part whose middle lies out of solid ground gets its colliders back and its rotation freed. A round-end
+        /// zone does not count as ground: a part landing in one ends the round.
+        /// </summary>
+        public void GiveBackClearParts(PhysicsWorld physics)
+        {
+            for (var i = 0; i < Bodies.Count; i++)
+            {
+                if (!givenBack[i] && !held[i] && Clear(physics, Bodies[i]))
                 {
-                    if (!hit.IsTrigger && hit.GetComponent<endgame>() is null)
-                    {
-                        return false;
-                    }
+                    GiveBack(i);
+                }
+            }
+
+            // What it holds, and colliders of no shocked body (on a part the field leaves alone), come back with the
+            // last body part.
+            if (bodyPartsLeft == 0)
+            {
+                GiveBackAll();
+            }
+        }
+
+        public void GiveBackAll()
+        {
+            for (var i = 0; i < Bodies.Count; i++)
+            {
+                if (!givenBack[i])
+                {
+                    GiveBack(i);
+                }
+            }
+
+            GiveBackColliders(-1);
+        }
+
+        private static bool Clear(PhysicsWorld physics, Rigidbody2D body)
+        {
+            if (body.IsDestroyed || !body.GameObject.ActiveInHierarchy)
+            {
+                return true;
+            }
+
+            foreach (var hit in physics.OverlapPointAll(body.WorldCenterOfMass, 1u << Layers.Ground))
+            {
+                if (!hit.IsTrigger && hit.GetComponent<endgame>() is null)
+                {
+                    return false;
                 }
             }
 
             return true;
         }
 
-        public void Restore()
+        /// <summary>A weapon's part, or one taken out of its layers by a power: carried by the body rather than standing on its own.</summary>
+        private static bool IsHeld(int layer) =>
+            layer is Layers.LeftWeapon or Layers.RightWeapon or Layers.LeftLoose or Layers.RightLoose;
+
+        private void GiveBack(int index)
         {
-            foreach (var collider in Colliders)
+            givenBack[index] = true;
+            left--;
+            if (!held[index])
             {
-                if (!collider.IsDestroyed)
-                {
-                    collider.Enabled = true;
-                }
+                bodyPartsLeft--;
             }
 
-            for (var i = 0; i < Bodies.Count; i++)
+            GiveBackColliders(index);
+            var body = Bodies[index];
+            if (body.IsDestroyed)
             {
-                var body = Bodies[i];
-                if (!body.IsDestroyed && !HadFrozenRotation[i])
-                {
-                    body.Constraints &= ~RigidbodyConstraints2D.FreezeRotation;
-                }
-
-                if (!body.IsDestroyed && body.GetComponent<Pied>() is { } foot)
-                {
-                    foot.haut = false;
-                }
+                return;
             }
 
-            Colliders.Clear();
-            Bodies.Clear();
-            HadFrozenRotation.Clear();
-            Root = null!;
+            if (!hadFrozenRotation[index])
+            {
+                body.Constraints &= ~RigidbodyConstraints2D.FreezeRotation;
+            }
+
+            if (body.GetComponent<Pied>() is { } foot)
+            {
+                foot.haut = false;
+            }
+        }
+
+        private void GiveBackColliders(int owner)
+        {
+            for (var i = 0; i < colliders.Count; i++)
+            {
+                if (owners[i] == owner && !colliders[i].IsDestroyed)
+                {
+                    colliders[i].Enabled = true;
+                }
+            }
         }
     }
 }

@@ -88,21 +88,59 @@ public class ElectricityTests
         Assert.All(w.Right.Bodies, b => Assert.Equal(b.GameObject == w.Right.Head ? C.FreezeRotation : C.None, b.Constraints));
     }
 
-    /// <summary>Rows: steps to wait past the set time with the chest buried in solid ground, and whether the fighter is still held.</summary>
+    /// <summary>
+    /// Rows: steps to wait past the set time with the chest's middle buried in solid ground, and whether the chest is still
+    /// held. The other parts get their bodies back meanwhile; the chest waits until it is clear, but not forever.
+    /// </summary>
     [Theory]
     [InlineData(10, true)]
     [InlineData(250, false)]
-    public void BuriedInGround_TheFighterWaits_ButNotForever(int extraSteps, bool held)
+    public void APartBuriedInGround_Waits_ButNotForever_WhileTheRestComesBack(int extraSteps, bool held)
     {
         var (w, field) = Field();
         Shock(w, field);
         var chest = w.Right.Chest.Transform.Position;
-        TrapWorld.Box(w.Runtime.ActiveScene, "Sol", new Vector2(chest.X, chest.Y), new Vector2(1f, 1f), Layers.Ground);
+        TrapWorld.Box(w.Runtime.ActiveScene, "Sol", new Vector2(chest.X, chest.Y), new Vector2(0.6f, 0.6f), Layers.Ground);
 
         w.Step(restoreAfter + extraSteps);
 
         Assert.Equal(held, field.Holds(w.Right.Root));
-        Assert.Equal(!held, w.Right.Colliders.All(c => c.Enabled));
+        Assert.Equal(!held, w.Right.Chest.GetComponent<Collider2D>()!.Enabled);
+        Assert.Equal(held ? C.FreezeRotation : C.None, w.Right.Chest.GetComponent<Rigidbody2D>()!.Constraints);
+        Assert.All(w.Right.Parts.Where(p => p != w.Right.Chest), p => Assert.True(p.GetComponent<Collider2D>()!.Enabled, p.Name));
+        Assert.All(w.Right.Parts.Where(p => p != w.Right.Chest), p => Assert.Equal(C.None, p.GetComponent<Rigidbody2D>()!.Constraints));
+    }
+
+    /// <summary>A part landing in a round-end zone is not buried: it gets its body back, so it touches the zone and the round ends.</summary>
+    [Fact]
+    public void APartInARoundEndZone_IsNotHeldBack()
+    {
+        var (w, field) = Field();
+        Shock(w, field);
+        var chest = w.Right.Chest.Transform.Position;
+
+        // Already over: the zone ignores the touch, which keeps this world free of the end popup's objects.
+        TrapWorld.Box(w.Runtime.ActiveScene, "Eau", new Vector2(chest.X, chest.Y), new Vector2(0.6f, 0.6f), Layers.Ground).AddComponent<endgame>(e => e.STOP = true);
+        w.Step(restoreAfter);
+
+        Assert.False(field.Holds(w.Right.Root));
+        Assert.True(w.Right.Chest.GetComponent<Collider2D>()!.Enabled);
+    }
+
+    /// <summary>A weapon poking into a platform the fighter fell through must not keep the fighter's body waiting, nor wait itself.</summary>
+    [Fact]
+    public void AWeaponInTheGround_ComesBackWithTheBody()
+    {
+        var (w, field) = Field(w => w.Right.Arm.Layer = Layers.RightWeapon);
+        Shock(w, field);
+        var arm = w.Right.Arm.Transform.Position;
+        TrapWorld.Box(w.Runtime.ActiveScene, "Plateforme", new Vector2(arm.X, arm.Y), new Vector2(0.3f, 0.3f), Layers.Ground);
+
+        w.Step(restoreAfter);
+
+        Assert.False(field.Holds(w.Right.Root));
+        Assert.All(w.Right.Colliders, c => Assert.True(c.Enabled, c.GameObject.Name));
+        Assert.All(w.Right.Bodies, b => Assert.Equal(C.None, b.Constraints));
     }
 
     [Fact]

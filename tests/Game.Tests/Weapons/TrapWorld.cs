@@ -9,7 +9,8 @@ namespace WobbleDuel.Game.Tests.Weapons;
 
 /// <summary>
 /// Two small stick fighters under their roots, standing apart in a weightless scene where every layer meets every
-/// other (so a component's own layer rule is what decides): a torso and a head that balance, two feet, an arm.
+/// other (so a component's own layer rule is what decides): a torso and a head that balance, two feet, an arm. The
+/// heads have the fighters' head names, so a round-end zone can start among them.
 /// <paramref name="build"/> adds the trap under test.
 /// </summary>
 internal sealed class TrapWorld
@@ -24,8 +25,8 @@ internal sealed class TrapWorld
         {
             scene.Gravity = gravity ?? Vector2.Zero;
             Sound = StandIns.SharedSound(scene);
-            Left = new Stick(scene, "Perso", LeftX, Layers.LeftBody);
-            Right = new Stick(scene, "Perso 2", RightX, Layers.RightBody);
+            Left = new Stick(scene, "Perso", ObjectNames.FirstHead, LeftX, Layers.LeftBody);
+            Right = new Stick(scene, "Perso 2", ObjectNames.SecondHead, RightX, Layers.RightBody);
             build?.Invoke(this, scene);
         }));
         Runtime.LoadScene(0);
@@ -70,12 +71,12 @@ internal sealed class TrapWorld
 
     internal sealed class Stick
     {
-        public Stick(Scene scene, string name, float x, int layer)
+        public Stick(Scene scene, string name, string head, float x, int layer)
         {
             Root = scene.CreateObject(name);
             Chest = Part(scene, "Corps", new Vector2(x, 1.6f), new Vector2(0.4f, 1.2f), layer, Tags.WeakPoint);
             Chest.AddComponent<Equilibre>();
-            Head = Part(scene, "Tete", new Vector2(x, 2.6f), new Vector2(0.5f, 0.5f), layer, Tags.Head);
+            Head = Part(scene, head, new Vector2(x, 2.6f), new Vector2(0.5f, 0.5f), layer, Tags.Head);
             Head.AddComponent<Equilibre>();
             Arm = Part(scene, "Bras", new Vector2(x + 0.7f, 1.8f), new Vector2(0.7f, 0.15f), layer, Tags.Limb);
             Feet = [Foot(scene, "Pied 1", x - 0.3f, layer), Foot(scene, "Pied 2", x + 0.3f, layer)];
