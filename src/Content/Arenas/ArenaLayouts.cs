@@ -249,7 +249,7 @@ public static partial class ArenaLayouts
         new(23, "Lagon", ArenaMaterials.Sand, ArenaBackdrop.Sea,
             Terrain((-11.4f, -1.9f), (-8.8f, 0f), (8.8f, 0f), (11.4f, -1.9f)),
             Shuttling(Ledge(0f, 4.2f, 3f, ArenaMaterials.Wood), new(0f, 0.8f), 75, 40),
-            Peel(-2.4f), Peel(2.4f),
+            Peel(-3f), Peel(3f),
             Pit(-Far, -11f, ArenaHazard.Water), Pit(11f, Far, ArenaHazard.Water),
             Deco(ArenaProp.Palm, -6.4f), Deco(ArenaProp.Palm, 6f, scale: 0.9f, flip: true), Deco(ArenaProp.Rock, -2.4f, scale: 0.5f), Deco(ArenaProp.Sandcastle, 2.2f)),
 

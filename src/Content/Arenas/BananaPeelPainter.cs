@@ -4,9 +4,14 @@ using T = WobbleDuel.Content.Arenas.BananaPeelTuning;
 
 namespace WobbleDuel.Content.Arenas;
 
-/// <summary>The banana peel: a yellow skin lying open on the floor, three floppy flaps, a brown stalk and tips.</summary>
+/// <summary>
+/// The banana peel: a yellow skin lying open on the floor, two flaps flopped out either side with their pale insides
+/// up, the middle flap standing and curling over, a brown stalk and tips, each piece outlined so it reads on sand.
+/// </summary>
 internal static class BananaPeelPainter
 {
+    private const float outline = 0.035f;
+
     /// <summary>The peel's collider, foot at (0, 0): a low dome as wide as the flaps spread.</summary>
     public static Vector2[] Outline()
     {
@@ -17,24 +22,27 @@ internal static class BananaPeelPainter
     public static List<SpriteShape> Peel()
     {
         var (w, h) = (T.Width, T.Height);
-        return
-        [
-            // The left and right flaps flopped out on the floor, their pale insides up.
-            SpriteShape.Polygon(T.SkinShade, new(-0.06f, h * 0.5f), new(-w * 0.3f, h * 0.35f), new(-w * 0.5f, 0.01f), new(-w * 0.4f, 0f), new(-0.04f, h * 0.15f)),
-            SpriteShape.Polygon(T.Inside, new(-0.06f, h * 0.55f), new(-w * 0.28f, h * 0.5f), new(-w * 0.42f, h * 0.12f), new(-0.05f, h * 0.3f)),
-            SpriteShape.Polygon(T.SkinShade, new(0.06f, h * 0.5f), new(w * 0.3f, h * 0.4f), new(w * 0.5f, 0.01f), new(w * 0.4f, 0f), new(0.04f, h * 0.15f)),
-            SpriteShape.Polygon(T.Inside, new(0.06f, h * 0.55f), new(w * 0.27f, h * 0.52f), new(w * 0.42f, h * 0.12f), new(0.05f, h * 0.3f)),
-            SpriteShape.Circle(new Vector2(-w * 0.47f, 0.02f), 0.025f, T.Tip),
-            SpriteShape.Circle(new Vector2(w * 0.47f, 0.02f), 0.025f, T.Tip),
+        Vector2[] left = [new(-0.05f, h * 1.1f), new(-w * 0.22f, h * 1.05f), new(-w * 0.42f, h * 0.55f), new(-w * 0.5f, 0.02f), new(-w * 0.3f, 0f), new(-0.05f, 0f)];
+        Vector2[] right = [.. left.Select(p => new Vector2(-p.X, p.Y))];
+        Vector2[] middle = [new(-0.1f, 0f), new(0.1f, 0f), new(0.12f, h * 1.3f), new(0.05f, h * 2.3f), new(-0.07f, h * 2.7f), new(-0.16f, h * 2.45f), new(-0.06f, h * 1.9f), new(-0.11f, h * 1.1f)];
+        var shapes = new List<SpriteShape>();
+        foreach (var flap in new[] { left, right })
+        {
+            shapes.Add(SpriteShape.Polygon(T.Skin, flap));
+            shapes.Add(SpriteShape.Polygon(T.Inside, [.. flap.Select(p => new Vector2(p.X * 0.8f, (p.Y * 0.7f) + (h * 0.12f)))]));
+            shapes.Add(ArenaShapes.Closed(T.SkinShade, outline, flap));
+        }
 
-            // The middle flap standing up and curling over, and the stalk the peel still hangs on.
-            SpriteShape.Polygon(T.Skin, new(-0.09f, 0f), new(0.09f, 0f), new(0.1f, h * 0.9f), new(0.02f, h * 1.9f), new(-0.08f, h * 2.2f), new(-0.05f, h * 1.6f), new(-0.1f, h * 0.8f)),
-            SpriteShape.Polygon(T.SkinShade, new(0.02f, 0f), new(0.09f, 0f), new(0.1f, h * 0.9f), new(0.02f, h * 1.9f), new(0.01f, h * 1f)),
-            SpriteShape.Circle(new Vector2(-0.075f, h * 2.2f), 0.028f, T.Tip),
-            SpriteShape.Rect(new Vector2(0f, 0.03f), new Vector2(0.2f, 0.06f), T.Skin),
-            SpriteShape.Rect(new Vector2(0f, 0.035f), new Vector2(0.07f, 0.07f), T.Tip),
-            SpriteShape.Circle(new Vector2(-0.05f, h * 1.2f), 0.018f, T.Spot),
-            SpriteShape.Circle(new Vector2(w * 0.2f, h * 0.3f), 0.015f, T.Spot),
-        ];
+        shapes.Add(SpriteShape.Circle(new Vector2(-w * 0.49f, 0.03f), 0.045f, T.Tip));
+        shapes.Add(SpriteShape.Circle(new Vector2(w * 0.49f, 0.03f), 0.045f, T.Tip));
+        shapes.Add(SpriteShape.Polygon(T.Skin, middle));
+        shapes.Add(SpriteShape.Polygon(T.SkinShade, new(0.02f, 0f), new(0.1f, 0f), new(0.12f, h * 1.3f), new(0.05f, h * 2.3f), new(0.02f, h * 1.4f)));
+        shapes.Add(ArenaShapes.Closed(T.SkinShade, outline, middle));
+        shapes.Add(SpriteShape.Circle(new Vector2(-0.12f, h * 2.55f), 0.045f, T.Tip));
+        shapes.Add(SpriteShape.Rect(new Vector2(0f, 0.05f), new Vector2(0.1f, 0.1f), T.Tip));
+        shapes.Add(SpriteShape.Circle(new Vector2(-0.04f, h * 1.6f), 0.025f, T.Spot));
+        shapes.Add(SpriteShape.Circle(new Vector2(w * 0.3f, h * 0.5f), 0.02f, T.Spot));
+        shapes.Add(SpriteShape.Circle(new Vector2(-w * 0.33f, h * 0.35f), 0.02f, T.Spot));
+        return shapes;
     }
 }

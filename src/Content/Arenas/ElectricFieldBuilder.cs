@@ -76,6 +76,19 @@ public static class ElectricFieldBuilder
             Arc(scene, field, i, width);
         }
 
+        var flash = scene.CreateObject("Decharge", field);
+        flash.AddComponent<SpriteRenderer>(r =>
+        {
+            r.Sprite = shockPicture.Value;
+            r.SortingLayer = Sorting.Foreground;
+            r.SortingOrder = arcOrder;
+        });
+        flash.AddComponent<ShockFlash>(f =>
+        {
+            f.Field = field.GetComponent<electricity>();
+            f.Flicker = T.FlashFlicker;
+        });
+
         foreach (var side in new[] { -1f, 1f })
         {
             var sparks = scene.CreateObject("Etincelles", field);
@@ -99,6 +112,8 @@ public static class ElectricFieldBuilder
     public static Sprite DarkPosts(float width) => Pictures(width).Dark;
 
     /// <summary>The pictures of a field of each width, drawn once per run of the program.</summary>
+    private static readonly Lazy<Sprite> shockPicture = new(() => new Sprite("Decharge", ElectricFieldPainter.Shock()));
+
     private static readonly ConcurrentDictionary<float, (Sprite Dark, Sprite Lit, Sprite Glow)> pictures = new();
 
     private static (Sprite Dark, Sprite Lit, Sprite Glow) Pictures(float width) =>

@@ -46,4 +46,25 @@ internal static class ElectricFieldPainter
             SpriteShape.Rect(new Vector2(0f, 0.05f), new Vector2(width, 0.1f), T.GlowEdge),
         ];
     }
+
+    /// <summary>The crackle round a shocked fighter, centred on (0, 0): a pale halo and jagged bolts along its sides and over it.</summary>
+    public static List<SpriteShape> Shock()
+    {
+        var (w, h) = (T.FlashHalfWidth, T.FlashHalfHeight);
+        var shapes = new List<SpriteShape>
+        {
+            SpriteShape.RoundedRect(Vector2.Zero, new Vector2(2f * w, 2f * h), w, T.Glow.WithAlpha(0.3f), 6),
+        };
+        foreach (var side in new[] { -1f, 1f })
+        {
+            shapes.Add(SpriteShape.Line(T.Arc, 0.06f,
+                new(side * w * 0.7f, -h * 0.9f), new(side * w * 1f, -h * 0.5f), new(side * w * 0.6f, -h * 0.2f), new(side * w * 1.05f, h * 0.15f),
+                new(side * w * 0.65f, h * 0.45f), new(side * w * 0.95f, h * 0.85f)));
+            shapes.Add(SpriteShape.Line(T.ArcEnd, 0.04f,
+                new(side * w * 0.3f, -h * 0.6f), new(side * w * 0.55f, -h * 0.3f), new(side * w * 0.25f, 0f), new(side * w * 0.5f, h * 0.3f)));
+        }
+
+        shapes.Add(SpriteShape.Line(T.Arc, 0.05f, new(-w * 0.6f, h * 0.95f), new(-w * 0.2f, h * 0.8f), new(0.1f, h * 1.02f), new(w * 0.5f, h * 0.85f)));
+        return shapes;
+    }
 }

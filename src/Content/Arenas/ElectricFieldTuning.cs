@@ -44,6 +44,11 @@ public static class ElectricFieldTuning
     public const float SparkSpread = 160f;
     public const float SparkSize = 0.07f;
 
+    /// <summary>The crackle round a shocked fighter: half its width and height (1, 2.2), and the steps it stays lit, then dark (2).</summary>
+    public const float FlashHalfWidth = 1f;
+    public const float FlashHalfHeight = 2.2f;
+    public const int FlashFlicker = 2;
+
     /// <summary>Steps from the arena being placed to the field coming alive (the dark posts' lifetime, 30).</summary>
     public const int PowerUpSteps = WobbleDuel.Game.appTimeOrCol.Lifetime;
 

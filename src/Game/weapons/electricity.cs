@@ -123,6 +123,11 @@ public sealed class electricity : Component
         {
             var shock = shocks[i];
             shock.Steps++;
+            if (shock.Steps < RestoreAfter)
+            {
+                shock.Ground();
+            }
+
             if (shock.Steps >= RestoreAtLatest)
             {
                 shock.GiveBackAll();
@@ -187,12 +192,25 @@ public sealed class electricity : Component
 
         public int Steps { get; set; }
 
+        /// <summary>The fighter's controller, whose ground grace lets its hand steer upward.</summary>
+        private PlayerDirection? controller;
+
         public bool AllGivenBack => left == 0;
 
         public void Begin(GameObject root)
         {
             Clear();
             Root = root;
+            controller = root.GetComponentInChildren<PlayerDirection>();
+        }
+
+        /// <summary>No ground grace: the hand steers no higher. Its feet leaving the ground gave it a fresh grace.</summary>
+        public void Ground()
+        {
+            if (controller is { IsDestroyed: false })
+            {
+                controller.ColTime = 0;
+            }
         }
 
         public void Clear()
@@ -207,6 +225,7 @@ public sealed class electricity : Component
             bodyPartsLeft = 0;
             Steps = 0;
             Root = null!;
+            controller = null;
         }
 
         public void TakeColliders(DebugLog log)

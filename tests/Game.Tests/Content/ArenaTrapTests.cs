@@ -40,7 +40,7 @@ public class ArenaTrapTests
         Assert.False(peel.GameObject.ActiveSelf);
         Assert.All(feet, f => Assert.True(f.Enabled));
 
-        SetDown(root, arena.Layout.RightSpawn + new Vector2(0f, 2f));
+        SetDown(root, peel.Transform.Position.Xy() + new Vector2(3f, 1.5f));
         arena.Run.Step(BananaPeelTuning.ComeBackSteps);
         Assert.True(peel.GameObject.ActiveSelf, "the peel did not come back");
     }

@@ -143,6 +143,38 @@ public class ElectricityTests
         Assert.All(w.Right.Bodies, b => Assert.Equal(C.None, b.Constraints));
     }
 
+    /// <summary>
+    /// A real fighter shocked has no ground grace while it is wholly intangible (its feet leaving the ground gave it
+    /// one), so its steered hand cannot haul it up; once its body is back the grace is its own again.
+    /// </summary>
+    [Fact]
+    public void WhileWhollyIntangible_TheFighterCannotClimb()
+    {
+        electricity field = null!;
+        var w = new KitWorld((w, scene) =>
+        {
+            var chest = w.Right.Chest.Transform.Position;
+            field = TrapWorld.Box(scene, "Champ", new Vector2(chest.X, chest.Y), new Vector2(0.3f, 0.3f), Layers.BodyHazard, trigger: true)
+                .AddComponent<electricity>(e => e.RestoreAfter = restoreAfter);
+        });
+        var controller = w.Right.Controller;
+        w.Step();
+        Assert.True(field.Holds(w.Right.Root));
+        field.GetComponent<Collider2D>()!.Enabled = false;
+
+        for (var i = 1; i < restoreAfter - 1; i++)
+        {
+            controller.ColTime = 100;
+            w.Step();
+            Assert.Equal(0, controller.ColTime);
+        }
+
+        w.Step(2);
+        controller.ColTime = 100;
+        w.Step();
+        Assert.Equal(99, controller.ColTime);
+    }
+
     [Fact]
     public void FieldSwitchedOffMidShock_GivesTheBodyBackAtOnce()
     {
