@@ -12,15 +12,15 @@ namespace WobbleDuel.Content.Weapons;
 
 /// <summary>
 /// Mounts a binder (<see cref="disemblr"/>) on a weapon part: a massless trigger under the part on its side's weapon
-/// layer, the snap it makes, and its binding glow, a golden aura with bands of light round the other fighter's body
-/// that shows for as long as the binding lasts.
+/// layer, the snap it makes, and its binding glow, a golden aura with bands of light round the body it binds (the
+/// other fighter, or a survival creature) that shows for as long as the binding lasts.
 /// </summary>
 public static class BinderBuilder
 {
     public const string Name = "Lien";
     public const string GlowName = "EffetLier";
 
-    public static disemblr Mount(Scene scene, GameObject part, FighterSide side, FighterRig opponent, float radius, Vector2 offset)
+    public static disemblr Mount(Scene scene, GameObject part, FighterSide side, float radius, Vector2 offset)
     {
         var trigger = scene.CreateObject(Name + side.WeaponSuffix, part);
         trigger.Layer = side.WeaponLayer;
@@ -33,19 +33,20 @@ public static class BinderBuilder
             // It must not shift the part's mass or balance.
             c.Density = 0f;
         });
-        var glow = Glow(scene, opponent, side.WeaponSuffix);
-        return trigger.AddComponent<disemblr>(d =>
+        var glow = Glow(scene, side.WeaponSuffix);
+        var binder = trigger.AddComponent<disemblr>(d =>
         {
             d.EffetLier = glow;
             d.PowerAbility = SoundBank.Get(SoundNames.Bind);
         });
+        glow.AddComponent<BindGlow>(g => g.Binder = binder);
+        return binder;
     }
 
-    /// <summary>The glow round the opponent's body, hidden until a binding shows it; it hides itself when the binding ends.</summary>
-    private static GameObject Glow(Scene scene, FighterRig opponent, string suffix)
+    /// <summary>The glow, an object of the scene's own, hidden until a binding shows it; it hides itself when the binding ends.</summary>
+    private static GameObject Glow(Scene scene, string suffix)
     {
-        var glow = scene.CreateObject(GlowName + suffix, opponent.Chest);
-        glow.Transform.LocalPosition = new Vector3(0f, -T.AuraDrop, 0f);
+        var glow = scene.CreateObject(GlowName + suffix);
         glow.AddComponent<SpriteRenderer>(r =>
         {
             r.Sprite = picture.Value;

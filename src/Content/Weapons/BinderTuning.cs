@@ -12,10 +12,9 @@ public static class BinderTuning
     /// <summary>The glow lasts as long as the binding: from the strike to the step the fighter is let go (74).</summary>
     public const int GlowSteps = disemblr.BindSteps - disemblr.ReleaseAt;
 
-    /// <summary>The glow around the bound fighter, from its body "Corps": half width and half height of the aura, and its middle below the body's top (0.75, 2.1, 1.2).</summary>
+    /// <summary>The glow around the middle of the bound fighter's parts: half width and half height of the aura (0.75, 2.1).</summary>
     public const float AuraHalfWidth = 0.75f;
     public const float AuraHalfHeight = 2.1f;
-    public const float AuraDrop = 1.2f;
 
     /// <summary>Bands of light across the bound body, heights from the aura's middle, and their thickness (0.09).</summary>
     public static readonly float[] Bands = [1.2f, 0.35f, -0.5f, -1.35f];

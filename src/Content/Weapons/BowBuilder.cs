@@ -95,7 +95,7 @@ public static class BowBuilder
         });
 
         // The dash binds the fighter it passes through.
-        var binder = BinderBuilder.Mount(scene, bow, side, targets.Opponent, BinderTuning.BowRadius, Vector2.Zero);
+        var binder = BinderBuilder.Mount(scene, bow, side, BinderTuning.BowRadius, Vector2.Zero);
         binder.GameObject.AddComponent<DashBinding>(d =>
         {
             d.Bow = bow.GetComponent<Arc>();

@@ -13,8 +13,9 @@ namespace WobbleDuel.Game;
 /// the fighter its body back, part by part: once <see cref="RestoreAfter"/> steps have passed, each body part whose
 /// middle is out of solid ground gets its colliders back and its rotation freed, so the feet land on the floor below
 /// while the head is still passing through the platform; what it holds (its weapon, on a weapon layer) comes back
-/// with the last body part, wherever it is. A fighter left without colliders would fall through the round-end zones
-/// too, and the round would never end.
+/// with the last body part, wherever it is. Until then it cannot climb: while it is wholly intangible its ground grace
+/// is held at none, so its steered hand cannot haul it up and keep it hanging in the field. A fighter left without
+/// colliders would fall through the round-end zones too, and the round would never end.
 /// </summary>
 public sealed class electricity : Component
 {

@@ -34,6 +34,12 @@ public class BowBinderTests
         Assert.Equal(dashing, binder.GetComponent<Collider2D>()!.Enabled);
         Assert.Equal(dashing, binder.count > 0);
         Assert.Equal(dashing, binder.EffetLier!.ActiveSelf);
+        if (dashing)
+        {
+            // The glow sits on the bound fighter, whichever side it is on.
+            Assert.InRange(Vector2.Distance(binder.EffetLier.Transform.Position.Xy(), other.Chest.Transform.Position.Xy()), 0f, 1.5f);
+        }
+
         Assert.All(other.BodyParts, p => Assert.Equal(dashing, (p.GetComponent<Rigidbody2D>()!.Constraints & RigidbodyConstraints2D.FreezeRotation) != 0));
     }
 
