@@ -47,6 +47,7 @@ public class SoundBankTests
         { SoundNames.Fireball, 0.5, 1.2 },
         { SoundNames.RocketLaunch, 0.4, 0.7 },
         { SoundNames.RocketBig, 0.9, 1.3 },
+        { SoundNames.DaggerThrow, 0.35, 0.5 },
     };
 
     /// <summary>
@@ -69,6 +70,7 @@ public class SoundBankTests
         { SoundNames.Fireball, SoundNames.Whoosh, SoundNames.Explosion },
         { SoundNames.RocketLaunch, SoundNames.Whoosh, SoundNames.Explosion },
         { SoundNames.RocketBig, SoundNames.Shot, SoundNames.Explosion },
+        { SoundNames.DaggerThrow, SoundNames.Land, SoundNames.Clash },
     };
 
     /// <summary>A sine through the band-pass: kept near its centre, cut far either side of it; ratios of output to input level.</summary>
@@ -188,7 +190,7 @@ public class SoundBankTests
             }
         }
 
-        Assert.Equal(16749577615347978125UL, hash);
+        Assert.Equal(11167168565349278615UL, hash);
     }
 
     /// <summary>The RMS of the clip's loudest 50 ms, which is what the ear compares between short clips.</summary>
