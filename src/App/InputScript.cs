@@ -84,6 +84,11 @@ public sealed class InputScript
         // the heavy rocket is on its way and the launcher thrown back; with --steps 260 or so its blast is growing.
         new("rocket-power", "D held from step 150 to 170, then let go: a rocket launcher's power shot to the right", defaultSteps: 190,
             [new Hold(150, 170, new JoystickControls { LeftKeys = right })]),
+        // The dagger is ready once its warm-up is over: held right from 90 and let go on 103, it throws its slicing
+        // knife at red, and eight steps later the blue fighter is carried after it; by 114 it has landed at the knife,
+        // the trace still stretching back to the throw point.
+        new("dagger-power", "D held from step 90 to 103, then let go: the dagger's throw and the teleport after it", defaultSteps: 114,
+            [new Hold(90, 103, new JoystickControls { LeftKeys = right })]),
     ];
 
     private readonly Hold[] holds;
