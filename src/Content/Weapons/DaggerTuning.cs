@@ -49,8 +49,11 @@ public static class DaggerTuning
     /// </summary>
     public const int StartCooldown = 101;
 
-    /// <summary>Damage and knock-back of a hit with the dagger in the hand: a short, quick blade.</summary>
-    public static readonly HitTuning Hits = new(Damage: 0.03f, Weapon: 4f, Head: 1.6f, Limb: 2f, WeakPoint: 2.2f);
+    /// <summary>
+    /// Damage and knock-back of a hit with the dagger in the hand: its push field keeps bodies off the blade, so the
+    /// stabs that land count for more than a sword's cut.
+    /// </summary>
+    public static readonly HitTuning Hits = new(Damage: 0.045f, Weapon: 4f, Head: 1.6f, Limb: 2f, WeakPoint: 2.2f);
 
     /// <summary>Where the push field sits along the blade (its middle); its radius is the dagger's own (1.2).</summary>
     public const float KnockBackX = 0.8f;
@@ -66,7 +69,7 @@ public static class DaggerTuning
     public const float SliceAngularDrag = 2f;
 
     /// <summary>What the slicing knife does to the fighter it cuts through.</summary>
-    public static readonly HitTuning SliceHits = new(Damage: 0.06f, Weapon: 4f, Head: 1.8f, Limb: 2.2f, WeakPoint: 2.4f);
+    public static readonly HitTuning SliceHits = new(Damage: 0.09f, Weapon: 4f, Head: 1.8f, Limb: 2.2f, WeakPoint: 2.4f);
 
     /// <summary>The slicing knife's tint: a pale glow of its side's colour.</summary>
     public static readonly Color BlueSlice = new(0.55f, 1f, 1f, 0.9f);
