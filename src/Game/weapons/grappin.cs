@@ -217,7 +217,10 @@ public sealed class grappin : Component, IWeaponPower
         WeaponIndicator.Paint(symboleUlt!, colors, isGrab && timeFirsAtt > WeaponAim.WarmUpSteps);
     }
 
-    /// <summary>The line follows the head and the hand as the physics step left them, so it is drawn reaching the head.</summary>
+    /// <summary>
+    /// The line follows the head and the hand as the physics step left them, so it is drawn reaching the head, also in
+    /// the frame of a bite, whose contact shrinks it onto the head.
+    /// </summary>
     protected override void LateUpdate()
     {
         if (!isGrab)
@@ -241,8 +244,8 @@ public sealed class grappin : Component, IWeaponPower
                 source!.PlayOneShot(GrabSound);
             }
 
-            // The line is drawn again to where the head bit (not shrunk onto the head, which would hide it for a frame).
-            SetLine(Transform.Position.Xy(), bras!.Transform.Position.Xy());
+            var head = Transform.Position.Xy();
+            SetLine(head, head);
         }
 
         if (SendsHome(other.Tag))
