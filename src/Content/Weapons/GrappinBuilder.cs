@@ -90,6 +90,10 @@ public static class GrappinBuilder
         part.Tag = Tags.Weapon;
         part.Layer = fighter.Side.WeaponLayer;
         HookParts(part, "Crochet volant");
+
+        // Hidden and soft until a launch: the head starts home.
+        part.GetComponent<CircleCollider2D>()!.Enabled = false;
+        part.GetComponent<SpriteRenderer>()!.Enabled = false;
         WeaponParts.Hits(scene, head, fighter, targets, T.HeadHits);
 
         // A bite far from the thrower does not jar its arm.
@@ -129,6 +133,7 @@ public static class GrappinBuilder
             l.SortingLayer = Sorting.Fighters;
             l.SortingOrder = Sorting.Weapon - 1;
         });
+        line.SetActive(false);
         return renderer;
     }
 }

@@ -52,8 +52,8 @@ public static class GrappinTuning
     public const float Speed = -8f;
 
     /// <summary>What the flying head does to what it strikes, and the launcher swung into someone.</summary>
-    public static readonly HitTuning HeadHits = new(Damage: 0.05f, Weapon: 3f, Head: 1.6f, Limb: 2f, WeakPoint: 2.2f);
-    public static readonly HitTuning LauncherHits = new(Damage: 0.025f, Weapon: 4f, Head: 1.6f, Limb: 2f, WeakPoint: 2.2f);
+    public static readonly HitTuning HeadHits = new(Damage: 0.1f, Weapon: 3f, Head: 1.6f, Limb: 2f, WeakPoint: 2.2f);
+    public static readonly HitTuning LauncherHits = new(Damage: 0.04f, Weapon: 4f, Head: 1.6f, Limb: 2f, WeakPoint: 2.2f);
 
     /// <summary>The line: width at the head and at the hand, and its colours there: a dark rope, lighter toward the hand, that reads on sky and grass alike.</summary>
     public const float LineHeadWidth = 0.07f;
