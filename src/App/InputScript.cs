@@ -84,6 +84,10 @@ public sealed class InputScript
         // the heavy rocket is on its way and the launcher thrown back; with --steps 260 or so its blast is growing.
         new("rocket-power", "D held from step 150 to 170, then let go: a rocket launcher's power shot to the right", defaultSteps: 190,
             [new Hold(150, 170, new JoystickControls { LeftKeys = right })]),
+        // The blue hook is warm from step 101: held right from 90, let go on 110, the head flies at the red fighter on
+        // its line; four steps later it is on its way, claws first (on arena 0, with --steps 118, it bites the red sword).
+        new("hook-power", "D held from step 90 to 110, then let go: a grappling hook's head launched to the right", defaultSteps: 114,
+            [new Hold(90, 110, new JoystickControls { LeftKeys = right })]),
     ];
 
     private readonly Hold[] holds;

@@ -56,6 +56,9 @@ public static class SoundBank
         (SoundNames.Fireball, 0.8f, ThrowingSounds.Fireball),
         (SoundNames.RocketLaunch, 0.75f, RocketSounds.RocketLaunch),
         (SoundNames.RocketBig, 0.85f, RocketSounds.RocketBig),
+        (SoundNames.HookLaunch, 0.7f, GrappinSounds.HookLaunch),
+        (SoundNames.HookBite, 0.9f, GrappinSounds.HookBite),
+        (SoundNames.HookReel, 0.9f, GrappinSounds.HookReel),
     ];
 
     private static readonly Lazy<IReadOnlyDictionary<string, AudioClip>> all = new(BuildAll);

@@ -37,4 +37,7 @@ public static class SoundNames
     public const string Fireball = "fireball";
     public const string RocketLaunch = "rocket_launch";
     public const string RocketBig = "rocket_big";
+    public const string HookLaunch = "hook_launch";
+    public const string HookBite = "hook_bite";
+    public const string HookReel = "hook_reel";
 }

@@ -47,6 +47,9 @@ public class SoundBankTests
         { SoundNames.Fireball, 0.5, 1.2 },
         { SoundNames.RocketLaunch, 0.4, 0.7 },
         { SoundNames.RocketBig, 0.9, 1.3 },
+        { SoundNames.HookLaunch, 0.25, 0.45 },
+        { SoundNames.HookBite, 0.15, 0.35 },
+        { SoundNames.HookReel, 0.25, 0.45 },
     };
 
     /// <summary>
@@ -69,6 +72,9 @@ public class SoundBankTests
         { SoundNames.Fireball, SoundNames.Whoosh, SoundNames.Explosion },
         { SoundNames.RocketLaunch, SoundNames.Whoosh, SoundNames.Explosion },
         { SoundNames.RocketBig, SoundNames.Shot, SoundNames.Explosion },
+        { SoundNames.HookLaunch, SoundNames.Land, SoundNames.Explosion },
+        { SoundNames.HookBite, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.HookReel, SoundNames.Land, SoundNames.Clash },
     };
 
     /// <summary>A sine through the band-pass: kept near its centre, cut far either side of it; ratios of output to input level.</summary>
@@ -188,7 +194,7 @@ public class SoundBankTests
             }
         }
 
-        Assert.Equal(16749577615347978125UL, hash);
+        Assert.Equal(11515483639163325209UL, hash);
     }
 
     /// <summary>The RMS of the clip's loudest 50 ms, which is what the ear compares between short clips.</summary>
