@@ -56,6 +56,9 @@ public static class SoundBank
         (SoundNames.Fireball, 0.8f, ThrowingSounds.Fireball),
         (SoundNames.RocketLaunch, 0.75f, RocketSounds.RocketLaunch),
         (SoundNames.RocketBig, 0.85f, RocketSounds.RocketBig),
+        (SoundNames.PortalShot1, 0.33f, PortalSounds.PortalShot1),
+        (SoundNames.PortalShot2, 0.33f, PortalSounds.PortalShot2),
+        (SoundNames.PortalWarp, 0.8f, PortalSounds.PortalWarp),
     ];
 
     private static readonly Lazy<IReadOnlyDictionary<string, AudioClip>> all = new(BuildAll);

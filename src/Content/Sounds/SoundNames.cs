@@ -37,4 +37,7 @@ public static class SoundNames
     public const string Fireball = "fireball";
     public const string RocketLaunch = "rocket_launch";
     public const string RocketBig = "rocket_big";
+    public const string PortalShot1 = "portal_shot_1";
+    public const string PortalShot2 = "portal_shot_2";
+    public const string PortalWarp = "portal_warp";
 }

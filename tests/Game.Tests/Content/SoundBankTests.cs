@@ -47,6 +47,9 @@ public class SoundBankTests
         { SoundNames.Fireball, 0.5, 1.2 },
         { SoundNames.RocketLaunch, 0.4, 0.7 },
         { SoundNames.RocketBig, 0.9, 1.3 },
+        { SoundNames.PortalShot1, 0.2, 0.4 },
+        { SoundNames.PortalShot2, 0.2, 0.4 },
+        { SoundNames.PortalWarp, 0.45, 0.8 },
     };
 
     /// <summary>
@@ -69,6 +72,9 @@ public class SoundBankTests
         { SoundNames.Fireball, SoundNames.Whoosh, SoundNames.Explosion },
         { SoundNames.RocketLaunch, SoundNames.Whoosh, SoundNames.Explosion },
         { SoundNames.RocketBig, SoundNames.Shot, SoundNames.Explosion },
+        { SoundNames.PortalShot1, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.PortalShot2, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.PortalWarp, SoundNames.Whoosh, SoundNames.Explosion },
     };
 
     /// <summary>A sine through the band-pass: kept near its centre, cut far either side of it; ratios of output to input level.</summary>
