@@ -13,20 +13,23 @@ namespace WobbleDuel.Content.Weapons;
 public static class PortalGunTuning
 {
     /// <summary>Drawing scale of the gun from the menu icon's units (the icon's gun is about 2 units long).</summary>
-    public const float DrawScale = 0.6f;
+    public const float DrawScale = 0.7f;
 
     /// <summary>Where the hand holds the icon's gun, in the icon's units: the top of its handle.</summary>
     public static readonly Vector2 IconGrip = new(-0.12f, -0.45f);
 
-    /// <summary>The barrel's collider along −x from the grip: its ends, width, and its axis's distance from the grip across the barrel.</summary>
-    public const float BarrelStartX = 0.5f;
-    public const float BarrelEndX = -0.7f;
-    public const float BarrelWidth = 0.42f;
-    public const float BarrelAxis = -0.28f;
+    /// <summary>
+    /// The barrel's collider along −x from the grip: its ends (the icon's back at x = −1, its prongs' tips at 1.05),
+    /// width, and its axis's distance from the grip across the barrel (the icon's barrel at y = 0.02).
+    /// </summary>
+    public const float BarrelStartX = 0.88f * DrawScale;
+    public const float BarrelEndX = -1.17f * DrawScale;
+    public const float BarrelWidth = 0.7f * DrawScale;
+    public const float BarrelAxis = -0.47f * DrawScale;
 
-    /// <summary>The lamp at the muzzle: where (along the barrel, from the grip) and its radius.</summary>
-    public const float LampX = -0.56f;
-    public const float LampRadius = 0.075f;
+    /// <summary>The lamp in the muzzle (the icon's lit tip at x = 0.84), and its radius.</summary>
+    public const float LampX = -0.96f * DrawScale;
+    public const float LampRadius = 0.09f;
 
     public const float Mass = 0.8f;
     public const float LinearDrag = 0.1f;

@@ -36,7 +36,7 @@ public static class PortalSprites
         }
 
         var outlined = IconPen.Outlined(shapes, 0.05f, Palette.Outline);
-        return new Sprite("PortalGun", IconPen.Placed(outlined, T.IconGrip * -T.DrawScale, 180f, T.DrawScale));
+        return new Sprite("PortalGun", IconPen.Placed(outlined, T.IconGrip * T.DrawScale, 180f, T.DrawScale));
     }
 
     /// <summary>The lamp at the muzzle: a white disc the gun tints with the next portal's colour.</summary>

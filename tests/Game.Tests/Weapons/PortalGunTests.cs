@@ -1,5 +1,7 @@
 using System.Numerics;
+using WobbleDuel.Content.Scenes;
 using WobbleDuel.Content.Weapons;
+using WobbleDuel.Game.Tests.Content;
 using WobbleDuel.Engine.Core;
 using WobbleDuel.Engine.Physics;
 
@@ -105,5 +107,24 @@ public class PortalGunTests
         Assert.True(r.Object2.ActiveSelf);
         Assert.True(body.Velocity.Length() < 0.5f, $"still flying at {body.Velocity.Length()} units/s");
         r.AssertAllFinite();
+    }
+
+    /// <summary>
+    /// The computer fires its portals by letting go of its aim for a step, as it fires every weapon's power: often
+    /// from the middle levels up (levels 1 to 3 let go on purpose hardly ever, whatever the weapon).
+    /// </summary>
+    [Theory]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(9)]
+    public void ComputerOpponent_FiresItsPortals(int level)
+    {
+        var run = FightRun.Start(new MatchSetup { OnePlayer = true, RightWeapon = "teleport-gun", ComputerLevel = level, Arena = 0 });
+        run.SkipStartDelay();
+        var gun = run.Object("PortalGun2").GetComponent<PortalGun>()!;
+        run.Step(1500);
+
+        Assert.True(gun.PowersFired >= 4, $"the computer fired {gun.PowersFired} portals in 30 s");
+        Assert.All(run.Runtime.FindObjectsOfType<Rigidbody2D>(), b => Assert.True(float.IsFinite(b.Position.X) && float.IsFinite(b.Position.Y), b.Name));
     }
 }
