@@ -59,6 +59,9 @@ public static class SoundBank
         (SoundNames.HookLaunch, 0.7f, GrappinSounds.HookLaunch),
         (SoundNames.HookBite, 0.9f, GrappinSounds.HookBite),
         (SoundNames.HookReel, 0.9f, GrappinSounds.HookReel),
+        (SoundNames.PortalShot1, 0.33f, PortalSounds.PortalShot1),
+        (SoundNames.PortalShot2, 0.33f, PortalSounds.PortalShot2),
+        (SoundNames.PortalWarp, 0.8f, PortalSounds.PortalWarp),
     ];
 
     private static readonly Lazy<IReadOnlyDictionary<string, AudioClip>> all = new(BuildAll);

@@ -40,4 +40,7 @@ public static class SoundNames
     public const string HookLaunch = "hook_launch";
     public const string HookBite = "hook_bite";
     public const string HookReel = "hook_reel";
+    public const string PortalShot1 = "portal_shot_1";
+    public const string PortalShot2 = "portal_shot_2";
+    public const string PortalWarp = "portal_warp";
 }

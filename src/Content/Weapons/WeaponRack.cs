@@ -37,6 +37,7 @@ public static class WeaponRack
         (ShurikenBuilder.Row, ShurikenBuilder.Build),
         (RocketLauncherRow, RocketLauncherBuilder.Build),
         (GrappinBuilder.Row, GrappinBuilder.Build),
+        (PortalGunBuilder.Row, PortalGunBuilder.Build),
     ];
 
     /// <summary>Builds a fighter's weapons, all switched off.</summary>

@@ -50,6 +50,9 @@ public class SoundBankTests
         { SoundNames.HookLaunch, 0.25, 0.45 },
         { SoundNames.HookBite, 0.15, 0.35 },
         { SoundNames.HookReel, 0.25, 0.45 },
+        { SoundNames.PortalShot1, 0.2, 0.4 },
+        { SoundNames.PortalShot2, 0.2, 0.4 },
+        { SoundNames.PortalWarp, 0.45, 0.8 },
     };
 
     /// <summary>
@@ -75,6 +78,9 @@ public class SoundBankTests
         { SoundNames.HookLaunch, SoundNames.Land, SoundNames.Explosion },
         { SoundNames.HookBite, SoundNames.Land, SoundNames.Clash },
         { SoundNames.HookReel, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.PortalShot1, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.PortalShot2, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.PortalWarp, SoundNames.Whoosh, SoundNames.Explosion },
     };
 
     /// <summary>A sine through the band-pass: kept near its centre, cut far either side of it; ratios of output to input level.</summary>
@@ -194,7 +200,7 @@ public class SoundBankTests
             }
         }
 
-        Assert.Equal(11515483639163325209UL, hash);
+        Assert.Equal(1372248708892126848UL, hash);
     }
 
     /// <summary>The RMS of the clip's loudest 50 ms, which is what the ear compares between short clips.</summary>
