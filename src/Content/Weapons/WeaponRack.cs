@@ -36,6 +36,8 @@ public static class WeaponRack
         (SniperRow, SniperBuilder.Build),
         (ShurikenBuilder.Row, ShurikenBuilder.Build),
         (RocketLauncherRow, RocketLauncherBuilder.Build),
+        (GrappinBuilder.Row, GrappinBuilder.Build),
+        (PortalGunBuilder.Row, PortalGunBuilder.Build),
         (DaggerBuilder.Row, DaggerBuilder.Build),
     ];
 

@@ -47,6 +47,12 @@ public class SoundBankTests
         { SoundNames.Fireball, 0.5, 1.2 },
         { SoundNames.RocketLaunch, 0.4, 0.7 },
         { SoundNames.RocketBig, 0.9, 1.3 },
+        { SoundNames.HookLaunch, 0.25, 0.45 },
+        { SoundNames.HookBite, 0.15, 0.35 },
+        { SoundNames.HookReel, 0.25, 0.45 },
+        { SoundNames.PortalShot1, 0.2, 0.4 },
+        { SoundNames.PortalShot2, 0.2, 0.4 },
+        { SoundNames.PortalWarp, 0.45, 0.8 },
         { SoundNames.DaggerThrow, 0.35, 0.5 },
     };
 
@@ -70,6 +76,12 @@ public class SoundBankTests
         { SoundNames.Fireball, SoundNames.Whoosh, SoundNames.Explosion },
         { SoundNames.RocketLaunch, SoundNames.Whoosh, SoundNames.Explosion },
         { SoundNames.RocketBig, SoundNames.Shot, SoundNames.Explosion },
+        { SoundNames.HookLaunch, SoundNames.Land, SoundNames.Explosion },
+        { SoundNames.HookBite, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.HookReel, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.PortalShot1, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.PortalShot2, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.PortalWarp, SoundNames.Whoosh, SoundNames.Explosion },
         { SoundNames.DaggerThrow, SoundNames.Land, SoundNames.Clash },
     };
 
@@ -190,7 +202,7 @@ public class SoundBankTests
             }
         }
 
-        Assert.Equal(11167168565349278615UL, hash);
+        Assert.Equal(2527852653527994786UL, hash);
     }
 
     /// <summary>The RMS of the clip's loudest 50 ms, which is what the ear compares between short clips.</summary>
