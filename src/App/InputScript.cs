@@ -92,6 +92,11 @@ public sealed class InputScript
         // from 130 and let go on 140, its second portal leaves up-right: ten steps later both are open, swirling.
         new("portal-power", "D held from step 90 to 103, then W+D from 130 to 140, let go each time: the portal gun's two portals", defaultSteps: 150,
             [new Hold(90, 103, new JoystickControls { LeftKeys = right }), new Hold(130, 140, new JoystickControls { LeftKeys = upRight })]),
+        // The dagger is ready once its warm-up is over: held right from 90 and let go on 103, it throws its slicing
+        // knife at red, and eight steps later the blue fighter is carried after it; by 114 it has landed at the knife,
+        // the trace still stretching back to the throw point.
+        new("dagger-power", "D held from step 90 to 103, then let go: the dagger's throw and the teleport after it", defaultSteps: 114,
+            [new Hold(90, 103, new JoystickControls { LeftKeys = right })]),
     ];
 
     private readonly Hold[] holds;

@@ -62,6 +62,7 @@ public static class SoundBank
         (SoundNames.PortalShot1, 0.33f, PortalSounds.PortalShot1),
         (SoundNames.PortalShot2, 0.33f, PortalSounds.PortalShot2),
         (SoundNames.PortalWarp, 0.8f, PortalSounds.PortalWarp),
+        (SoundNames.DaggerThrow, 0.65f, DaggerSounds.DaggerThrow),
     ];
 
     private static readonly Lazy<IReadOnlyDictionary<string, AudioClip>> all = new(BuildAll);

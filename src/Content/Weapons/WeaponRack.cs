@@ -38,6 +38,7 @@ public static class WeaponRack
         (RocketLauncherRow, RocketLauncherBuilder.Build),
         (GrappinBuilder.Row, GrappinBuilder.Build),
         (PortalGunBuilder.Row, PortalGunBuilder.Build),
+        (DaggerBuilder.Row, DaggerBuilder.Build),
     ];
 
     /// <summary>Builds a fighter's weapons, all switched off.</summary>

@@ -53,6 +53,7 @@ public class SoundBankTests
         { SoundNames.PortalShot1, 0.2, 0.4 },
         { SoundNames.PortalShot2, 0.2, 0.4 },
         { SoundNames.PortalWarp, 0.45, 0.8 },
+        { SoundNames.DaggerThrow, 0.35, 0.5 },
     };
 
     /// <summary>
@@ -81,6 +82,7 @@ public class SoundBankTests
         { SoundNames.PortalShot1, SoundNames.Land, SoundNames.Clash },
         { SoundNames.PortalShot2, SoundNames.Land, SoundNames.Clash },
         { SoundNames.PortalWarp, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.DaggerThrow, SoundNames.Land, SoundNames.Clash },
     };
 
     /// <summary>A sine through the band-pass: kept near its centre, cut far either side of it; ratios of output to input level.</summary>
@@ -200,7 +202,7 @@ public class SoundBankTests
             }
         }
 
-        Assert.Equal(1372248708892126848UL, hash);
+        Assert.Equal(2527852653527994786UL, hash);
     }
 
     /// <summary>The RMS of the clip's loudest 50 ms, which is what the ear compares between short clips.</summary>
