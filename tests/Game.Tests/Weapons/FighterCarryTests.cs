@@ -98,6 +98,7 @@ public class FighterCarryTests
         Assert.All(CollidersUnder(w.Left.Root).Where(c => c.GameObject.ActiveInHierarchy), c => Assert.True(c.Enabled));
 
         w.Runtime.LoadScene(SceneNames.Fight);
+        w.Step();
         carry.MoveBy(Vector2.One);
         carry.SetVelocity(Vector2.One);
         carry.Release();
