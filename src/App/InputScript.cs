@@ -84,6 +84,10 @@ public sealed class InputScript
         // the heavy rocket is on its way and the launcher thrown back; with --steps 260 or so its blast is growing.
         new("rocket-power", "D held from step 150 to 170, then let go: a rocket launcher's power shot to the right", defaultSteps: 190,
             [new Hold(150, 170, new JoystickControls { LeftKeys = right })]),
+        // The blue yo-yo flies at the red fighter from step 60 and is let go on 160, by then among the red fighter's
+        // arms: it stops dead in the air and blasts; six steps later the flash is round it and the red fighter thrown back.
+        new("yoyo-power", "D held from step 60 to 160, then let go: the blue yo-yo stops dead and blasts", defaultSteps: 166,
+            [new Hold(60, 160, new JoystickControls { LeftKeys = right })]),
     ];
 
     private readonly Hold[] holds;

@@ -37,4 +37,5 @@ public static class SoundNames
     public const string Fireball = "fireball";
     public const string RocketLaunch = "rocket_launch";
     public const string RocketBig = "rocket_big";
+    public const string YoyoBlast = "yoyo_blast";
 }
