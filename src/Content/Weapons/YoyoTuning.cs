@@ -50,15 +50,15 @@ public static class YoyoTuning
 
     /// <summary>
     /// The power's blast around the stopped yo-yo: its push (the yo-yo's own knock-back field, of the reach and force
-    /// the weapon sets when it starts) acts evenly over the field for 2 steps, a hard shove of about 15 units/s on a
-    /// whole fighter caught in it; its damage falls off to nothing at the edge.
+    /// the weapon sets when it starts) acts evenly over the field for one step: each body part caught in it gets the
+    /// same shove, which throws a fighter at about 20 units/s; its damage falls off to nothing at the edge.
     /// </summary>
     public static readonly ExplosionTuning Blast = new(
         FlashRadius: 1.35f,
         FlashSteps: 16,
         Radius: Yoyo.KnockBackRadius,
         Force: Yoyo.KnockBackForce,
-        PushSteps: 2,
+        PushSteps: 1,
         Damage: 0.12f,
         Sparks: 70f);
 

@@ -190,7 +190,7 @@ public class SoundBankTests
             }
         }
 
-        Assert.Equal(16749577615347978125UL, hash);
+        Assert.Equal(17224083739550270566UL, hash);
     }
 
     /// <summary>The RMS of the clip's loudest 50 ms, which is what the ear compares between short clips.</summary>
