@@ -97,6 +97,10 @@ public sealed class InputScript
         // the trace still stretching back to the throw point.
         new("dagger-power", "D held from step 90 to 103, then let go: the dagger's throw and the teleport after it", defaultSteps: 114,
             [new Hold(90, 103, new JoystickControls { LeftKeys = right })]),
+        // The blue yo-yo flies at the red fighter from step 60 and is let go on 160, by then among the red fighter's
+        // arms: it stops dead in the air and blasts; six steps later the flash is round it and the red fighter thrown back.
+        new("yoyo-power", "D held from step 60 to 160, then let go: the blue yo-yo stops dead and blasts", defaultSteps: 166,
+            [new Hold(60, 160, new JoystickControls { LeftKeys = right })]),
     ];
 
     private readonly Hold[] holds;

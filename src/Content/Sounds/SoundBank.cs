@@ -63,6 +63,7 @@ public static class SoundBank
         (SoundNames.PortalShot2, 0.33f, PortalSounds.PortalShot2),
         (SoundNames.PortalWarp, 0.8f, PortalSounds.PortalWarp),
         (SoundNames.DaggerThrow, 0.65f, DaggerSounds.DaggerThrow),
+        (SoundNames.YoyoBlast, 0.85f, YoyoSounds.YoyoBlast),
     ];
 
     private static readonly Lazy<IReadOnlyDictionary<string, AudioClip>> all = new(BuildAll);

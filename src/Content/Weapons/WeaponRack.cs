@@ -39,6 +39,7 @@ public static class WeaponRack
         (GrappinBuilder.Row, GrappinBuilder.Build),
         (PortalGunBuilder.Row, PortalGunBuilder.Build),
         (DaggerBuilder.Row, DaggerBuilder.Build),
+        (YoyoBuilder.Row, YoyoBuilder.Build),
     ];
 
     /// <summary>Builds a fighter's weapons, all switched off.</summary>

@@ -54,6 +54,7 @@ public class SoundBankTests
         { SoundNames.PortalShot2, 0.2, 0.4 },
         { SoundNames.PortalWarp, 0.45, 0.8 },
         { SoundNames.DaggerThrow, 0.35, 0.5 },
+        { SoundNames.YoyoBlast, 0.4, 0.7 },
     };
 
     /// <summary>
@@ -83,6 +84,7 @@ public class SoundBankTests
         { SoundNames.PortalShot2, SoundNames.Land, SoundNames.Clash },
         { SoundNames.PortalWarp, SoundNames.Whoosh, SoundNames.Explosion },
         { SoundNames.DaggerThrow, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.YoyoBlast, SoundNames.Whoosh, SoundNames.Explosion },
     };
 
     /// <summary>A sine through the band-pass: kept near its centre, cut far either side of it; ratios of output to input level.</summary>
@@ -202,7 +204,7 @@ public class SoundBankTests
             }
         }
 
-        Assert.Equal(2527852653527994786UL, hash);
+        Assert.Equal(27173622434703595UL, hash);
     }
 
     /// <summary>The RMS of the clip's loudest 50 ms, which is what the ear compares between short clips.</summary>
