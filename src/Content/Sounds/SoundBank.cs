@@ -56,6 +56,8 @@ public static class SoundBank
         (SoundNames.Fireball, 0.8f, ThrowingSounds.Fireball),
         (SoundNames.RocketLaunch, 0.75f, RocketSounds.RocketLaunch),
         (SoundNames.RocketBig, 0.85f, RocketSounds.RocketBig),
+        (SoundNames.RocketPunch, 0.75f, GloveSounds.RocketPunch),
+        (SoundNames.GloveThump, 0.85f, GloveSounds.GloveThump),
     ];
 
     private static readonly Lazy<IReadOnlyDictionary<string, AudioClip>> all = new(BuildAll);

@@ -36,6 +36,7 @@ public static class WeaponRack
         (SniperRow, SniperBuilder.Build),
         (ShurikenBuilder.Row, ShurikenBuilder.Build),
         (RocketLauncherRow, RocketLauncherBuilder.Build),
+        (BoxingGloveBuilder.Row, BoxingGloveBuilder.Build),
     ];
 
     /// <summary>Builds a fighter's weapons, all switched off.</summary>
