@@ -84,6 +84,11 @@ public sealed class InputScript
         // the heavy rocket is on its way and the launcher thrown back; with --steps 260 or so its blast is growing.
         new("rocket-power", "D held from step 150 to 170, then let go: a rocket launcher's power shot to the right", defaultSteps: 190,
             [new Hold(150, 170, new JoystickControls { LeftKeys = right })]),
+        // The boxing gloves arm from step 101: held right from 110, let go on 125, the rocket punch flies for 29
+        // steps; at 140 both gloves are in the air with their flames, and with --steps 165 the two punch
+        // projectiles fly on where the gloves vanished.
+        new("glove-punch", "D held from step 110 to 125, then let go: the boxing gloves' rocket punch to the right", defaultSteps: 140,
+            [new Hold(110, 125, new JoystickControls { LeftKeys = right })]),
     ];
 
     private readonly Hold[] holds;

@@ -50,8 +50,12 @@ public static class BoxingGloveTuning
     /// <summary>Radius the glove's push field is built with; the glove sets its own when it starts.</summary>
     public const float KnockBackRadius = 1.1f;
 
-    /// <summary>Damage and knock-back of a hit with either glove: a short reach, so a solid blow.</summary>
-    public static readonly HitTuning Hits = new(Damage: 0.03f, Weapon: 4f, Head: 1.8f, Limb: 2f, WeakPoint: 2.2f);
+    /// <summary>
+    /// Damage and knock-back of a hit with either glove: half a sword's damage, since two gloves strike and the push
+    /// field around the weapon's glove, always at the other fighter's body, already shoves it toward the round-end
+    /// zones (with a sword's damage the gloves won two rounds in three against it).
+    /// </summary>
+    public static readonly HitTuning Hits = new(Damage: 0.015f, Weapon: 4f, Head: 1.8f, Limb: 2f, WeakPoint: 2.2f);
 
     /// <summary>
     /// A punch projectile: the power's impulse of 25 per unit aim sends it at about 20 units/s, straight, for 80 steps,
@@ -64,7 +68,7 @@ public static class BoxingGloveTuning
         LinearDrag: 0f,
         Lifetime: 80,
         Bounciness: 0.2f,
-        Hits: new HitTuning(Damage: 0.06f, Weapon: 3f, Head: 1.6f, Limb: 2f, WeakPoint: 2.2f));
+        Hits: new HitTuning(Damage: 0.04f, Weapon: 3f, Head: 1.6f, Limb: 2f, WeakPoint: 2.2f));
 
     /// <summary>The two punch projectiles, one per glove.</summary>
     public const int Jets = 2;
