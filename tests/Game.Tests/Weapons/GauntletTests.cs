@@ -181,15 +181,17 @@ public class GauntletTests
         AssertBackToNormal(g.Weapon);
     }
 
-    /// <summary>A scene reload while the gloves are hidden and the projectiles fly: the next round's gloves are shown.</summary>
-    [Fact]
-    public void SceneReload_MidPunch_StartsTheNextRoundWithTheGlovesShown()
+    /// <summary>A scene reload while the gloves fly, or while they are hidden and the projectiles fly: the next round's gloves are shown.</summary>
+    [Theory]
+    [InlineData(10)]
+    [InlineData(40)]
+    public void SceneReload_MidPunch_StartsTheNextRoundWithTheGlovesShown(int after)
     {
         var g = new GloveRig(second: false);
         g.WaitUntilArmable();
         g.PushAndRelease(1f, 0f);
-        g.World.Step(40);
-        Assert.True(g.Weapon.GlovesHidden);
+        g.World.Step(after);
+        Assert.True(g.Weapon.UltTime > 0);
 
         g.World.Runtime.LoadScene(0);
         g.World.Step();
