@@ -101,6 +101,11 @@ public sealed class InputScript
         // arms: it stops dead in the air and blasts; six steps later the flash is round it and the red fighter thrown back.
         new("yoyo-power", "D held from step 60 to 160, then let go: the blue yo-yo stops dead and blasts", defaultSteps: 166,
             [new Hold(60, 160, new JoystickControls { LeftKeys = right })]),
+        // The boxing gloves arm from step 101: held right from 110, let go on 125, the rocket punch flies for 29
+        // steps; at 140 both gloves are in the air with their flames, and with --steps 165 the two punch
+        // projectiles fly on where the gloves vanished.
+        new("glove-punch", "D held from step 110 to 125, then let go: the boxing gloves' rocket punch to the right", defaultSteps: 140,
+            [new Hold(110, 125, new JoystickControls { LeftKeys = right })]),
     ];
 
     private readonly Hold[] holds;

@@ -45,4 +45,6 @@ public static class SoundNames
     public const string PortalWarp = "portal_warp";
     public const string DaggerThrow = "dagger_throw";
     public const string YoyoBlast = "yoyo_blast";
+    public const string RocketPunch = "rocket_punch";
+    public const string GloveThump = "glove_thump";
 }
