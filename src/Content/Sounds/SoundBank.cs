@@ -56,6 +56,8 @@ public static class SoundBank
         (SoundNames.Fireball, 0.8f, ThrowingSounds.Fireball),
         (SoundNames.RocketLaunch, 0.75f, RocketSounds.RocketLaunch),
         (SoundNames.RocketBig, 0.85f, RocketSounds.RocketBig),
+        (SoundNames.BoomerangThrow, 0.7f, BoomerangSounds.BoomerangThrow),
+        (SoundNames.BoomerangCatch, 0.75f, BoomerangSounds.BoomerangCatch),
     ];
 
     private static readonly Lazy<IReadOnlyDictionary<string, AudioClip>> all = new(BuildAll);

@@ -37,4 +37,6 @@ public static class SoundNames
     public const string Fireball = "fireball";
     public const string RocketLaunch = "rocket_launch";
     public const string RocketBig = "rocket_big";
+    public const string BoomerangThrow = "boomerang_throw";
+    public const string BoomerangCatch = "boomerang_catch";
 }

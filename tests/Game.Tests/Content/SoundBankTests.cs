@@ -47,6 +47,8 @@ public class SoundBankTests
         { SoundNames.Fireball, 0.5, 1.2 },
         { SoundNames.RocketLaunch, 0.4, 0.7 },
         { SoundNames.RocketBig, 0.9, 1.3 },
+        { SoundNames.BoomerangThrow, 0.4, 0.6 },
+        { SoundNames.BoomerangCatch, 0.1, 0.25 },
     };
 
     /// <summary>
@@ -69,6 +71,8 @@ public class SoundBankTests
         { SoundNames.Fireball, SoundNames.Whoosh, SoundNames.Explosion },
         { SoundNames.RocketLaunch, SoundNames.Whoosh, SoundNames.Explosion },
         { SoundNames.RocketBig, SoundNames.Shot, SoundNames.Explosion },
+        { SoundNames.BoomerangThrow, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.BoomerangCatch, SoundNames.Land, SoundNames.HitHeavy },
     };
 
     /// <summary>A sine through the band-pass: kept near its centre, cut far either side of it; ratios of output to input level.</summary>
@@ -188,7 +192,7 @@ public class SoundBankTests
             }
         }
 
-        Assert.Equal(16749577615347978125UL, hash);
+        Assert.Equal(6227946198477319777UL, hash);
     }
 
     /// <summary>The RMS of the clip's loudest 50 ms, which is what the ear compares between short clips.</summary>
