@@ -88,8 +88,8 @@ public static class BoomerangBuilder
         var band = shapes[0].Points;
         var half = band.Length / 2;
         var middle = half / 2;
-        Vector2[] near = [.. band[..(middle + 1)], .. band[(band.Length - middle - 1)..]];
-        Vector2[] far = [.. band[middle..(band.Length - middle)]];
+        Vector2[] near = [band[0], band[middle], band[band.Length - middle - 1], band[^1]];
+        Vector2[] far = [band[middle], band[half - 1], band[half], band[band.Length - middle - 1]];
         return (shapes, near, far);
     }
 
