@@ -16,8 +16,8 @@ namespace WobbleDuel.Content.Weapons;
 
 /// <summary>
 /// Builds a fighter's boomerang: "Boot1" (or "Boot2"), the boomerang with its near arm, its hinge in the hand and its
-/// ready mark, and its child "Boot11" (or "Boot22"), the far arm, a collider of its own; and its hit flash at the
-/// scene's root.
+/// ready mark and flight trail, and its child "Boot11" (or "Boot22"), the far arm, a collider of its own; and its hit
+/// flash at the scene's root.
 /// </summary>
 public static class BoomerangBuilder
 {
@@ -41,14 +41,30 @@ public static class BoomerangBuilder
         other.AddComponent<Effacable>();
         other.AddComponent<PolygonCollider2D>(c => c.Points = farArm);
 
+        var elbow = new Vector3(T.Elbow.X * T.Scale, T.Elbow.Y * T.Scale * side.Facing, 0f);
         var mark = scene.CreateObject("Symbole" + side.WeaponSuffix, weapon);
         mark.Layer = side.WeaponLayer;
-        mark.Transform.LocalPosition = new Vector3(T.MarkAt.X, T.MarkAt.Y * side.Facing, 0f);
+        mark.Transform.LocalPosition = elbow;
         var markSprite = mark.AddComponent<SpriteRenderer>(r =>
         {
             r.Sprite = ShapeSprites.Disc("Symbole", T.MarkRadius, Palette.White);
             r.SortingLayer = Sorting.Fighters;
             r.SortingOrder = Sorting.WeaponDetail;
+        });
+
+        var trail = scene.CreateObject("Trainee" + side.WeaponSuffix, weapon);
+        trail.Layer = side.WeaponLayer;
+        trail.Transform.LocalPosition = elbow;
+        var streak = trail.AddComponent<ParticleEmitter>(p =>
+        {
+            p.Trail = true;
+            p.PlayOnAwake = false;
+            p.StartColor = T.TrailColor;
+            p.EmissionRate = T.TrailRate;
+            p.Lifetime = T.TrailLifetime;
+            p.Size = T.TrailSize;
+            p.SortingLayer = Sorting.Fighters;
+            p.SortingOrder = Sorting.Weapon - 1;
         });
 
         var flash = Flash(scene, side, "Eclat " + name);
@@ -67,6 +83,7 @@ public static class BoomerangBuilder
             b.AutreBoomerang = other;
             b.explosion = flash;
             b.symboleUlt = markSprite;
+            b.TrailBoomerang = streak;
             b.PowerAbility = SoundBank.Get(SoundNames.BoomerangThrow);
             b.PowerCatch = SoundBank.Get(SoundNames.BoomerangCatch);
         });

@@ -1,4 +1,6 @@
 using System.Numerics;
+using WobbleDuel.Content.Menu;
+using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
 
 namespace WobbleDuel.Content.Weapons;
@@ -9,8 +11,8 @@ namespace WobbleDuel.Content.Weapons;
 /// </summary>
 public static class BoomerangTuning
 {
-    /// <summary>World units per icon unit: the icon's arch (2.1 icon units tip to tip) is about 1.5 units long.</summary>
-    public const float Scale = 0.72f;
+    /// <summary>World units per icon unit: the icon's arch (2.1 icon units tip to tip) is about 1.7 units long.</summary>
+    public const float Scale = 0.8f;
 
     /// <summary>Where the icon's near tip sits in the icon, before its own tilt: moved to the grip.</summary>
     public static readonly Vector2 IconNearTip = new(-1.05f, -0.55f);
@@ -18,9 +20,15 @@ public static class BoomerangTuning
     /// <summary>The icon's own tilt, degrees, undone so the chord lies along +x.</summary>
     public const float IconTilt = -18f;
 
-    /// <summary>The ready mark on the elbow of the arch, local units, and its radius.</summary>
-    public static readonly Vector2 MarkAt = new(0.756f, 0.68f);
-    public const float MarkRadius = 0.08f;
+    /// <summary>The elbow of the arch, in icon units from the near tip (the ready mark and the flight trail sit there), and the mark's radius in units.</summary>
+    public static readonly Vector2 Elbow = new(1.05f, 0.95f);
+    public const float MarkRadius = 0.09f;
+
+    /// <summary>The flight trail from the elbow: a faint pale streak, particles per second, seconds each lasts, width in units.</summary>
+    public static readonly Color TrailColor = IconPalette.BoomerangStripe.WithAlpha(0.45f);
+    public const float TrailRate = 60f;
+    public const float TrailLifetime = 0.18f;
+    public const float TrailSize = 0.2f;
 
     public const float Mass = 0.8f;
 

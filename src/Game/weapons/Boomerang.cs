@@ -1,6 +1,7 @@
 using System.Numerics;
 using WobbleDuel.Engine.Audio;
 using WobbleDuel.Engine.Core;
+using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Physics;
 using WobbleDuel.Engine.Rendering;
 using WobbleDuel.Game.Names;
@@ -137,6 +138,9 @@ public sealed class Boomerang : Component, IWeaponPower
 
     /// <summary>The mark on the boomerang (content): the ready colour while it is in the hand, the spent one in flight.</summary>
     public SpriteRenderer? symboleUlt;
+
+    /// <summary>The streak it leaves in flight (content).</summary>
+    public ParticleEmitter? TrailBoomerang;
 
     /// <summary>Steps of flight after which a boomerang not yet caught is brought back into the hand (content).</summary>
     public int RecallSteps;
@@ -296,6 +300,7 @@ public sealed class Boomerang : Component, IWeaponPower
         timeToRetakeBoomerang = 0;
         BoomStat!.chocpowerWeapon = ThrownChocpowerWeapon;
         BoomStat.DAMAGE = ThrownDamage;
+        TrailBoomerang?.Play();
     }
 
     /// <summary>
@@ -305,10 +310,14 @@ public sealed class Boomerang : Component, IWeaponPower
     /// </summary>
     private void Catch()
     {
-        var hand = bras!.Transform;
-        Transform.Position = new Vector3(hand.Position.X, hand.Position.Y, Transform.Position.Z);
-        Transform.Angle = handBody!.Rotation + holdAngle;
-        rb!.Velocity = handBody.Velocity;
+        var grip = bras!.Transform.Position;
+        var angle = handBody!.Rotation + holdAngle;
+
+        // Moving rigidly with the hand: the centre of mass, where it will be, gets the hand's velocity at that point.
+        var centre = GameMath.Rotate(rb!.WorldCenterOfMass - rb.Position, angle - rb.Rotation);
+        Transform.Position = new Vector3(grip.X, grip.Y, Transform.Position.Z);
+        Transform.Angle = angle;
+        rb.Velocity = handBody.GetPointVelocity(new Vector2(grip.X, grip.Y) + centre);
         rb.AngularVelocity = handBody.AngularVelocity;
         BoomGrab!.Enabled = true;
         timeToRetakeBoomerang = 0;
@@ -316,6 +325,7 @@ public sealed class Boomerang : Component, IWeaponPower
         BoomStat!.chocpowerWeapon = HeldChocpowerWeapon;
         BoomStat.DAMAGE = HeldDamage;
         Catches++;
+        TrailBoomerang?.Stop();
         source!.PlayOneShot(PowerCatch);
     }
 

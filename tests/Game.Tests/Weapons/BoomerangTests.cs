@@ -40,8 +40,9 @@ public class BoomerangTests
 
     /// <summary>
     /// Thrown up with nothing in the way, it leaves the hand, turns and comes back, and is caught more than 20 steps
-    /// after the throw within 5 units of the hand: the hinge is on again, the grip on the hand in its holding angle,
-    /// the catch heard, and it can be thrown again. Pushes while it flies arm and throw nothing.
+    /// after the throw within 5 units of the hand: the hinge is on again with the grip on the hand and its limits
+    /// around the holding angle it was built with, the catch heard, and it can be thrown again. Pushes while it flies
+    /// arm and throw nothing.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -76,6 +77,10 @@ public class BoomerangTests
             if (b.Weapon.IsHeld)
             {
                 Assert.True(distanceBefore < Boomerang.CatchDistance + 1.5f, $"caught {distanceBefore} away");
+                Assert.True(b.GripToHand() < 0.1f, $"grip {b.GripToHand()} from the hand");
+
+                // The hinge is made again around the holding angle: its own angle counts from there, as when built.
+                Assert.Equal(held, b.HeldAngle() - b.Weapon.BoomGrab!.JointAngle, 1f);
             }
         }
 
@@ -91,7 +96,6 @@ public class BoomerangTests
 
         b.World.Step(5);
         Assert.True(b.GripToHand() < 0.1f, $"grip {b.GripToHand()} from the hand");
-        Assert.Equal(held, b.HeldAngle(), 8f);
 
         b.PushAndRelease(0f, 1f);
         Assert.Equal(2, b.Weapon.PowersFired);
