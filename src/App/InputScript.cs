@@ -81,7 +81,7 @@ public sealed class InputScript
                 new Hold(305, 315, new JoystickControls { LeftKeys = upRight }),
             ]),
         // The boomerang is warm from step 101: pushed right from 110 and let go on 120, it leaves the hand spinning; eight
-        // steps later it is halfway to the red fighter, and by about step 145 it has turned back to be caught.
+        // steps later it is in the air on its way to the red fighter, a pale streak behind it.
         new("boomerang-throw", "D held from step 110 to 120, then let go: the blue boomerang thrown to the right", defaultSteps: 128,
             [new Hold(110, 120, new JoystickControls { LeftKeys = right })]),
         // The rocket launcher is warm from step 101: held right from 150 (an ordinary rocket leaves), let go on 170,
