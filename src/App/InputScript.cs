@@ -88,6 +88,14 @@ public sealed class InputScript
         // the heavy rocket is on its way and the launcher thrown back; with --steps 260 or so its blast is growing.
         new("rocket-power", "D held from step 150 to 170, then let go: a rocket launcher's power shot to the right", defaultSteps: 190,
             [new Hold(150, 170, new JoystickControls { LeftKeys = right })]),
+        // The blue hook is warm from step 101: held right from 90, let go on 110, the head flies at the red fighter on
+        // its line; four steps later it is on its way, claws first (on arena 0, with --steps 118, it bites the red sword).
+        new("hook-power", "D held from step 90 to 110, then let go: a grappling hook's head launched to the right", defaultSteps: 114,
+            [new Hold(90, 110, new JoystickControls { LeftKeys = right })]),
+        // The portal gun is warm from step 101: let go on 103, its first portal flies off to the right; pushed up-right
+        // from 130 and let go on 140, its second portal leaves up-right: ten steps later both are open, swirling.
+        new("portal-power", "D held from step 90 to 103, then W+D from 130 to 140, let go each time: the portal gun's two portals", defaultSteps: 150,
+            [new Hold(90, 103, new JoystickControls { LeftKeys = right }), new Hold(130, 140, new JoystickControls { LeftKeys = upRight })]),
     ];
 
     private readonly Hold[] holds;

@@ -56,6 +56,12 @@ public static class SoundBank
         (SoundNames.Fireball, 0.8f, ThrowingSounds.Fireball),
         (SoundNames.RocketLaunch, 0.75f, RocketSounds.RocketLaunch),
         (SoundNames.RocketBig, 0.85f, RocketSounds.RocketBig),
+        (SoundNames.HookLaunch, 0.7f, GrappinSounds.HookLaunch),
+        (SoundNames.HookBite, 0.9f, GrappinSounds.HookBite),
+        (SoundNames.HookReel, 0.9f, GrappinSounds.HookReel),
+        (SoundNames.PortalShot1, 0.33f, PortalSounds.PortalShot1),
+        (SoundNames.PortalShot2, 0.33f, PortalSounds.PortalShot2),
+        (SoundNames.PortalWarp, 0.8f, PortalSounds.PortalWarp),
         (SoundNames.BoomerangThrow, 0.7f, BoomerangSounds.BoomerangThrow),
         (SoundNames.BoomerangCatch, 0.75f, BoomerangSounds.BoomerangCatch),
     ];

@@ -37,6 +37,12 @@ public static class SoundNames
     public const string Fireball = "fireball";
     public const string RocketLaunch = "rocket_launch";
     public const string RocketBig = "rocket_big";
+    public const string HookLaunch = "hook_launch";
+    public const string HookBite = "hook_bite";
+    public const string HookReel = "hook_reel";
+    public const string PortalShot1 = "portal_shot_1";
+    public const string PortalShot2 = "portal_shot_2";
+    public const string PortalWarp = "portal_warp";
     public const string BoomerangThrow = "boomerang_throw";
     public const string BoomerangCatch = "boomerang_catch";
 }

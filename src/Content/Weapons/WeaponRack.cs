@@ -37,6 +37,8 @@ public static class WeaponRack
         (SniperRow, SniperBuilder.Build),
         (ShurikenBuilder.Row, ShurikenBuilder.Build),
         (RocketLauncherRow, RocketLauncherBuilder.Build),
+        (GrappinBuilder.Row, GrappinBuilder.Build),
+        (PortalGunBuilder.Row, PortalGunBuilder.Build),
     ];
 
     /// <summary>Builds a fighter's weapons, all switched off.</summary>

@@ -47,6 +47,12 @@ public class SoundBankTests
         { SoundNames.Fireball, 0.5, 1.2 },
         { SoundNames.RocketLaunch, 0.4, 0.7 },
         { SoundNames.RocketBig, 0.9, 1.3 },
+        { SoundNames.HookLaunch, 0.25, 0.45 },
+        { SoundNames.HookBite, 0.15, 0.35 },
+        { SoundNames.HookReel, 0.25, 0.45 },
+        { SoundNames.PortalShot1, 0.2, 0.4 },
+        { SoundNames.PortalShot2, 0.2, 0.4 },
+        { SoundNames.PortalWarp, 0.45, 0.8 },
         { SoundNames.BoomerangThrow, 0.4, 0.6 },
         { SoundNames.BoomerangCatch, 0.1, 0.25 },
     };
@@ -71,6 +77,12 @@ public class SoundBankTests
         { SoundNames.Fireball, SoundNames.Whoosh, SoundNames.Explosion },
         { SoundNames.RocketLaunch, SoundNames.Whoosh, SoundNames.Explosion },
         { SoundNames.RocketBig, SoundNames.Shot, SoundNames.Explosion },
+        { SoundNames.HookLaunch, SoundNames.Land, SoundNames.Explosion },
+        { SoundNames.HookBite, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.HookReel, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.PortalShot1, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.PortalShot2, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.PortalWarp, SoundNames.Whoosh, SoundNames.Explosion },
         { SoundNames.BoomerangThrow, SoundNames.Land, SoundNames.Clash },
         { SoundNames.BoomerangCatch, SoundNames.Land, SoundNames.HitHeavy },
     };
@@ -192,7 +204,7 @@ public class SoundBankTests
             }
         }
 
-        Assert.Equal(6227946198477319777UL, hash);
+        Assert.Equal(4143300577519288388UL, hash);
     }
 
     /// <summary>The RMS of the clip's loudest 50 ms, which is what the ear compares between short clips.</summary>
