@@ -80,6 +80,10 @@ public sealed class InputScript
                 new Hold(240, 250, new JoystickControls { LeftKeys = right }),
                 new Hold(305, 315, new JoystickControls { LeftKeys = upRight }),
             ]),
+        // The boomerang is warm from step 101: pushed right from 110 and let go on 120, it leaves the hand spinning; eight
+        // steps later it is in the air on its way to the red fighter, a pale streak behind it.
+        new("boomerang-throw", "D held from step 110 to 120, then let go: the blue boomerang thrown to the right", defaultSteps: 128,
+            [new Hold(110, 120, new JoystickControls { LeftKeys = right })]),
         // The rocket launcher is warm from step 101: held right from 150 (an ordinary rocket leaves), let go on 170,
         // the heavy rocket is on its way and the launcher thrown back; with --steps 260 or so its blast is growing.
         new("rocket-power", "D held from step 150 to 170, then let go: a rocket launcher's power shot to the right", defaultSteps: 190,

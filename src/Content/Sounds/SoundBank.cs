@@ -66,6 +66,8 @@ public static class SoundBank
         (SoundNames.YoyoBlast, 0.85f, YoyoSounds.YoyoBlast),
         (SoundNames.RocketPunch, 0.75f, GloveSounds.RocketPunch),
         (SoundNames.GloveThump, 0.85f, GloveSounds.GloveThump),
+        (SoundNames.BoomerangThrow, 0.7f, BoomerangSounds.BoomerangThrow),
+        (SoundNames.BoomerangCatch, 0.75f, BoomerangSounds.BoomerangCatch),
     ];
 
     private static readonly Lazy<IReadOnlyDictionary<string, AudioClip>> all = new(BuildAll);

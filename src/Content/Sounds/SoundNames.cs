@@ -47,4 +47,6 @@ public static class SoundNames
     public const string YoyoBlast = "yoyo_blast";
     public const string RocketPunch = "rocket_punch";
     public const string GloveThump = "glove_thump";
+    public const string BoomerangThrow = "boomerang_throw";
+    public const string BoomerangCatch = "boomerang_catch";
 }

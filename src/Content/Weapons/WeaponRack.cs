@@ -31,6 +31,7 @@ public static class WeaponRack
         (SwordRow, SwordBuilder.Build),
         (HammerRow, HammerBuilder.Build),
         (BowRow, BowBuilder.Build),
+        (BoomerangBuilder.Row, BoomerangBuilder.Build),
         (WeaponTable.Bomb, BombBuilder.Build),
         (PistolRow, PistolBuilder.Build),
         (SniperRow, SniperBuilder.Build),

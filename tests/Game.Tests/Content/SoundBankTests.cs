@@ -57,6 +57,8 @@ public class SoundBankTests
         { SoundNames.YoyoBlast, 0.4, 0.7 },
         { SoundNames.RocketPunch, 0.5, 0.7 },
         { SoundNames.GloveThump, 0.15, 0.3 },
+        { SoundNames.BoomerangThrow, 0.4, 0.6 },
+        { SoundNames.BoomerangCatch, 0.1, 0.25 },
     };
 
     /// <summary>
@@ -89,6 +91,8 @@ public class SoundBankTests
         { SoundNames.YoyoBlast, SoundNames.Whoosh, SoundNames.Explosion },
         { SoundNames.RocketPunch, SoundNames.Whoosh, SoundNames.Explosion },
         { SoundNames.GloveThump, SoundNames.Land, SoundNames.HitHeavy },
+        { SoundNames.BoomerangThrow, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.BoomerangCatch, SoundNames.Land, SoundNames.HitHeavy },
     };
 
     /// <summary>A sine through the band-pass: kept near its centre, cut far either side of it; ratios of output to input level.</summary>
@@ -208,7 +212,7 @@ public class SoundBankTests
             }
         }
 
-        Assert.Equal(1680042110693783457UL, hash);
+        Assert.Equal(64093160610171189UL, hash);
     }
 
     /// <summary>The RMS of the clip's loudest 50 ms, which is what the ear compares between short clips.</summary>
