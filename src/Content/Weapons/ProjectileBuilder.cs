@@ -49,6 +49,9 @@ public static class ProjectileBuilder
             r.SortingOrder = Sorting.Weapon;
         });
         shot.AddComponent<DestroyInTime>(d => d.timeToDesactive = t.Lifetime);
+
+        // Shots fly on through a portal gun's portals.
+        shot.AddComponent<teleportable>();
         var hit = WeaponParts.Hits(shot, fighter, targets, t.Hits, impact);
 
         // A shot clashing with a weapon far from the shooter does not jar the shooter's arm.

@@ -31,11 +31,17 @@ public static class WeaponRack
         (SwordRow, SwordBuilder.Build),
         (HammerRow, HammerBuilder.Build),
         (BowRow, BowBuilder.Build),
+        (BoomerangBuilder.Row, BoomerangBuilder.Build),
         (WeaponTable.Bomb, BombBuilder.Build),
         (PistolRow, PistolBuilder.Build),
         (SniperRow, SniperBuilder.Build),
         (ShurikenBuilder.Row, ShurikenBuilder.Build),
         (RocketLauncherRow, RocketLauncherBuilder.Build),
+        (GrappinBuilder.Row, GrappinBuilder.Build),
+        (PortalGunBuilder.Row, PortalGunBuilder.Build),
+        (DaggerBuilder.Row, DaggerBuilder.Build),
+        (YoyoBuilder.Row, YoyoBuilder.Build),
+        (BoxingGloveBuilder.Row, BoxingGloveBuilder.Build),
     ];
 
     /// <summary>Builds a fighter's weapons, all switched off.</summary>

@@ -35,8 +35,9 @@ public sealed class CustomisationViewContentTests
     [InlineData(0, AdRegion.EN, 1, false, "")]
     [InlineData(1, AdRegion.EN, 2, false, "")]
     [InlineData(-1, AdRegion.EN, 0, false, "")]
-    [InlineData(2, AdRegion.EN, 3, true, "Not built yet")]
-    [InlineData(2, AdRegion.CN, 3, true, "尚未制作")]
+    [InlineData(2, AdRegion.EN, 3, false, "")]
+    [InlineData(-3, AdRegion.EN, 27, true, "Not built yet")]
+    [InlineData(-3, AdRegion.CN, 27, true, "尚未制作")]
     public void AnUnbuiltWeaponsCard_SaysSoInThePlayersLanguage_AndGoWarnsInsteadOfStarting(int presses, AdRegion region, int weapon, bool unbuilt, string note)
     {
         var runtime = Launch(region: region);

@@ -47,6 +47,18 @@ public class SoundBankTests
         { SoundNames.Fireball, 0.5, 1.2 },
         { SoundNames.RocketLaunch, 0.4, 0.7 },
         { SoundNames.RocketBig, 0.9, 1.3 },
+        { SoundNames.HookLaunch, 0.25, 0.45 },
+        { SoundNames.HookBite, 0.15, 0.35 },
+        { SoundNames.HookReel, 0.25, 0.45 },
+        { SoundNames.PortalShot1, 0.2, 0.4 },
+        { SoundNames.PortalShot2, 0.2, 0.4 },
+        { SoundNames.PortalWarp, 0.45, 0.8 },
+        { SoundNames.DaggerThrow, 0.35, 0.5 },
+        { SoundNames.YoyoBlast, 0.4, 0.7 },
+        { SoundNames.RocketPunch, 0.5, 0.7 },
+        { SoundNames.GloveThump, 0.15, 0.3 },
+        { SoundNames.BoomerangThrow, 0.4, 0.6 },
+        { SoundNames.BoomerangCatch, 0.1, 0.25 },
         { SoundNames.BananaSlip, 0.4, 0.6 },
         { SoundNames.Zap, 0.25, 0.4 },
         { SoundNames.FieldOn, 0.6, 0.8 },
@@ -73,6 +85,18 @@ public class SoundBankTests
         { SoundNames.Fireball, SoundNames.Whoosh, SoundNames.Explosion },
         { SoundNames.RocketLaunch, SoundNames.Whoosh, SoundNames.Explosion },
         { SoundNames.RocketBig, SoundNames.Shot, SoundNames.Explosion },
+        { SoundNames.HookLaunch, SoundNames.Land, SoundNames.Explosion },
+        { SoundNames.HookBite, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.HookReel, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.PortalShot1, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.PortalShot2, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.PortalWarp, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.DaggerThrow, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.YoyoBlast, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.RocketPunch, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.GloveThump, SoundNames.Land, SoundNames.HitHeavy },
+        { SoundNames.BoomerangThrow, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.BoomerangCatch, SoundNames.Land, SoundNames.HitHeavy },
         { SoundNames.BananaSlip, SoundNames.Land, SoundNames.HitHeavy },
         { SoundNames.Zap, SoundNames.Land, SoundNames.HitHeavy },
         { SoundNames.FieldOn, SoundNames.Land, SoundNames.Explosion },
@@ -196,7 +220,7 @@ public class SoundBankTests
             }
         }
 
-        Assert.Equal(9434146695989355546UL, hash);
+        Assert.Equal(15969723799634498098UL, hash);
     }
 
     /// <summary>The RMS of the clip's loudest 50 ms, which is what the ear compares between short clips.</summary>
