@@ -31,6 +31,7 @@ public sealed class InputScript
 
     private static readonly DirectionKeys upRight = new(Up: true, Down: false, Left: false, Right: true);
     private static readonly DirectionKeys right = new(Up: false, Down: false, Left: false, Right: true);
+    private static readonly DirectionKeys up = new(Up: true, Down: false, Left: false, Right: false);
 
     /// <summary>Every script, by name.</summary>
     public static IReadOnlyList<InputScript> All { get; } =
@@ -110,6 +111,12 @@ public sealed class InputScript
         // projectiles fly on where the gloves vanished.
         new("glove-punch", "D held from step 110 to 125, then let go: the boxing gloves' rocket punch to the right", defaultSteps: 140,
             [new Hold(110, 125, new JoystickControls { LeftKeys = right })]),
+
+        // Held straight up for 50 steps the blue fighter jumps (after 45), then it steers up-right: on the factory
+        // (--arena 14) it reaches the top platform's electric field and is shocked on about step 137; a few steps
+        // later it hangs stiff in the crackling field, dropping through the platform.
+        new("field-jump", "W held from step 60 to 110 (a jump), then W+D to 260: the blue fighter jumps up right, into the factory's electric field with --arena 14", defaultSteps: 142,
+            [new Hold(60, 110, new JoystickControls { LeftKeys = up }), new Hold(110, 260, new JoystickControls { LeftKeys = upRight })]),
     ];
 
     private readonly Hold[] holds;

@@ -68,6 +68,10 @@ public static class SoundBank
         (SoundNames.GloveThump, 0.85f, GloveSounds.GloveThump),
         (SoundNames.BoomerangThrow, 0.7f, BoomerangSounds.BoomerangThrow),
         (SoundNames.BoomerangCatch, 0.75f, BoomerangSounds.BoomerangCatch),
+        (SoundNames.BananaSlip, 0.7f, TrapSounds.BananaSlip),
+        (SoundNames.Zap, 0.75f, TrapSounds.Zap),
+        (SoundNames.FieldOn, 0.55f, TrapSounds.FieldOn),
+        (SoundNames.Bind, 0.7f, TrapSounds.Bind),
     ];
 
     private static readonly Lazy<IReadOnlyDictionary<string, AudioClip>> all = new(BuildAll);

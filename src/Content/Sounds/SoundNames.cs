@@ -49,4 +49,8 @@ public static class SoundNames
     public const string GloveThump = "glove_thump";
     public const string BoomerangThrow = "boomerang_throw";
     public const string BoomerangCatch = "boomerang_catch";
+    public const string BananaSlip = "banana_slip";
+    public const string Zap = "zap";
+    public const string FieldOn = "field_on";
+    public const string Bind = "bind";
 }

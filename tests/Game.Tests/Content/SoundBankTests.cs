@@ -59,6 +59,10 @@ public class SoundBankTests
         { SoundNames.GloveThump, 0.15, 0.3 },
         { SoundNames.BoomerangThrow, 0.4, 0.6 },
         { SoundNames.BoomerangCatch, 0.1, 0.25 },
+        { SoundNames.BananaSlip, 0.4, 0.6 },
+        { SoundNames.Zap, 0.25, 0.4 },
+        { SoundNames.FieldOn, 0.6, 0.8 },
+        { SoundNames.Bind, 0.35, 0.55 },
     };
 
     /// <summary>
@@ -93,6 +97,10 @@ public class SoundBankTests
         { SoundNames.GloveThump, SoundNames.Land, SoundNames.HitHeavy },
         { SoundNames.BoomerangThrow, SoundNames.Land, SoundNames.Clash },
         { SoundNames.BoomerangCatch, SoundNames.Land, SoundNames.HitHeavy },
+        { SoundNames.BananaSlip, SoundNames.Land, SoundNames.HitHeavy },
+        { SoundNames.Zap, SoundNames.Land, SoundNames.HitHeavy },
+        { SoundNames.FieldOn, SoundNames.Land, SoundNames.Explosion },
+        { SoundNames.Bind, SoundNames.Land, SoundNames.HitHeavy },
     };
 
     /// <summary>A sine through the band-pass: kept near its centre, cut far either side of it; ratios of output to input level.</summary>
@@ -212,7 +220,7 @@ public class SoundBankTests
             }
         }
 
-        Assert.Equal(64093160610171189UL, hash);
+        Assert.Equal(15969723799634498098UL, hash);
     }
 
     /// <summary>The RMS of the clip's loudest 50 ms, which is what the ear compares between short clips.</summary>
