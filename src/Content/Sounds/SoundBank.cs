@@ -62,6 +62,9 @@ public static class SoundBank
         (SoundNames.PortalShot1, 0.33f, PortalSounds.PortalShot1),
         (SoundNames.PortalShot2, 0.33f, PortalSounds.PortalShot2),
         (SoundNames.PortalWarp, 0.8f, PortalSounds.PortalWarp),
+        (SoundNames.AxeSlam, 0.8f, ArmWeaponSounds.AxeSlam),
+        (SoundNames.SpearThrow, 0.55f, ArmWeaponSounds.SpearThrow),
+        (SoundNames.SawGrow, 0.7f, ArmWeaponSounds.SawGrow),
     ];
 
     private static readonly Lazy<IReadOnlyDictionary<string, AudioClip>> all = new(BuildAll);

@@ -43,4 +43,7 @@ public static class SoundNames
     public const string PortalShot1 = "portal_shot_1";
     public const string PortalShot2 = "portal_shot_2";
     public const string PortalWarp = "portal_warp";
+    public const string AxeSlam = "axe_slam";
+    public const string SpearThrow = "spear_throw";
+    public const string SawGrow = "saw_grow";
 }

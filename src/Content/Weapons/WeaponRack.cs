@@ -38,6 +38,9 @@ public static class WeaponRack
         (RocketLauncherRow, RocketLauncherBuilder.Build),
         (GrappinBuilder.Row, GrappinBuilder.Build),
         (PortalGunBuilder.Row, PortalGunBuilder.Build),
+        (SawBuilder.Row, SawBuilder.Build),
+        (AxeBuilder.Row, AxeBuilder.Build),
+        (SpearBuilder.Row, SpearBuilder.Build),
     ];
 
     /// <summary>Builds a fighter's weapons, all switched off.</summary>

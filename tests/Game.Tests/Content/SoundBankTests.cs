@@ -53,6 +53,9 @@ public class SoundBankTests
         { SoundNames.PortalShot1, 0.2, 0.4 },
         { SoundNames.PortalShot2, 0.2, 0.4 },
         { SoundNames.PortalWarp, 0.45, 0.8 },
+        { SoundNames.AxeSlam, 0.5, 0.8 },
+        { SoundNames.SpearThrow, 0.3, 0.5 },
+        { SoundNames.SawGrow, 0.55, 0.85 },
     };
 
     /// <summary>
@@ -81,6 +84,9 @@ public class SoundBankTests
         { SoundNames.PortalShot1, SoundNames.Land, SoundNames.Clash },
         { SoundNames.PortalShot2, SoundNames.Land, SoundNames.Clash },
         { SoundNames.PortalWarp, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.AxeSlam, SoundNames.Land, SoundNames.Explosion },
+        { SoundNames.SpearThrow, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.SawGrow, SoundNames.Whoosh, SoundNames.Explosion },
     };
 
     /// <summary>A sine through the band-pass: kept near its centre, cut far either side of it; ratios of output to input level.</summary>
@@ -200,7 +206,7 @@ public class SoundBankTests
             }
         }
 
-        Assert.Equal(1372248708892126848UL, hash);
+        Assert.Equal(17668681952042327410UL, hash);
     }
 
     /// <summary>The RMS of the clip's loudest 50 ms, which is what the ear compares between short clips.</summary>
