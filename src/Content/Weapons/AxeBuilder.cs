@@ -28,26 +28,38 @@ public static class AxeBuilder
         // goes on its other side.
         var bitSide = -side.Facing;
         var axe = WeaponParts.Body(scene, fighter, "Hache" + side.WeaponSuffix, T.HoldAngle, T.Mass, T.LinearDrag, T.AngularDrag, T.GravityScale, removable: true);
+
+        // Everything is placed from the head, the axe's origin: the grip, where the hand holds it, lies behind it.
+        var head = -T.HeadX;
+        axe.Transform.Position = axe.Transform.TransformPoint(new Vector3(T.HeadX, 0f, 0f));
         var handleLength = T.HandleEndX - T.HandleStartX;
         axe.AddComponent<BoxCollider2D>(c =>
         {
             c.Size = new Vector2(handleLength, 2f * T.HandleRadius);
-            c.Offset = new Vector2(T.HandleStartX + (handleLength / 2f), 0f);
+            c.Offset = new Vector2(head + T.HandleStartX + (handleLength / 2f), 0f);
         });
         axe.AddComponent<BoxCollider2D>(c =>
         {
             c.Size = new Vector2(T.BitColliderLength, T.BitReach);
-            c.Offset = new Vector2(T.HeadX, bitSide * T.BitReach / 2f);
+            c.Offset = new Vector2(0f, bitSide * T.BitReach / 2f);
         });
         axe.AddComponent<CircleCollider2D>(c =>
         {
             c.Radius = T.LandingRadius;
-            c.Offset = new Vector2(T.HeadX, bitSide * T.BitReach / 3f);
+            c.Offset = new Vector2(0f, bitSide * T.BitReach / 3f);
             c.IsTrigger = true;
             c.Density = 0f;
         });
-        WeaponParts.Paint(axe, AxeSprites.Axe(bitSide));
-        WeaponParts.HoldInHand(axe, fighter, T.GripLimits);
+        WeaponParts.Paint(axe, AxeSprites.Axe(bitSide, head));
+        axe.AddComponent<HingeJoint2D>(j =>
+        {
+            j.ConnectedBody = fighter.Hand.GetComponent<Rigidbody2D>();
+            j.Anchor = new Vector2(head, 0f);
+            j.AutoConfigureConnectedAnchor = false;
+            j.ConnectedAnchor = Vector2.Zero;
+            j.UseLimits = true;
+            j.Limits = BodyParts.Facing(T.GripLimits, side.Facing);
+        });
         var impact = WeaponParts.Hits(scene, axe, fighter, targets, T.Hits);
         var body = axe.GetComponent<Rigidbody2D>()!;
 
@@ -59,7 +71,7 @@ public static class AxeBuilder
         {
             var mark = scene.CreateObject(i == 0 ? "Symbole" + side.WeaponSuffix : $"Symbole{side.WeaponSuffix} ({i})", axe);
             mark.Layer = side.WeaponLayer;
-            mark.Transform.LocalPosition = new Vector3(T.MarkX[i], bitSide * T.MarkOut, 0f);
+            mark.Transform.LocalPosition = new Vector3(head + T.MarkX[i], bitSide * T.MarkOut, 0f);
             marks[i] = mark.AddComponent<SpriteRenderer>(r =>
             {
                 r.Sprite = ShapeSprites.Disc("Symbole", T.MarkRadius, Palette.White);

@@ -8,8 +8,17 @@ namespace WobbleDuel.Content.Weapons;
 /// <summary>The axe's pictures, as on its menu icon: a banded wooden handle, an iron socket and a curved steel bit.</summary>
 internal static class AxeSprites
 {
-    /// <summary>The axe along +x from the grip, its bit on the side <paramref name="bitSide"/> (+1: local +y, −1: local −y).</summary>
-    public static Sprite Axe(float bitSide)
+    /// <summary>
+    /// The axe along +x from the grip, its bit on the side <paramref name="bitSide"/> (+1: local +y, −1: local −y),
+    /// moved by <paramref name="shift"/> along the handle (the picture's origin is the axe's).
+    /// </summary>
+    public static Sprite Axe(float bitSide, float shift)
+    {
+        var picture = Axe(bitSide);
+        return new Sprite(picture.Name, [.. picture.Shapes.Select(shape => shape with { Points = [.. shape.Points.Select(p => p + new Vector2(shift, 0f))] })]);
+    }
+
+    private static Sprite Axe(float bitSide)
     {
         var s = bitSide;
         var edge = Edge(s, T.BitReach, 10);
@@ -33,14 +42,34 @@ internal static class AxeSprites
         ]);
     }
 
-    /// <summary>The shock's picture: a ring of broken stone round a burst of dust.</summary>
-    public static Sprite Shock(float radius) =>
-        new("Montagne",
-        [
-            ShapeSprites.Burst("Poussiere", radius, radius * T.ShockInner, T.ShockPoints, T.Dust).Shapes[0],
-            ShapeSprites.Burst("Pierres", radius * 0.72f, radius * T.ShockInner * 0.6f, T.ShockPoints, Palette.Stone).Shapes[0],
-            SpriteShape.Circle(Vector2.Zero, radius * 0.22f, Palette.StoneDark),
-        ]);
+    /// <summary>The shock's picture: a cloud of dust puffs round the point of impact, with broken stones thrown out of it.</summary>
+    public static Sprite Shock(float radius)
+    {
+        var shapes = new List<SpriteShape>();
+        for (var i = 0; i < T.ShockPoints; i++)
+        {
+            // Puffs of two sizes in turn, so the cloud's rim is uneven.
+            var a = 2f * MathF.PI * i / T.ShockPoints;
+            var dir = new Vector2(MathF.Cos(a), MathF.Sin(a));
+            var size = i % 2 == 0 ? 0.42f : 0.32f;
+            shapes.Add(SpriteShape.Circle(dir * radius * 0.5f, radius * size, T.Dust.WithAlpha(0.8f)));
+        }
+
+        shapes.Add(SpriteShape.Circle(Vector2.Zero, radius * 0.5f, T.Dust));
+        for (var i = 0; i < T.ShockPoints; i++)
+        {
+            var a = 2f * MathF.PI * (i + 0.5f) / T.ShockPoints;
+            var dir = new Vector2(MathF.Cos(a), MathF.Sin(a));
+            var across = new Vector2(-dir.Y, dir.X);
+            var at = dir * radius * (i % 3 == 0 ? 0.95f : 0.78f);
+            var r = radius * (i % 2 == 0 ? 0.11f : 0.08f);
+            var stone = i % 2 == 0 ? Palette.Stone : Palette.StoneDark;
+            shapes.Add(SpriteShape.Polygon(stone, at + (dir * r), at + (across * r * 0.8f), at - (dir * r * 0.7f), at - (across * r)));
+        }
+
+        shapes.Add(SpriteShape.Circle(Vector2.Zero, radius * 0.2f, Palette.StoneDark.WithAlpha(0.6f)));
+        return new Sprite("Montagne", shapes);
+    }
 
     /// <summary>
     /// The bit's edge: an arc bulging away from the handle, <paramref name="reach"/> out on side <paramref name="side"/>,

@@ -5,7 +5,9 @@ namespace WobbleDuel.Content.Weapons;
 
 /// <summary>
 /// The axe: a long wooden handle along local +x from the grip, its steel bit at the far end on the side that faces the
-/// opponent, and the shock its slam leaves in the ground. Units as in <see cref="SwordTuning"/>.
+/// opponent, and the shock its slam leaves in the ground. Units as in <see cref="SwordTuning"/>, lengths along the
+/// handle measured from the grip; the axe's own origin is at its head (<see cref="HeadX"/>), since that is where the
+/// shock is placed when it lands.
 /// </summary>
 public static class AxeTuning
 {
@@ -49,11 +51,10 @@ public static class AxeTuning
     /// The shock where the axe lands: a burst of broken stone that throws the other fighter off its feet (its own
     /// fighter, at the centre, feels nothing) and hurts it by how near it stood.
     /// </summary>
-    public static readonly ExplosionTuning Shock = new(FlashRadius: 1.5f, FlashSteps: 22, Radius: 2.4f, Force: 320f, PushSteps: 4, Damage: 0.16f, Sparks: 90f);
+    public static readonly ExplosionTuning Shock = new(FlashRadius: 2f, FlashSteps: 22, Radius: 2.4f, Force: 320f, PushSteps: 4, Damage: 0.16f, Sparks: 90f);
 
-    /// <summary>The shock's stones: points of the burst, inner share of its radius.</summary>
+    /// <summary>The shock's picture: dust puffs round its rim, and as many stones between them.</summary>
     public const int ShockPoints = 9;
-    public const float ShockInner = 0.45f;
 
     /// <summary>The dust the shock throws up.</summary>
     public static readonly Color Dust = Color.FromBytes(196, 178, 150);

@@ -20,7 +20,7 @@ public static class SawTuning
     public const float HousingHeight = 0.3f;
 
     /// <summary>The blade's arm, from the housing to the disc's hub, and its half thickness.</summary>
-    public const float ArmStart = 0.3f;
+    public const float ArmStart = 0.08f;
     public const float ArmRadius = 0.065f;
 
     /// <summary>The disc: its hub's distance from the grip, its radius to the tips of its teeth, and the teeth's depth.</summary>

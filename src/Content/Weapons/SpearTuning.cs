@@ -55,7 +55,7 @@ public static class SpearTuning
         Hits: new HitTuning(Damage: 0.09f, Weapon: 3f, Head: 1.8f, Limb: 2.2f, WeakPoint: 2.4f));
 
     /// <summary>The javelin's half length: its colliders sit at its point and its butt, so it turns about its middle.</summary>
-    public const float JavelinHalfLength = 0.8f;
+    public const float JavelinHalfLength = 1f;
 
     /// <summary>The ready mark on the ring behind the head: its radius.</summary>
     public const float MarkRadius = 0.07f;
