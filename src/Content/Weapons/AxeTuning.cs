@@ -45,13 +45,13 @@ public static class AxeTuning
     public const float Handling = 1500f;
 
     /// <summary>Damage and knock-back of a blow with the axe: a heavy weapon that hits a little harder than the sword.</summary>
-    public static readonly HitTuning Hits = new(Damage: 0.035f, Weapon: 4.5f, Head: 1.8f, Limb: 2.2f, WeakPoint: 2.4f);
+    public static readonly HitTuning Hits = new(Damage: 0.028f, Weapon: 4.5f, Head: 1.8f, Limb: 2.2f, WeakPoint: 2.4f);
 
     /// <summary>
     /// The shock where the axe lands: a burst of broken stone that throws the other fighter off its feet (its own
     /// fighter, at the centre, feels nothing) and hurts it by how near it stood.
     /// </summary>
-    public static readonly ExplosionTuning Shock = new(FlashRadius: 2f, FlashSteps: 22, Radius: 2.4f, Force: 320f, PushSteps: 4, Damage: 0.16f, Sparks: 90f);
+    public static readonly ExplosionTuning Shock = new(FlashRadius: 2f, FlashSteps: 22, Radius: 2.4f, Force: 320f, PushSteps: 4, Damage: 0.08f, Sparks: 90f);
 
     /// <summary>The shock's picture: dust puffs round its rim, and as many stones between them.</summary>
     public const int ShockPoints = 9;

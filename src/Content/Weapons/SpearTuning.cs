@@ -39,7 +39,7 @@ public static class SpearTuning
     public const float OtherArmPull = 900f;
 
     /// <summary>Damage and knock-back of a blow with the spear, shaft or head.</summary>
-    public static readonly HitTuning Hits = new(Damage: 0.03f, Weapon: 4f, Head: 1.6f, Limb: 2f, WeakPoint: 2.2f);
+    public static readonly HitTuning Hits = new(Damage: 0.026f, Weapon: 4f, Head: 1.6f, Limb: 2f, WeakPoint: 2.2f);
 
     /// <summary>
     /// The javelin: the throw's impulse (25 per unit aim) sends it at about 20 units/s, in a flat arc, pointing along
@@ -52,7 +52,7 @@ public static class SpearTuning
         LinearDrag: 0f,
         Lifetime: 100,
         Bounciness: 0f,
-        Hits: new HitTuning(Damage: 0.09f, Weapon: 3f, Head: 1.8f, Limb: 2.2f, WeakPoint: 2.4f));
+        Hits: new HitTuning(Damage: 0.06f, Weapon: 3f, Head: 1.8f, Limb: 2.2f, WeakPoint: 2.4f));
 
     /// <summary>The javelin's half length: its colliders sit at its point and its butt, so it turns about its middle.</summary>
     public const float JavelinHalfLength = 1f;
