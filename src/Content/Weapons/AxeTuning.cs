@@ -45,7 +45,7 @@ public static class AxeTuning
     public const float Handling = 1500f;
 
     /// <summary>Damage and knock-back of a blow with the axe: a heavy weapon that hits a little harder than the sword.</summary>
-    public static readonly HitTuning Hits = new(Damage: 0.028f, Weapon: 4.5f, Head: 1.8f, Limb: 2.2f, WeakPoint: 2.4f);
+    public static readonly HitTuning Hits = new(Damage: 0.026f, Weapon: 4.5f, Head: 1.8f, Limb: 2.2f, WeakPoint: 2.4f);
 
     /// <summary>
     /// The shock where the axe lands: a burst of broken stone that throws the other fighter off its feet (its own

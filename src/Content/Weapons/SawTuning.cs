@@ -50,7 +50,7 @@ public static class SawTuning
     public const float Handling = 1500f;
 
     /// <summary>Damage and knock-back of a cut with the saw, small or grown.</summary>
-    public static readonly HitTuning Hits = new(Damage: 0.03f, Weapon: 4f, Head: 1.6f, Limb: 2f, WeakPoint: 2.2f);
+    public static readonly HitTuning Hits = new(Damage: 0.034f, Weapon: 4f, Head: 1.6f, Limb: 2f, WeakPoint: 2.2f);
 
     /// <summary>The ready lamp on the housing: its size across the saw and along it.</summary>
     public const float MarkAcross = 0.16f;

@@ -39,7 +39,7 @@ public static class SpearTuning
     public const float OtherArmPull = 900f;
 
     /// <summary>Damage and knock-back of a blow with the spear, shaft or head.</summary>
-    public static readonly HitTuning Hits = new(Damage: 0.026f, Weapon: 4f, Head: 1.6f, Limb: 2f, WeakPoint: 2.2f);
+    public static readonly HitTuning Hits = new(Damage: 0.024f, Weapon: 4f, Head: 1.6f, Limb: 2f, WeakPoint: 2.2f);
 
     /// <summary>
     /// The javelin: the throw's impulse (25 per unit aim) sends it at about 20 units/s, in a flat arc, pointing along
