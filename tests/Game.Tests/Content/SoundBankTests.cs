@@ -53,6 +53,12 @@ public class SoundBankTests
         { SoundNames.PortalShot1, 0.2, 0.4 },
         { SoundNames.PortalShot2, 0.2, 0.4 },
         { SoundNames.PortalWarp, 0.45, 0.8 },
+        { SoundNames.DaggerThrow, 0.35, 0.5 },
+        { SoundNames.YoyoBlast, 0.4, 0.7 },
+        { SoundNames.RocketPunch, 0.5, 0.7 },
+        { SoundNames.GloveThump, 0.15, 0.3 },
+        { SoundNames.BoomerangThrow, 0.4, 0.6 },
+        { SoundNames.BoomerangCatch, 0.1, 0.25 },
         { SoundNames.AxeSlam, 0.5, 0.8 },
         { SoundNames.SpearThrow, 0.3, 0.5 },
         { SoundNames.SawGrow, 0.55, 0.85 },
@@ -84,6 +90,12 @@ public class SoundBankTests
         { SoundNames.PortalShot1, SoundNames.Land, SoundNames.Clash },
         { SoundNames.PortalShot2, SoundNames.Land, SoundNames.Clash },
         { SoundNames.PortalWarp, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.DaggerThrow, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.YoyoBlast, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.RocketPunch, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.GloveThump, SoundNames.Land, SoundNames.HitHeavy },
+        { SoundNames.BoomerangThrow, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.BoomerangCatch, SoundNames.Land, SoundNames.HitHeavy },
         { SoundNames.AxeSlam, SoundNames.Land, SoundNames.Explosion },
         { SoundNames.SpearThrow, SoundNames.Land, SoundNames.Clash },
         { SoundNames.SawGrow, SoundNames.Whoosh, SoundNames.Explosion },
@@ -206,7 +218,7 @@ public class SoundBankTests
             }
         }
 
-        Assert.Equal(17668681952042327410UL, hash);
+        Assert.Equal(3434291702238062277UL, hash);
     }
 
     /// <summary>The RMS of the clip's loudest 50 ms, which is what the ear compares between short clips.</summary>
