@@ -72,6 +72,9 @@ public static class SoundBank
         (SoundNames.Zap, 0.75f, TrapSounds.Zap),
         (SoundNames.FieldOn, 0.55f, TrapSounds.FieldOn),
         (SoundNames.Bind, 0.7f, TrapSounds.Bind),
+        (SoundNames.AxeSlam, 0.8f, ArmWeaponSounds.AxeSlam),
+        (SoundNames.SpearThrow, 0.55f, ArmWeaponSounds.SpearThrow),
+        (SoundNames.SawGrow, 0.7f, ArmWeaponSounds.SawGrow),
     ];
 
     private static readonly Lazy<IReadOnlyDictionary<string, AudioClip>> all = new(BuildAll);

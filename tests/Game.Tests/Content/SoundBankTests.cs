@@ -63,6 +63,9 @@ public class SoundBankTests
         { SoundNames.Zap, 0.25, 0.4 },
         { SoundNames.FieldOn, 0.6, 0.8 },
         { SoundNames.Bind, 0.35, 0.55 },
+        { SoundNames.AxeSlam, 0.5, 0.8 },
+        { SoundNames.SpearThrow, 0.3, 0.5 },
+        { SoundNames.SawGrow, 0.55, 0.85 },
     };
 
     /// <summary>
@@ -101,6 +104,9 @@ public class SoundBankTests
         { SoundNames.Zap, SoundNames.Land, SoundNames.HitHeavy },
         { SoundNames.FieldOn, SoundNames.Land, SoundNames.Explosion },
         { SoundNames.Bind, SoundNames.Land, SoundNames.HitHeavy },
+        { SoundNames.AxeSlam, SoundNames.Land, SoundNames.Explosion },
+        { SoundNames.SpearThrow, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.SawGrow, SoundNames.Whoosh, SoundNames.Explosion },
     };
 
     /// <summary>A sine through the band-pass: kept near its centre, cut far either side of it; ratios of output to input level.</summary>
@@ -220,7 +226,7 @@ public class SoundBankTests
             }
         }
 
-        Assert.Equal(15969723799634498098UL, hash);
+        Assert.Equal(8372627779932977964UL, hash);
     }
 
     /// <summary>The RMS of the clip's loudest 50 ms, which is what the ear compares between short clips.</summary>
