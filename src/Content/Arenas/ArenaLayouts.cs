@@ -148,14 +148,19 @@ public static partial class ArenaLayouts
             Gadget(ArenaHazardPropKind.Gumdrop, -6f, scale: 1.4f), Gadget(ArenaHazardPropKind.Gumdrop, 6.1f, scale: 1.2f), Gadget(ArenaHazardPropKind.Gumdrop, -7.9f, 3.8f), Gadget(ArenaHazardPropKind.Gumdrop, 7.8f, 3.8f), Gadget(ArenaHazardPropKind.Gumdrop, 0.3f, 6.4f)),
 
         // A tower of platforms to climb, up past the top of the view (the match start lifts the lid by 5 here), with a
-        // lift over the water on each side.
+        // lift over the water on each side. The rungs are spaced against hanging from them by a weapon: the lowest, over
+        // the ground's ends, clear a standing fighter's head, so one whose hammer hooks over them keeps its feet on the
+        // ground (lower, a fighter wedged itself under one at the water's edge); each higher one is out of reach of a
+        // hammer raised from the floor under it, and the middle stays open up to the top stone (a stone platform at
+        // mid-height there let two hammer fighters under it hook its two ends and hang for the rest of the round).
         new(14, "Tour", ArenaMaterials.Grass, ArenaBackdrop.Castle,
             Ground(-7.4f, 7.4f),
-            Ledge(-7.6f, 3.6f, 2.8f, ArenaMaterials.Wood), Ledge(7.6f, 3.6f, 2.8f, ArenaMaterials.Wood), Ledge(-4.6f, 8.2f, 2.4f, ArenaMaterials.Wood), Ledge(4.6f, 8.2f, 2.4f, ArenaMaterials.Wood),
-            Ledge(0f, 5.8f, 2.6f, ArenaMaterials.Stone), Ledge(0f, 10.8f, 2.6f, ArenaMaterials.Stone), Ledge(-7.8f, 13f, 2.2f, ArenaMaterials.Wood), Ledge(7.8f, 13f, 2.2f, ArenaMaterials.Wood),
+            Ledge(-7.6f, OverheadLedgeTop, 2.8f, ArenaMaterials.Wood), Ledge(7.6f, OverheadLedgeTop, 2.8f, ArenaMaterials.Wood),
+            Ledge(-4.6f, 8.2f, 2.4f, ArenaMaterials.Wood), Ledge(4.6f, 8.2f, 2.4f, ArenaMaterials.Wood),
+            Ledge(0f, 10.8f, 2.6f, ArenaMaterials.Stone), Ledge(-7.8f, 13f, 2.2f, ArenaMaterials.Wood), Ledge(7.8f, 13f, 2.2f, ArenaMaterials.Wood),
             Shuttling(Ledge(-10.3f, 0.6f, 1.6f, ArenaMaterials.Wood), new(0f, 2f), 300, 100), Shuttling(Ledge(10.3f, 0.6f, 1.6f, ArenaMaterials.Wood), new(0f, 2f), 300, 100),
             Pit(-Far, -7.4f, ArenaHazard.Water), Pit(7.4f, Far, ArenaHazard.Water),
-            Deco(ArenaProp.Banner, -1.2f, 5.3f), Deco(ArenaProp.Banner, 1.2f, 5.3f, flip: true), Deco(ArenaProp.Torch, -6.9f), Deco(ArenaProp.Torch, 6.9f),
+            Deco(ArenaProp.Banner, -1.2f, 10.3f), Deco(ArenaProp.Banner, 1.2f, 10.3f, flip: true), Deco(ArenaProp.Torch, -6.9f), Deco(ArenaProp.Torch, 6.9f),
             Deco(ArenaProp.Tree, -2.6f, scale: 1.4f), Deco(ArenaProp.Pine, 2.8f, scale: 1.3f), Deco(ArenaProp.Flag, -0.2f, 10.8f)),
 
         // A grey factory floor: acid on both sides, steel platforms at two heights, a spring in the middle between two
