@@ -92,6 +92,14 @@ public sealed class InputScript
         // from 130 and let go on 140, its second portal leaves up-right: ten steps later both are open, swirling.
         new("portal-power", "D held from step 90 to 103, then W+D from 130 to 140, let go each time: the portal gun's two portals", defaultSteps: 150,
             [new Hold(90, 103, new JoystickControls { LeftKeys = right }), new Hold(130, 140, new JoystickControls { LeftKeys = upRight })]),
+        // The katana is warm from step 101: held right from 90, let go on 110, it bursts into flame for 148 steps;
+        // fifteen steps later it burns, swung at the red fighter.
+        new("katana-fire", "D held from step 90 to 110, then let go: the blue katana (--p1 katana) bursts into flame", defaultSteps: 125,
+            [new Hold(90, 110, new JoystickControls { LeftKeys = right })]),
+        // The blue sabre is warm from step 101: let go on 110, it becomes the double blade, and the force attack its
+        // timer charged (with seed 1 on arena 0, the lightning, on step 53) leaves with it, to the right.
+        new("saber-force", "D held from step 90 to 110, then let go: the blue light sabre (--p1 laser-sword) turns double and looses its charged force attack", defaultSteps: 114,
+            [new Hold(90, 110, new JoystickControls { LeftKeys = right })]),
     ];
 
     private readonly Hold[] holds;

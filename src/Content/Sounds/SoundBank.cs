@@ -62,6 +62,11 @@ public static class SoundBank
         (SoundNames.PortalShot1, 0.33f, PortalSounds.PortalShot1),
         (SoundNames.PortalShot2, 0.33f, PortalSounds.PortalShot2),
         (SoundNames.PortalWarp, 0.8f, PortalSounds.PortalWarp),
+        (SoundNames.KatanaFire, 0.8f, BladeSounds.KatanaFire),
+        (SoundNames.SaberSwitch, 0.5f, BladeSounds.SaberSwitch),
+        (SoundNames.SaberClash, 0.7f, BladeSounds.SaberClash),
+        (SoundNames.SaberZap, 0.8f, BladeSounds.SaberZap),
+        (SoundNames.ForcePunch, 0.75f, BladeSounds.ForcePunch),
     ];
 
     private static readonly Lazy<IReadOnlyDictionary<string, AudioClip>> all = new(BuildAll);

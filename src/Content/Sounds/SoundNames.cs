@@ -43,4 +43,9 @@ public static class SoundNames
     public const string PortalShot1 = "portal_shot_1";
     public const string PortalShot2 = "portal_shot_2";
     public const string PortalWarp = "portal_warp";
+    public const string KatanaFire = "katana_fire";
+    public const string SaberSwitch = "saber_switch";
+    public const string SaberClash = "saber_clash";
+    public const string SaberZap = "saber_zap";
+    public const string ForcePunch = "force_punch";
 }

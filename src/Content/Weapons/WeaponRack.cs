@@ -38,6 +38,8 @@ public static class WeaponRack
         (RocketLauncherRow, RocketLauncherBuilder.Build),
         (GrappinBuilder.Row, GrappinBuilder.Build),
         (PortalGunBuilder.Row, PortalGunBuilder.Build),
+        (KatanaBuilder.Row, KatanaBuilder.Build),
+        (LightsaberBuilder.Row, LightsaberBuilder.Build),
     ];
 
     /// <summary>Builds a fighter's weapons, all switched off.</summary>

@@ -53,6 +53,11 @@ public class SoundBankTests
         { SoundNames.PortalShot1, 0.2, 0.4 },
         { SoundNames.PortalShot2, 0.2, 0.4 },
         { SoundNames.PortalWarp, 0.45, 0.8 },
+        { SoundNames.KatanaFire, 0.6, 0.9 },
+        { SoundNames.SaberSwitch, 0.4, 0.7 },
+        { SoundNames.SaberClash, 0.3, 0.5 },
+        { SoundNames.SaberZap, 0.45, 0.75 },
+        { SoundNames.ForcePunch, 0.35, 0.6 },
     };
 
     /// <summary>
@@ -81,6 +86,11 @@ public class SoundBankTests
         { SoundNames.PortalShot1, SoundNames.Land, SoundNames.Clash },
         { SoundNames.PortalShot2, SoundNames.Land, SoundNames.Clash },
         { SoundNames.PortalWarp, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.KatanaFire, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.SaberSwitch, SoundNames.Whoosh, SoundNames.HitHeavy },
+        { SoundNames.SaberClash, SoundNames.Clash, SoundNames.HitHeavy },
+        { SoundNames.SaberZap, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.ForcePunch, SoundNames.Whoosh, SoundNames.Explosion },
     };
 
     /// <summary>A sine through the band-pass: kept near its centre, cut far either side of it; ratios of output to input level.</summary>
@@ -200,7 +210,7 @@ public class SoundBankTests
             }
         }
 
-        Assert.Equal(1372248708892126848UL, hash);
+        Assert.Equal(7682705923013566090UL, hash);
     }
 
     /// <summary>The RMS of the clip's loudest 50 ms, which is what the ear compares between short clips.</summary>
