@@ -57,15 +57,15 @@ public static class KatanaTuning
     public const float IconMarkThickness = 0.06f;
 
     /// <summary>The flames: tongues along both sides of the blade, how far they stand out (world units) and how many.</summary>
-    public const float FlameReach = 0.3f;
+    public const float FlameReach = 0.4f;
     public const int FlameTongues = 9;
 
     /// <summary>Flame particles from points along the blade: how many points, per second each, seconds they live, speed (units/s), size (units).</summary>
     public const int FireEmitters = 4;
-    public const float FireRate = 36f;
+    public const float FireRate = 45f;
     public const float FireLifetime = 0.4f;
-    public const float FireSpeed = 1.2f;
-    public const float FireSize = 0.22f;
+    public const float FireSpeed = 1.5f;
+    public const float FireSize = 0.27f;
 
     /// <summary>Flames rise: the particles fall up at this share of gravity.</summary>
     public const float FireRise = -0.5f;

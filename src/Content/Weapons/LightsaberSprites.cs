@@ -56,18 +56,17 @@ public static class LightsaberSprites
         ]);
     }
 
-    /// <summary>The force punch: a fan of air and three widening rings thrown forward.</summary>
+    /// <summary>The force punch: four rings of shoved air widening forward, the farthest the boldest.</summary>
     public static Sprite Wave(FighterSide side)
     {
         var ring = side.IsSecond ? T.RedWave : T.BlueWave;
         var from = new Vector2(0f, T.WaveStart);
-        var half = T.WaveWidth / 2f;
-        var reach = T.WaveStart + T.WaveLength;
-        List<S> shapes = [S.Polygon(ring.WithAlpha(0.18f), from, new Vector2(half, reach), new Vector2(0f, reach + 0.3f), new Vector2(-half, reach))];
-        for (var i = 1; i <= 3; i++)
+        var shapes = new List<S>();
+        for (var i = 1; i <= 4; i++)
         {
-            var r = T.WaveLength * i / 3f;
-            shapes.Add(IconPen.Arc(from, r, 90f - (32f + (4f * i)), 90f + 32f + (4f * i), 0.1f + (0.06f * i), ring, 10));
+            var r = T.WaveLength * i / 4f;
+            var spread = 28f + (4f * i);
+            shapes.Add(IconPen.Arc(from, r, 90f - spread, 90f + spread, 0.08f + (0.05f * i), ring.WithAlpha(ring.a * (0.4f + (0.2f * i))), 10));
         }
 
         return new Sprite("Poing", shapes);

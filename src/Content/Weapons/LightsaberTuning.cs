@@ -92,8 +92,8 @@ public static class LightsaberTuning
     public static readonly HitTuning BoltHits = new(Damage: 0.12f, Weapon: 3f, Head: 0.6f, Limb: 0.8f, WeakPoint: 0.8f);
 
     /// <summary>The bolt's glow and core, by side.</summary>
-    public static readonly Color BlueBolt = new(0.45f, 0.8f, 1f, 0.55f);
-    public static readonly Color RedBolt = new(1f, 0.45f, 0.55f, 0.55f);
+    public static readonly Color BlueBolt = new(0.5f, 0.85f, 1f, 0.7f);
+    public static readonly Color RedBolt = new(1f, 0.5f, 0.6f, 0.7f);
     public static readonly Color BoltCore = new(0.96f, 0.98f, 1f);
 
     /// <summary>The force punch: a wave from <see cref="WaveStart"/>, <see cref="WaveLength"/> long and <see cref="WaveWidth"/> wide along its +y, shown for this many physics steps.</summary>
@@ -106,14 +106,14 @@ public static class LightsaberTuning
     public static readonly HitTuning WaveHits = new(Damage: 0.04f, Weapon: 8f, Head: 4f, Limb: 5f, WeakPoint: 6f);
 
     /// <summary>The wave's rings, by side.</summary>
-    public static readonly Color BlueWave = new(0.55f, 0.85f, 1f, 0.5f);
-    public static readonly Color RedWave = new(1f, 0.6f, 0.45f, 0.5f);
+    public static readonly Color BlueWave = new(0.6f, 0.9f, 1f, 0.7f);
+    public static readonly Color RedWave = new(1f, 0.65f, 0.5f, 0.7f);
 
     /// <summary>The charged marks at the hilt, sabre units: the lightning's crackle and the punch's halo, and their sparks.</summary>
-    public const float CrackleRadius = 0.7f;
-    public const float HaloRadius = 0.95f;
-    public const float SparkRate = 40f;
-    public const float SparkLifetime = 0.25f;
-    public const float SparkSpeed = 2.5f;
-    public const float SparkSize = 0.1f;
+    public const float CrackleRadius = 1.5f;
+    public const float HaloRadius = 1.4f;
+    public const float SparkRate = 50f;
+    public const float SparkLifetime = 0.3f;
+    public const float SparkSpeed = 3f;
+    public const float SparkSize = 0.13f;
 }
