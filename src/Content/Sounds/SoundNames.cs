@@ -43,6 +43,16 @@ public static class SoundNames
     public const string PortalShot1 = "portal_shot_1";
     public const string PortalShot2 = "portal_shot_2";
     public const string PortalWarp = "portal_warp";
+    public const string DaggerThrow = "dagger_throw";
+    public const string YoyoBlast = "yoyo_blast";
+    public const string RocketPunch = "rocket_punch";
+    public const string GloveThump = "glove_thump";
+    public const string BoomerangThrow = "boomerang_throw";
+    public const string BoomerangCatch = "boomerang_catch";
+    public const string BananaSlip = "banana_slip";
+    public const string Zap = "zap";
+    public const string FieldOn = "field_on";
+    public const string Bind = "bind";
     public const string KatanaFire = "katana_fire";
     public const string SaberSwitch = "saber_switch";
     public const string SaberClash = "saber_clash";

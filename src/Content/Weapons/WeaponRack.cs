@@ -31,6 +31,7 @@ public static class WeaponRack
         (SwordRow, SwordBuilder.Build),
         (HammerRow, HammerBuilder.Build),
         (BowRow, BowBuilder.Build),
+        (BoomerangBuilder.Row, BoomerangBuilder.Build),
         (WeaponTable.Bomb, BombBuilder.Build),
         (PistolRow, PistolBuilder.Build),
         (SniperRow, SniperBuilder.Build),
@@ -38,6 +39,9 @@ public static class WeaponRack
         (RocketLauncherRow, RocketLauncherBuilder.Build),
         (GrappinBuilder.Row, GrappinBuilder.Build),
         (PortalGunBuilder.Row, PortalGunBuilder.Build),
+        (DaggerBuilder.Row, DaggerBuilder.Build),
+        (YoyoBuilder.Row, YoyoBuilder.Build),
+        (BoxingGloveBuilder.Row, BoxingGloveBuilder.Build),
         (KatanaBuilder.Row, KatanaBuilder.Build),
         (LightsaberBuilder.Row, LightsaberBuilder.Build),
     ];

@@ -110,7 +110,7 @@ public static class ObjectNames
     /// <summary>Prefix of the arenas' names, followed by the arena's number.</summary>
     public const string ArenaPrefix = "Map";
 
-    /// <summary>The portal's slice, which never counts as a body in the round-end zone.</summary>
+    /// <summary>The dagger's thrown slicing knife, on its fighter's body layer: it never counts as a body in a round-end zone.</summary>
     public const string SliceTeleportation = "Slice Teleportation";
 
     /// <summary>The second side's knockback effector.</summary>

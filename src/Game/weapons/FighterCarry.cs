@@ -61,10 +61,14 @@ public sealed class FighterCarry
         LiftFeet();
     }
 
-    /// <summary>Every held body moves by <paramref name="offset"/>; velocities are kept.</summary>
+    /// <summary>
+    /// Every held body moves by <paramref name="offset"/>; velocities are kept. The bodies take their new place at
+    /// once and hold it through this step's solver, so a move already asked of one this step (the controller steering
+    /// the hand toward where it was) does not yank the fighter back.
+    /// </summary>
     public void MoveBy(Vector2 offset)
     {
-        if (!float.IsFinite(offset.X) || !float.IsFinite(offset.Y))
+        if (!float.IsFinite(offset.X) || !float.IsFinite(offset.Y) || bodies.Count == 0)
         {
             return;
         }
@@ -74,6 +78,15 @@ public sealed class FighterCarry
             if (Alive(body))
             {
                 body.Transform.Position += new Vector3(offset, 0f);
+            }
+        }
+
+        bodies[0].Runtime.Physics.Sync();
+        foreach (var body in bodies)
+        {
+            if (Alive(body))
+            {
+                body.MovePosition(body.Position);
             }
         }
     }

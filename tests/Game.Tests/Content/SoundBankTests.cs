@@ -53,6 +53,16 @@ public class SoundBankTests
         { SoundNames.PortalShot1, 0.2, 0.4 },
         { SoundNames.PortalShot2, 0.2, 0.4 },
         { SoundNames.PortalWarp, 0.45, 0.8 },
+        { SoundNames.DaggerThrow, 0.35, 0.5 },
+        { SoundNames.YoyoBlast, 0.4, 0.7 },
+        { SoundNames.RocketPunch, 0.5, 0.7 },
+        { SoundNames.GloveThump, 0.15, 0.3 },
+        { SoundNames.BoomerangThrow, 0.4, 0.6 },
+        { SoundNames.BoomerangCatch, 0.1, 0.25 },
+        { SoundNames.BananaSlip, 0.4, 0.6 },
+        { SoundNames.Zap, 0.25, 0.4 },
+        { SoundNames.FieldOn, 0.6, 0.8 },
+        { SoundNames.Bind, 0.35, 0.55 },
         { SoundNames.KatanaFire, 0.6, 0.9 },
         { SoundNames.SaberSwitch, 0.4, 0.7 },
         { SoundNames.SaberClash, 0.3, 0.5 },
@@ -86,6 +96,16 @@ public class SoundBankTests
         { SoundNames.PortalShot1, SoundNames.Land, SoundNames.Clash },
         { SoundNames.PortalShot2, SoundNames.Land, SoundNames.Clash },
         { SoundNames.PortalWarp, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.DaggerThrow, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.YoyoBlast, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.RocketPunch, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.GloveThump, SoundNames.Land, SoundNames.HitHeavy },
+        { SoundNames.BoomerangThrow, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.BoomerangCatch, SoundNames.Land, SoundNames.HitHeavy },
+        { SoundNames.BananaSlip, SoundNames.Land, SoundNames.HitHeavy },
+        { SoundNames.Zap, SoundNames.Land, SoundNames.HitHeavy },
+        { SoundNames.FieldOn, SoundNames.Land, SoundNames.Explosion },
+        { SoundNames.Bind, SoundNames.Land, SoundNames.HitHeavy },
         { SoundNames.KatanaFire, SoundNames.Whoosh, SoundNames.Explosion },
         { SoundNames.SaberSwitch, SoundNames.Whoosh, SoundNames.HitHeavy },
         { SoundNames.SaberClash, SoundNames.Clash, SoundNames.HitHeavy },
@@ -210,7 +230,7 @@ public class SoundBankTests
             }
         }
 
-        Assert.Equal(7682705923013566090UL, hash);
+        Assert.Equal(3708534814410128896UL, hash);
     }
 
     /// <summary>The RMS of the clip's loudest 50 ms, which is what the ear compares between short clips.</summary>

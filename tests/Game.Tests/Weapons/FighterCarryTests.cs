@@ -98,6 +98,7 @@ public class FighterCarryTests
         Assert.All(CollidersUnder(w.Left.Root).Where(c => c.GameObject.ActiveInHierarchy), c => Assert.True(c.Enabled));
 
         w.Runtime.LoadScene(SceneNames.Fight);
+        w.Step();
         carry.MoveBy(Vector2.One);
         carry.SetVelocity(Vector2.One);
         carry.Release();
@@ -114,5 +115,50 @@ public class FighterCarryTests
         carry.MoveBy(new Vector2(float.NaN, 1f));
 
         Assert.All(w.Left.BodyParts, p => Assert.True(float.IsFinite(p.Transform.Position.X)));
+    }
+
+    /// <summary>
+    /// A fighter that has been stepping (its controller steers the hand to where the body is) stays where the carry
+    /// put it, whether it is moved between two steps or during one, after the controller has already steered.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void MoveBy_KeepsASteppingFighterWhereItWasPut(bool duringAStep)
+    {
+        var w = new KitWorld((w, scene) => scene.CreateObject("Porteur").AddComponent<CarryInStep>(c => c.Enabled = false));
+        w.Step(5);
+        var carry = new FighterCarry();
+        carry.Hold(w.Left.Root);
+        var before = w.Left.Chest.Transform.Position.Y;
+        var offset = new Vector2(0f, 5f);
+
+        if (duringAStep)
+        {
+            var carrier = w.Runtime.FindObjectOfType<CarryInStep>(includeInactive: true)!;
+            carrier.Carry = carry;
+            carrier.Offset = offset;
+            carrier.Enabled = true;
+        }
+        else
+        {
+            carry.MoveBy(offset);
+        }
+
+        w.Step(5);
+        Assert.Equal(before + offset.Y, w.Left.Chest.Transform.Position.Y, 0.1f);
+    }
+
+    /// <summary>Moves a held fighter once from its physics step, as a teleporter does.</summary>
+    private sealed class CarryInStep : Component
+    {
+        public FighterCarry? Carry;
+        public Vector2 Offset;
+
+        protected override void FixedUpdate()
+        {
+            Carry!.MoveBy(Offset);
+            Enabled = false;
+        }
     }
 }

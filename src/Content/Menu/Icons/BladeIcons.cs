@@ -18,21 +18,7 @@ internal static class BladeIcons
 
     public static List<SpriteShape> Hammer() => IconPen.Placed(WeaponSprites.Hammer().Shapes, Vector2.Zero, diagonal);
 
-    public static List<SpriteShape> Dagger()
-    {
-        List<SpriteShape> shapes =
-        [
-            SpriteShape.Capsule(new Vector2(-0.55f, 0f), new Vector2(0f, 0f), 0.085f, IconPalette.Leather),
-            SpriteShape.Line(IconPalette.RopeDark, 0.03f, new Vector2(-0.42f, -0.08f), new Vector2(-0.34f, 0.08f)),
-            SpriteShape.Line(IconPalette.RopeDark, 0.03f, new Vector2(-0.26f, -0.08f), new Vector2(-0.18f, 0.08f)),
-            SpriteShape.Circle(new Vector2(-0.6f, 0f), 0.12f, Palette.Gold),
-            SpriteShape.Polygon(Palette.Steel, new Vector2(0.02f, -0.17f), new Vector2(0.55f, -0.13f), new Vector2(1.08f, 0f), new Vector2(0.55f, 0.13f), new Vector2(0.02f, 0.17f)),
-            SpriteShape.Polygon(Palette.SteelEdge, new Vector2(0.02f, -0.17f), new Vector2(0.55f, -0.13f), new Vector2(1.08f, 0f), new Vector2(0.02f, -0.02f)),
-            SpriteShape.Line(Palette.SteelShine, 0.035f, new Vector2(0.1f, 0.07f), new Vector2(0.62f, 0.05f)),
-            SpriteShape.RoundedRect(new Vector2(0.02f, 0f), new Vector2(0.12f, 0.56f), 0.05f, Palette.Gold),
-        ];
-        return IconPen.Placed(shapes, Vector2.Zero, diagonal);
-    }
+    public static List<SpriteShape> Dagger() => IconPen.Placed(DaggerSprites.Dagger().Shapes, Vector2.Zero, diagonal);
 
     public static List<SpriteShape> Katana()
     {
