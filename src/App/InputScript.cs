@@ -117,6 +117,17 @@ public sealed class InputScript
         // later it hangs stiff in the crackling field, dropping through the platform.
         new("field-jump", "W held from step 60 to 110 (a jump), then W+D to 260: the blue fighter jumps up right, into the factory's electric field with --arena 14", defaultSteps: 142,
             [new Hold(60, 110, new JoystickControls { LeftKeys = up }), new Hold(110, 260, new JoystickControls { LeftKeys = upRight })]),
+        // The blue axe is warm from step 101: let go on 105, the fighter leaps, and from 125 body and axe slam down;
+        // where the axe strikes the ground the shock bursts (on arena 0 about step 160; --steps 125 shows the leap's top).
+        new("axe-power", "D held from step 90 to 105, then let go: the axe's leap and slam, and the shock where it lands", defaultSteps: 162,
+            [new Hold(90, 105, new JoystickControls { LeftKeys = right })]),
+        // The blue spear is warm from step 101: let go on 105, the javelin leaves along the push; six steps later it
+        // flies point first at the red fighter.
+        new("spear-power", "D held from step 90 to 105, then let go: the spear's javelin thrown to the right", defaultSteps: 111,
+            [new Hold(90, 105, new JoystickControls { LeftKeys = right })]),
+        // The blue saw is warm from step 101: let go on 105, it grows five times longer for 85 steps, its teeth running.
+        new("saw-power", "D held from step 90 to 105, then let go: the circular saw grown five times longer", defaultSteps: 120,
+            [new Hold(90, 105, new JoystickControls { LeftKeys = right })]),
         // The katana is warm from step 101: held right from 90, let go on 110, it bursts into flame for 148 steps;
         // fifteen steps later it burns, swung at the red fighter.
         new("katana-fire", "D held from step 90 to 110, then let go: the blue katana (--p1 katana) bursts into flame", defaultSteps: 125,

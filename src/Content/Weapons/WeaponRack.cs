@@ -42,6 +42,9 @@ public static class WeaponRack
         (DaggerBuilder.Row, DaggerBuilder.Build),
         (YoyoBuilder.Row, YoyoBuilder.Build),
         (BoxingGloveBuilder.Row, BoxingGloveBuilder.Build),
+        (SawBuilder.Row, SawBuilder.Build),
+        (AxeBuilder.Row, AxeBuilder.Build),
+        (SpearBuilder.Row, SpearBuilder.Build),
         (KatanaBuilder.Row, KatanaBuilder.Build),
         (LightsaberBuilder.Row, LightsaberBuilder.Build),
     ];

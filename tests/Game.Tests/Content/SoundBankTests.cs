@@ -63,6 +63,9 @@ public class SoundBankTests
         { SoundNames.Zap, 0.25, 0.4 },
         { SoundNames.FieldOn, 0.6, 0.8 },
         { SoundNames.Bind, 0.35, 0.55 },
+        { SoundNames.AxeSlam, 0.5, 0.8 },
+        { SoundNames.SpearThrow, 0.3, 0.5 },
+        { SoundNames.SawGrow, 0.55, 0.85 },
         { SoundNames.KatanaFire, 0.6, 0.9 },
         { SoundNames.SaberSwitch, 0.4, 0.7 },
         { SoundNames.SaberClash, 0.3, 0.5 },
@@ -106,6 +109,9 @@ public class SoundBankTests
         { SoundNames.Zap, SoundNames.Land, SoundNames.HitHeavy },
         { SoundNames.FieldOn, SoundNames.Land, SoundNames.Explosion },
         { SoundNames.Bind, SoundNames.Land, SoundNames.HitHeavy },
+        { SoundNames.AxeSlam, SoundNames.Land, SoundNames.Explosion },
+        { SoundNames.SpearThrow, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.SawGrow, SoundNames.Whoosh, SoundNames.Explosion },
         { SoundNames.KatanaFire, SoundNames.Whoosh, SoundNames.Explosion },
         { SoundNames.SaberSwitch, SoundNames.Whoosh, SoundNames.HitHeavy },
         { SoundNames.SaberClash, SoundNames.Clash, SoundNames.HitHeavy },
@@ -230,7 +236,7 @@ public class SoundBankTests
             }
         }
 
-        Assert.Equal(3708534814410128896UL, hash);
+        Assert.Equal(11101053485503702454UL, hash);
     }
 
     /// <summary>The RMS of the clip's loudest 50 ms, which is what the ear compares between short clips.</summary>
