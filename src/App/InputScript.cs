@@ -128,6 +128,14 @@ public sealed class InputScript
         // The blue saw is warm from step 101: let go on 105, it grows five times longer for 85 steps, its teeth running.
         new("saw-power", "D held from step 90 to 105, then let go: the circular saw grown five times longer", defaultSteps: 120,
             [new Hold(90, 105, new JoystickControls { LeftKeys = right })]),
+        // The katana is warm from step 101: held right from 90, let go on 110, it bursts into flame for 148 steps;
+        // fifteen steps later it burns, swung at the red fighter.
+        new("katana-fire", "D held from step 90 to 110, then let go: the blue katana (--p1 katana) bursts into flame", defaultSteps: 125,
+            [new Hold(90, 110, new JoystickControls { LeftKeys = right })]),
+        // The blue sabre is warm from step 101: let go on 110, it becomes the double blade, and the force attack its
+        // timer charged (with seed 1 on arena 0, the lightning, on step 53) leaves with it, to the right.
+        new("saber-force", "D held from step 90 to 110, then let go: the blue light sabre (--p1 laser-sword) turns double and looses its charged force attack", defaultSteps: 114,
+            [new Hold(90, 110, new JoystickControls { LeftKeys = right })]),
     ];
 
     private readonly Hold[] holds;

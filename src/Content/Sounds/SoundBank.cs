@@ -75,6 +75,11 @@ public static class SoundBank
         (SoundNames.AxeSlam, 0.8f, ArmWeaponSounds.AxeSlam),
         (SoundNames.SpearThrow, 0.55f, ArmWeaponSounds.SpearThrow),
         (SoundNames.SawGrow, 0.7f, ArmWeaponSounds.SawGrow),
+        (SoundNames.KatanaFire, 0.8f, BladeSounds.KatanaFire),
+        (SoundNames.SaberSwitch, 0.5f, BladeSounds.SaberSwitch),
+        (SoundNames.SaberClash, 0.7f, BladeSounds.SaberClash),
+        (SoundNames.SaberZap, 0.8f, BladeSounds.SaberZap),
+        (SoundNames.ForcePunch, 0.75f, BladeSounds.ForcePunch),
     ];
 
     private static readonly Lazy<IReadOnlyDictionary<string, AudioClip>> all = new(BuildAll);

@@ -56,4 +56,9 @@ public static class SoundNames
     public const string AxeSlam = "axe_slam";
     public const string SpearThrow = "spear_throw";
     public const string SawGrow = "saw_grow";
+    public const string KatanaFire = "katana_fire";
+    public const string SaberSwitch = "saber_switch";
+    public const string SaberClash = "saber_clash";
+    public const string SaberZap = "saber_zap";
+    public const string ForcePunch = "force_punch";
 }

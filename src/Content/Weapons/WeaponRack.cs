@@ -45,6 +45,8 @@ public static class WeaponRack
         (SawBuilder.Row, SawBuilder.Build),
         (AxeBuilder.Row, AxeBuilder.Build),
         (SpearBuilder.Row, SpearBuilder.Build),
+        (KatanaBuilder.Row, KatanaBuilder.Build),
+        (LightsaberBuilder.Row, LightsaberBuilder.Build),
     ];
 
     /// <summary>Builds a fighter's weapons, all switched off.</summary>

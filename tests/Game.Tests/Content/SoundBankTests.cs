@@ -66,6 +66,11 @@ public class SoundBankTests
         { SoundNames.AxeSlam, 0.5, 0.8 },
         { SoundNames.SpearThrow, 0.3, 0.5 },
         { SoundNames.SawGrow, 0.55, 0.85 },
+        { SoundNames.KatanaFire, 0.6, 0.9 },
+        { SoundNames.SaberSwitch, 0.4, 0.7 },
+        { SoundNames.SaberClash, 0.3, 0.5 },
+        { SoundNames.SaberZap, 0.45, 0.75 },
+        { SoundNames.ForcePunch, 0.35, 0.6 },
     };
 
     /// <summary>
@@ -107,6 +112,11 @@ public class SoundBankTests
         { SoundNames.AxeSlam, SoundNames.Land, SoundNames.Explosion },
         { SoundNames.SpearThrow, SoundNames.Land, SoundNames.Clash },
         { SoundNames.SawGrow, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.KatanaFire, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.SaberSwitch, SoundNames.Whoosh, SoundNames.HitHeavy },
+        { SoundNames.SaberClash, SoundNames.Clash, SoundNames.HitHeavy },
+        { SoundNames.SaberZap, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.ForcePunch, SoundNames.Whoosh, SoundNames.Explosion },
     };
 
     /// <summary>A sine through the band-pass: kept near its centre, cut far either side of it; ratios of output to input level.</summary>
@@ -226,7 +236,7 @@ public class SoundBankTests
             }
         }
 
-        Assert.Equal(8372627779932977964UL, hash);
+        Assert.Equal(11101053485503702454UL, hash);
     }
 
     /// <summary>The RMS of the clip's loudest 50 ms, which is what the ear compares between short clips.</summary>
