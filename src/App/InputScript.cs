@@ -97,6 +97,13 @@ public sealed class InputScript
         // the trace still stretching back to the throw point.
         new("dagger-power", "D held from step 90 to 103, then let go: the dagger's throw and the teleport after it", defaultSteps: 114,
             [new Hold(90, 103, new JoystickControls { LeftKeys = right })]),
+        // The lance is ready once its warm-up is over: held right from 90 and let go on 103, it stabs at red for 70
+        // steps; twelve steps in, its grip has slid forward through the hand on the second stab.
+        new("lance-power", "D held from step 90 to 103, then let go: the lance's flurry of stabs to the right", defaultSteps: 115,
+            [new Hold(90, 103, new JoystickControls { LeftKeys = right })]),
+        // The shield likewise: let go on 103, it grows and charges right for 50 steps, the fighter held upright behind it.
+        new("shield-power", "D held from step 90 to 103, then let go: the shield grown and charging to the right", defaultSteps: 118,
+            [new Hold(90, 103, new JoystickControls { LeftKeys = right })]),
     ];
 
     private readonly Hold[] holds;

@@ -63,6 +63,8 @@ public static class SoundBank
         (SoundNames.PortalShot2, 0.33f, PortalSounds.PortalShot2),
         (SoundNames.PortalWarp, 0.8f, PortalSounds.PortalWarp),
         (SoundNames.DaggerThrow, 0.65f, DaggerSounds.DaggerThrow),
+        (SoundNames.LanceStab, 0.6f, LanceSounds.LanceStab),
+        (SoundNames.ShieldCharge, 0.85f, BouclierSounds.ShieldCharge),
     ];
 
     private static readonly Lazy<IReadOnlyDictionary<string, AudioClip>> all = new(BuildAll);

@@ -44,4 +44,6 @@ public static class SoundNames
     public const string PortalShot2 = "portal_shot_2";
     public const string PortalWarp = "portal_warp";
     public const string DaggerThrow = "dagger_throw";
+    public const string LanceStab = "lance_stab";
+    public const string ShieldCharge = "shield_charge";
 }

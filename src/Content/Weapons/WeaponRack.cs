@@ -39,6 +39,8 @@ public static class WeaponRack
         (GrappinBuilder.Row, GrappinBuilder.Build),
         (PortalGunBuilder.Row, PortalGunBuilder.Build),
         (DaggerBuilder.Row, DaggerBuilder.Build),
+        (LanceBuilder.Row, LanceBuilder.Build),
+        (BouclierBuilder.Row, BouclierBuilder.Build),
     ];
 
     /// <summary>Builds a fighter's weapons, all switched off.</summary>

@@ -54,6 +54,8 @@ public class SoundBankTests
         { SoundNames.PortalShot2, 0.2, 0.4 },
         { SoundNames.PortalWarp, 0.45, 0.8 },
         { SoundNames.DaggerThrow, 0.35, 0.5 },
+        { SoundNames.LanceStab, 0.15, 0.3 },
+        { SoundNames.ShieldCharge, 0.5, 0.8 },
     };
 
     /// <summary>
@@ -83,6 +85,8 @@ public class SoundBankTests
         { SoundNames.PortalShot2, SoundNames.Land, SoundNames.Clash },
         { SoundNames.PortalWarp, SoundNames.Whoosh, SoundNames.Explosion },
         { SoundNames.DaggerThrow, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.LanceStab, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.ShieldCharge, SoundNames.Whoosh, SoundNames.Explosion },
     };
 
     /// <summary>A sine through the band-pass: kept near its centre, cut far either side of it; ratios of output to input level.</summary>
@@ -202,7 +206,7 @@ public class SoundBankTests
             }
         }
 
-        Assert.Equal(2527852653527994786UL, hash);
+        Assert.Equal(9221171573345448362UL, hash);
     }
 
     /// <summary>The RMS of the clip's loudest 50 ms, which is what the ear compares between short clips.</summary>
