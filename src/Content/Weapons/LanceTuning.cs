@@ -61,8 +61,8 @@ public static class LanceTuning
     public const float Handling = 2400f;
 
     /// <summary>
-    /// The grip's slide per physics step (`Lance.NewAnchorSpeed`), units: 0.125 makes a forward stroke of 6 steps and a
-    /// pull back of 9 over the 0.75 of travel, so the 70 steps of the power hold about five stabs.
+    /// The grip's slide per physics step (`Lance.NewAnchorSpeed`), units: over the 0.75 of travel a forward stroke takes
+    /// 7 steps and a pull back 11, so the 70 steps of the power hold four stabs.
     /// </summary>
     public const float AnchorSpeed = 0.125f;
 
