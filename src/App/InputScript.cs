@@ -80,6 +80,10 @@ public sealed class InputScript
                 new Hold(240, 250, new JoystickControls { LeftKeys = right }),
                 new Hold(305, 315, new JoystickControls { LeftKeys = upRight }),
             ]),
+        // The boomerang is warm from step 101: pushed right from 110 and let go on 120, it leaves the hand spinning; eight
+        // steps later it is in the air on its way to the red fighter, a pale streak behind it.
+        new("boomerang-throw", "D held from step 110 to 120, then let go: the blue boomerang thrown to the right", defaultSteps: 128,
+            [new Hold(110, 120, new JoystickControls { LeftKeys = right })]),
         // The rocket launcher is warm from step 101: held right from 150 (an ordinary rocket leaves), let go on 170,
         // the heavy rocket is on its way and the launcher thrown back; with --steps 260 or so its blast is growing.
         new("rocket-power", "D held from step 150 to 170, then let go: a rocket launcher's power shot to the right", defaultSteps: 190,
@@ -97,6 +101,15 @@ public sealed class InputScript
         // the trace still stretching back to the throw point.
         new("dagger-power", "D held from step 90 to 103, then let go: the dagger's throw and the teleport after it", defaultSteps: 114,
             [new Hold(90, 103, new JoystickControls { LeftKeys = right })]),
+        // The blue yo-yo flies at the red fighter from step 60 and is let go on 160, by then among the red fighter's
+        // arms: it stops dead in the air and blasts; six steps later the flash is round it and the red fighter thrown back.
+        new("yoyo-power", "D held from step 60 to 160, then let go: the blue yo-yo stops dead and blasts", defaultSteps: 166,
+            [new Hold(60, 160, new JoystickControls { LeftKeys = right })]),
+        // The boxing gloves arm from step 101: held right from 110, let go on 125, the rocket punch flies for 29
+        // steps; at 140 both gloves are in the air with their flames, and with --steps 165 the two punch
+        // projectiles fly on where the gloves vanished.
+        new("glove-punch", "D held from step 110 to 125, then let go: the boxing gloves' rocket punch to the right", defaultSteps: 140,
+            [new Hold(110, 125, new JoystickControls { LeftKeys = right })]),
         // The lance is ready once its warm-up is over: held right from 90 and let go on 103, it stabs at red for 70
         // steps; twelve steps in, its grip has slid forward through the hand on the second stab.
         new("lance-power", "D held from step 90 to 103, then let go: the lance's flurry of stabs to the right", defaultSteps: 115,

@@ -63,6 +63,11 @@ public static class SoundBank
         (SoundNames.PortalShot2, 0.33f, PortalSounds.PortalShot2),
         (SoundNames.PortalWarp, 0.8f, PortalSounds.PortalWarp),
         (SoundNames.DaggerThrow, 0.65f, DaggerSounds.DaggerThrow),
+        (SoundNames.YoyoBlast, 0.85f, YoyoSounds.YoyoBlast),
+        (SoundNames.RocketPunch, 0.75f, GloveSounds.RocketPunch),
+        (SoundNames.GloveThump, 0.85f, GloveSounds.GloveThump),
+        (SoundNames.BoomerangThrow, 0.7f, BoomerangSounds.BoomerangThrow),
+        (SoundNames.BoomerangCatch, 0.75f, BoomerangSounds.BoomerangCatch),
         (SoundNames.LanceStab, 0.6f, LanceSounds.LanceStab),
         (SoundNames.ShieldCharge, 0.85f, BouclierSounds.ShieldCharge),
     ];

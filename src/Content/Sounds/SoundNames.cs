@@ -44,6 +44,11 @@ public static class SoundNames
     public const string PortalShot2 = "portal_shot_2";
     public const string PortalWarp = "portal_warp";
     public const string DaggerThrow = "dagger_throw";
+    public const string YoyoBlast = "yoyo_blast";
+    public const string RocketPunch = "rocket_punch";
+    public const string GloveThump = "glove_thump";
+    public const string BoomerangThrow = "boomerang_throw";
+    public const string BoomerangCatch = "boomerang_catch";
     public const string LanceStab = "lance_stab";
     public const string ShieldCharge = "shield_charge";
 }

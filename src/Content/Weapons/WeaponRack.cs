@@ -31,6 +31,7 @@ public static class WeaponRack
         (SwordRow, SwordBuilder.Build),
         (HammerRow, HammerBuilder.Build),
         (BowRow, BowBuilder.Build),
+        (BoomerangBuilder.Row, BoomerangBuilder.Build),
         (WeaponTable.Bomb, BombBuilder.Build),
         (PistolRow, PistolBuilder.Build),
         (SniperRow, SniperBuilder.Build),
@@ -39,6 +40,8 @@ public static class WeaponRack
         (GrappinBuilder.Row, GrappinBuilder.Build),
         (PortalGunBuilder.Row, PortalGunBuilder.Build),
         (DaggerBuilder.Row, DaggerBuilder.Build),
+        (YoyoBuilder.Row, YoyoBuilder.Build),
+        (BoxingGloveBuilder.Row, BoxingGloveBuilder.Build),
         (LanceBuilder.Row, LanceBuilder.Build),
         (BouclierBuilder.Row, BouclierBuilder.Build),
     ];

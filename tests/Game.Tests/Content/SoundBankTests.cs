@@ -54,6 +54,11 @@ public class SoundBankTests
         { SoundNames.PortalShot2, 0.2, 0.4 },
         { SoundNames.PortalWarp, 0.45, 0.8 },
         { SoundNames.DaggerThrow, 0.35, 0.5 },
+        { SoundNames.YoyoBlast, 0.4, 0.7 },
+        { SoundNames.RocketPunch, 0.5, 0.7 },
+        { SoundNames.GloveThump, 0.15, 0.3 },
+        { SoundNames.BoomerangThrow, 0.4, 0.6 },
+        { SoundNames.BoomerangCatch, 0.1, 0.25 },
         { SoundNames.LanceStab, 0.15, 0.3 },
         { SoundNames.ShieldCharge, 0.5, 0.8 },
     };
@@ -85,6 +90,11 @@ public class SoundBankTests
         { SoundNames.PortalShot2, SoundNames.Land, SoundNames.Clash },
         { SoundNames.PortalWarp, SoundNames.Whoosh, SoundNames.Explosion },
         { SoundNames.DaggerThrow, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.YoyoBlast, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.RocketPunch, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.GloveThump, SoundNames.Land, SoundNames.HitHeavy },
+        { SoundNames.BoomerangThrow, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.BoomerangCatch, SoundNames.Land, SoundNames.HitHeavy },
         { SoundNames.LanceStab, SoundNames.Land, SoundNames.Clash },
         { SoundNames.ShieldCharge, SoundNames.Whoosh, SoundNames.Explosion },
     };
@@ -206,7 +216,7 @@ public class SoundBankTests
             }
         }
 
-        Assert.Equal(9221171573345448362UL, hash);
+        Assert.Equal(11068609319530783963UL, hash);
     }
 
     /// <summary>The RMS of the clip's loudest 50 ms, which is what the ear compares between short clips.</summary>
