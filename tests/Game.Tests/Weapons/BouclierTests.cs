@@ -207,21 +207,26 @@ public class BouclierTests
         Assert.All(PortalRig.Colliders(fighter), c => Assert.True(c.Enabled));
     }
 
-    /// <summary>Steady state: the shield ready in the hand, and mid-charge, allocates nothing.</summary>
+    /// <summary>Steady state, after a first charge: the shield ready in the hand, and mid-charge, allocates nothing.</summary>
     [Fact]
     public void Steps_AllocateNothing_WhileReadyOrCharging()
     {
         var r = NewRig();
+
+        // The pushes carry the fighter across; with the other one about, a hit's contact report would be counted too.
+        r.World.Right.Root.SetActive(false);
         r.WaitUntilReady();
-        r.Step(50);
+        r.PushAndRelease(1f, 0f);
+        r.WaitUntilReady();
+        r.StepPlayingSounds(50);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        r.Step(50);
+        r.StepPlayingSounds(50);
         var ready = GC.GetAllocatedBytesForCurrentThread() - before;
 
         r.PushAndRelease(1f, 0f);
         r.Step();
         before = GC.GetAllocatedBytesForCurrentThread();
-        r.Step(30);
+        r.StepPlayingSounds(30);
         var charging = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.True(r.Weapon.Holding);

@@ -40,6 +40,21 @@ internal sealed class HeldWeaponRig<TWeapon>
 
     public void Step(int steps = 1) => World.Step(steps);
 
+    /// <summary>
+    /// Steps as the desktop does, handing the sounds of each step to the host, so the queue of sounds to play never
+    /// grows: headless, nothing else drains it.
+    /// </summary>
+    public void StepPlayingSounds(int steps)
+    {
+        for (var i = 0; i < steps; i++)
+        {
+            World.Runtime.Audio.Drain(static _ => { });
+            World.Step();
+        }
+
+        World.Runtime.Audio.Drain(static _ => { });
+    }
+
     /// <summary>Steps until a push can arm the power.</summary>
     public void WaitUntilReady()
     {

@@ -166,20 +166,25 @@ public class LanceTests
         Assert.Equal(Lance.RestAnchor, Grip(lance));
     }
 
-    /// <summary>Steady state: the lance ready in the hand, and mid-flurry, allocates nothing.</summary>
+    /// <summary>Steady state, after a first flurry: the lance ready in the hand, and mid-flurry, allocates nothing.</summary>
     [Fact]
     public void Steps_AllocateNothing_WhileReadyOrStabbing()
     {
         var r = NewRig();
+
+        // The pushes carry the fighter across; with the other one about, a hit's contact report would be counted too.
+        r.World.Right.Root.SetActive(false);
         r.WaitUntilReady();
-        r.Step(50);
+        r.PushAndRelease(1f, 0f);
+        r.WaitUntilReady();
+        r.StepPlayingSounds(50);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        r.Step(50);
+        r.StepPlayingSounds(50);
         var ready = GC.GetAllocatedBytesForCurrentThread() - before;
 
         r.PushAndRelease(1f, 0f);
         before = GC.GetAllocatedBytesForCurrentThread();
-        r.Step(40);
+        r.StepPlayingSounds(40);
         var stabbing = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.True(r.Weapon.Stabbing);
