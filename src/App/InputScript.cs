@@ -136,6 +136,13 @@ public sealed class InputScript
         // timer charged (with seed 1 on arena 0, the lightning, on step 53) leaves with it, to the right.
         new("saber-force", "D held from step 90 to 110, then let go: the blue light sabre (--p1 laser-sword) turns double and looses its charged force attack", defaultSteps: 114,
             [new Hold(90, 110, new JoystickControls { LeftKeys = right })]),
+        // The lance is ready once its warm-up is over: held right from 90 and let go on 103, it stabs at red for 70
+        // steps; twelve steps in, its grip has slid forward through the hand on the second stab.
+        new("lance-power", "D held from step 90 to 103, then let go: the lance's flurry of stabs to the right", defaultSteps: 115,
+            [new Hold(90, 103, new JoystickControls { LeftKeys = right })]),
+        // The shield likewise: let go on 103, it grows and charges right for 50 steps, the fighter held upright behind it.
+        new("shield-power", "D held from step 90 to 103, then let go: the shield grown and charging to the right", defaultSteps: 118,
+            [new Hold(90, 103, new JoystickControls { LeftKeys = right })]),
     ];
 
     private readonly Hold[] holds;

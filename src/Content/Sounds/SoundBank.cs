@@ -80,6 +80,8 @@ public static class SoundBank
         (SoundNames.SaberClash, 0.7f, BladeSounds.SaberClash),
         (SoundNames.SaberZap, 0.8f, BladeSounds.SaberZap),
         (SoundNames.ForcePunch, 0.75f, BladeSounds.ForcePunch),
+        (SoundNames.LanceStab, 0.6f, LanceSounds.LanceStab),
+        (SoundNames.ShieldCharge, 0.85f, BouclierSounds.ShieldCharge),
     ];
 
     private static readonly Lazy<IReadOnlyDictionary<string, AudioClip>> all = new(BuildAll);

@@ -61,4 +61,6 @@ public static class SoundNames
     public const string SaberClash = "saber_clash";
     public const string SaberZap = "saber_zap";
     public const string ForcePunch = "force_punch";
+    public const string LanceStab = "lance_stab";
+    public const string ShieldCharge = "shield_charge";
 }

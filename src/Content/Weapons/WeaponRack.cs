@@ -47,6 +47,8 @@ public static class WeaponRack
         (SpearBuilder.Row, SpearBuilder.Build),
         (KatanaBuilder.Row, KatanaBuilder.Build),
         (LightsaberBuilder.Row, LightsaberBuilder.Build),
+        (LanceBuilder.Row, LanceBuilder.Build),
+        (BouclierBuilder.Row, BouclierBuilder.Build),
     ];
 
     /// <summary>Builds a fighter's weapons, all switched off.</summary>

@@ -71,6 +71,8 @@ public class SoundBankTests
         { SoundNames.SaberClash, 0.3, 0.5 },
         { SoundNames.SaberZap, 0.45, 0.75 },
         { SoundNames.ForcePunch, 0.35, 0.6 },
+        { SoundNames.LanceStab, 0.15, 0.3 },
+        { SoundNames.ShieldCharge, 0.5, 0.8 },
     };
 
     /// <summary>
@@ -117,6 +119,8 @@ public class SoundBankTests
         { SoundNames.SaberClash, SoundNames.Clash, SoundNames.HitHeavy },
         { SoundNames.SaberZap, SoundNames.Whoosh, SoundNames.Explosion },
         { SoundNames.ForcePunch, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.LanceStab, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.ShieldCharge, SoundNames.Whoosh, SoundNames.Explosion },
     };
 
     /// <summary>A sine through the band-pass: kept near its centre, cut far either side of it; ratios of output to input level.</summary>
@@ -236,7 +240,7 @@ public class SoundBankTests
             }
         }
 
-        Assert.Equal(11101053485503702454UL, hash);
+        Assert.Equal(14437241207762056286UL, hash);
     }
 
     /// <summary>The RMS of the clip's loudest 50 ms, which is what the ear compares between short clips.</summary>
