@@ -101,6 +101,11 @@ public sealed class InputScript
         // arms: it stops dead in the air and blasts; six steps later the flash is round it and the red fighter thrown back.
         new("yoyo-power", "D held from step 60 to 160, then let go: the blue yo-yo stops dead and blasts", defaultSteps: 166,
             [new Hold(60, 160, new JoystickControls { LeftKeys = right })]),
+        // The blue dance shoes are ready once their warm-up is over: held right from 60, the legs whirling, and let go
+        // on 104, before the fighters meet, the front shoe kicks up and the fighter leaps into the splits; eight steps
+        // later it is in the air, the trail white (spent) arcing up behind the shoe, which blows up on its next touch.
+        new("shoes-power", "D held from step 60 to 104, then let go: the blue dance shoes kick up", defaultSteps: 112,
+            [new Hold(60, 104, new JoystickControls { LeftKeys = right })]),
     ];
 
     private readonly Hold[] holds;

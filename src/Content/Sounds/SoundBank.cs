@@ -64,6 +64,8 @@ public static class SoundBank
         (SoundNames.PortalWarp, 0.8f, PortalSounds.PortalWarp),
         (SoundNames.DaggerThrow, 0.65f, DaggerSounds.DaggerThrow),
         (SoundNames.YoyoBlast, 0.85f, YoyoSounds.YoyoBlast),
+        (SoundNames.ShoeKick, 0.65f, BootSounds.ShoeKick),
+        (SoundNames.ShoeBlast, 0.85f, BootSounds.ShoeBlast),
     ];
 
     private static readonly Lazy<IReadOnlyDictionary<string, AudioClip>> all = new(BuildAll);

@@ -45,4 +45,6 @@ public static class SoundNames
     public const string PortalWarp = "portal_warp";
     public const string DaggerThrow = "dagger_throw";
     public const string YoyoBlast = "yoyo_blast";
+    public const string ShoeKick = "shoe_kick";
+    public const string ShoeBlast = "shoe_blast";
 }

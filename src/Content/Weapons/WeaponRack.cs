@@ -40,6 +40,7 @@ public static class WeaponRack
         (PortalGunBuilder.Row, PortalGunBuilder.Build),
         (DaggerBuilder.Row, DaggerBuilder.Build),
         (YoyoBuilder.Row, YoyoBuilder.Build),
+        (BootBuilder.Row, BootBuilder.Build),
     ];
 
     /// <summary>Builds a fighter's weapons, all switched off.</summary>

@@ -55,6 +55,8 @@ public class SoundBankTests
         { SoundNames.PortalWarp, 0.45, 0.8 },
         { SoundNames.DaggerThrow, 0.35, 0.5 },
         { SoundNames.YoyoBlast, 0.4, 0.7 },
+        { SoundNames.ShoeKick, 0.25, 0.4 },
+        { SoundNames.ShoeBlast, 0.5, 0.8 },
     };
 
     /// <summary>
@@ -85,6 +87,8 @@ public class SoundBankTests
         { SoundNames.PortalWarp, SoundNames.Whoosh, SoundNames.Explosion },
         { SoundNames.DaggerThrow, SoundNames.Land, SoundNames.Clash },
         { SoundNames.YoyoBlast, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.ShoeKick, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.ShoeBlast, SoundNames.Whoosh, SoundNames.Explosion },
     };
 
     /// <summary>A sine through the band-pass: kept near its centre, cut far either side of it; ratios of output to input level.</summary>
@@ -204,7 +208,7 @@ public class SoundBankTests
             }
         }
 
-        Assert.Equal(27173622434703595UL, hash);
+        Assert.Equal(16343005440589675181UL, hash);
     }
 
     /// <summary>The RMS of the clip's loudest 50 ms, which is what the ear compares between short clips.</summary>
