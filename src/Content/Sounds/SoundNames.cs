@@ -45,6 +45,22 @@ public static class SoundNames
     public const string PortalWarp = "portal_warp";
     public const string DaggerThrow = "dagger_throw";
     public const string YoyoBlast = "yoyo_blast";
+    public const string RocketPunch = "rocket_punch";
+    public const string GloveThump = "glove_thump";
+    public const string BoomerangThrow = "boomerang_throw";
+    public const string BoomerangCatch = "boomerang_catch";
+    public const string BananaSlip = "banana_slip";
+    public const string Zap = "zap";
+    public const string FieldOn = "field_on";
+    public const string Bind = "bind";
+    public const string AxeSlam = "axe_slam";
+    public const string SpearThrow = "spear_throw";
+    public const string SawGrow = "saw_grow";
+    public const string KatanaFire = "katana_fire";
+    public const string SaberSwitch = "saber_switch";
+    public const string SaberClash = "saber_clash";
+    public const string SaberZap = "saber_zap";
+    public const string ForcePunch = "force_punch";
     public const string ShoeKick = "shoe_kick";
     public const string ShoeBlast = "shoe_blast";
 }

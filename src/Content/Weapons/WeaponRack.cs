@@ -31,6 +31,7 @@ public static class WeaponRack
         (SwordRow, SwordBuilder.Build),
         (HammerRow, HammerBuilder.Build),
         (BowRow, BowBuilder.Build),
+        (BoomerangBuilder.Row, BoomerangBuilder.Build),
         (WeaponTable.Bomb, BombBuilder.Build),
         (PistolRow, PistolBuilder.Build),
         (SniperRow, SniperBuilder.Build),
@@ -40,6 +41,12 @@ public static class WeaponRack
         (PortalGunBuilder.Row, PortalGunBuilder.Build),
         (DaggerBuilder.Row, DaggerBuilder.Build),
         (YoyoBuilder.Row, YoyoBuilder.Build),
+        (BoxingGloveBuilder.Row, BoxingGloveBuilder.Build),
+        (SawBuilder.Row, SawBuilder.Build),
+        (AxeBuilder.Row, AxeBuilder.Build),
+        (SpearBuilder.Row, SpearBuilder.Build),
+        (KatanaBuilder.Row, KatanaBuilder.Build),
+        (LightsaberBuilder.Row, LightsaberBuilder.Build),
         (BootBuilder.Row, BootBuilder.Build),
     ];
 

@@ -55,6 +55,22 @@ public class SoundBankTests
         { SoundNames.PortalWarp, 0.45, 0.8 },
         { SoundNames.DaggerThrow, 0.35, 0.5 },
         { SoundNames.YoyoBlast, 0.4, 0.7 },
+        { SoundNames.RocketPunch, 0.5, 0.7 },
+        { SoundNames.GloveThump, 0.15, 0.3 },
+        { SoundNames.BoomerangThrow, 0.4, 0.6 },
+        { SoundNames.BoomerangCatch, 0.1, 0.25 },
+        { SoundNames.BananaSlip, 0.4, 0.6 },
+        { SoundNames.Zap, 0.25, 0.4 },
+        { SoundNames.FieldOn, 0.6, 0.8 },
+        { SoundNames.Bind, 0.35, 0.55 },
+        { SoundNames.AxeSlam, 0.5, 0.8 },
+        { SoundNames.SpearThrow, 0.3, 0.5 },
+        { SoundNames.SawGrow, 0.55, 0.85 },
+        { SoundNames.KatanaFire, 0.6, 0.9 },
+        { SoundNames.SaberSwitch, 0.4, 0.7 },
+        { SoundNames.SaberClash, 0.3, 0.5 },
+        { SoundNames.SaberZap, 0.45, 0.75 },
+        { SoundNames.ForcePunch, 0.35, 0.6 },
         { SoundNames.ShoeKick, 0.25, 0.4 },
         { SoundNames.ShoeBlast, 0.5, 0.8 },
     };
@@ -87,6 +103,22 @@ public class SoundBankTests
         { SoundNames.PortalWarp, SoundNames.Whoosh, SoundNames.Explosion },
         { SoundNames.DaggerThrow, SoundNames.Land, SoundNames.Clash },
         { SoundNames.YoyoBlast, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.RocketPunch, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.GloveThump, SoundNames.Land, SoundNames.HitHeavy },
+        { SoundNames.BoomerangThrow, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.BoomerangCatch, SoundNames.Land, SoundNames.HitHeavy },
+        { SoundNames.BananaSlip, SoundNames.Land, SoundNames.HitHeavy },
+        { SoundNames.Zap, SoundNames.Land, SoundNames.HitHeavy },
+        { SoundNames.FieldOn, SoundNames.Land, SoundNames.Explosion },
+        { SoundNames.Bind, SoundNames.Land, SoundNames.HitHeavy },
+        { SoundNames.AxeSlam, SoundNames.Land, SoundNames.Explosion },
+        { SoundNames.SpearThrow, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.SawGrow, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.KatanaFire, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.SaberSwitch, SoundNames.Whoosh, SoundNames.HitHeavy },
+        { SoundNames.SaberClash, SoundNames.Clash, SoundNames.HitHeavy },
+        { SoundNames.SaberZap, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.ForcePunch, SoundNames.Whoosh, SoundNames.Explosion },
         { SoundNames.ShoeKick, SoundNames.Land, SoundNames.Clash },
         { SoundNames.ShoeBlast, SoundNames.Whoosh, SoundNames.Explosion },
     };
@@ -208,7 +240,7 @@ public class SoundBankTests
             }
         }
 
-        Assert.Equal(16343005440589675181UL, hash);
+        Assert.Equal(6636711761461332726UL, hash);
     }
 
     /// <summary>The RMS of the clip's loudest 50 ms, which is what the ear compares between short clips.</summary>
