@@ -143,6 +143,11 @@ public sealed class InputScript
         // The shield likewise: let go on 103, it grows and charges right for 50 steps, the fighter held upright behind it.
         new("shield-power", "D held from step 90 to 103, then let go: the shield grown and charging to the right", defaultSteps: 118,
             [new Hold(90, 103, new JoystickControls { LeftKeys = right })]),
+        // The blue dance shoes are ready once their warm-up is over: held right from 60, the legs whirling, and let go
+        // on 104, before the fighters meet, the front shoe kicks up and the fighter leaps into the splits; eight steps
+        // later it is in the air, the trail white (spent) arcing up behind the shoe, which blows up on its next touch.
+        new("shoes-power", "D held from step 60 to 104, then let go: the blue dance shoes kick up", defaultSteps: 112,
+            [new Hold(60, 104, new JoystickControls { LeftKeys = right })]),
     ];
 
     private readonly Hold[] holds;

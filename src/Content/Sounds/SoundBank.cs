@@ -82,6 +82,8 @@ public static class SoundBank
         (SoundNames.ForcePunch, 0.75f, BladeSounds.ForcePunch),
         (SoundNames.LanceStab, 0.6f, LanceSounds.LanceStab),
         (SoundNames.ShieldCharge, 0.85f, BouclierSounds.ShieldCharge),
+        (SoundNames.ShoeKick, 0.65f, BootSounds.ShoeKick),
+        (SoundNames.ShoeBlast, 0.85f, BootSounds.ShoeBlast),
     ];
 
     private static readonly Lazy<IReadOnlyDictionary<string, AudioClip>> all = new(BuildAll);

@@ -63,4 +63,6 @@ public static class SoundNames
     public const string ForcePunch = "force_punch";
     public const string LanceStab = "lance_stab";
     public const string ShieldCharge = "shield_charge";
+    public const string ShoeKick = "shoe_kick";
+    public const string ShoeBlast = "shoe_blast";
 }

@@ -49,6 +49,7 @@ public static class WeaponRack
         (LightsaberBuilder.Row, LightsaberBuilder.Build),
         (LanceBuilder.Row, LanceBuilder.Build),
         (BouclierBuilder.Row, BouclierBuilder.Build),
+        (BootBuilder.Row, BootBuilder.Build),
     ];
 
     /// <summary>Builds a fighter's weapons, all switched off.</summary>

@@ -73,6 +73,8 @@ public class SoundBankTests
         { SoundNames.ForcePunch, 0.35, 0.6 },
         { SoundNames.LanceStab, 0.15, 0.3 },
         { SoundNames.ShieldCharge, 0.5, 0.8 },
+        { SoundNames.ShoeKick, 0.25, 0.4 },
+        { SoundNames.ShoeBlast, 0.5, 0.8 },
     };
 
     /// <summary>
@@ -121,6 +123,8 @@ public class SoundBankTests
         { SoundNames.ForcePunch, SoundNames.Whoosh, SoundNames.Explosion },
         { SoundNames.LanceStab, SoundNames.Land, SoundNames.Clash },
         { SoundNames.ShieldCharge, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.ShoeKick, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.ShoeBlast, SoundNames.Whoosh, SoundNames.Explosion },
     };
 
     /// <summary>A sine through the band-pass: kept near its centre, cut far either side of it; ratios of output to input level.</summary>
@@ -240,7 +244,7 @@ public class SoundBankTests
             }
         }
 
-        Assert.Equal(14437241207762056286UL, hash);
+        Assert.Equal(11849950170204057102UL, hash);
     }
 
     /// <summary>The RMS of the clip's loudest 50 ms, which is what the ear compares between short clips.</summary>
