@@ -139,7 +139,13 @@ internal sealed class SolverInputLog : Controller
         shadow.World.Step(stepSeconds, ref iterations);
         foreach (var body in source.BodyList)
         {
-            var id = bodyIds[body];
+            // A body switched on from a contact call during the step joins the world as the step ends; the next
+            // step's structure change brings it to the twins.
+            if (!bodyIds.TryGetValue(body, out var id))
+            {
+                continue;
+            }
+
             var twin = shadow.Bodies[id]!;
             if (body.Position != twin.Position || body.Rotation != twin.Rotation)
             {
