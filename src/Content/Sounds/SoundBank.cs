@@ -68,6 +68,8 @@ public static class SoundBank
         (SoundNames.GloveThump, 0.85f, GloveSounds.GloveThump),
         (SoundNames.BoomerangThrow, 0.7f, BoomerangSounds.BoomerangThrow),
         (SoundNames.BoomerangCatch, 0.75f, BoomerangSounds.BoomerangCatch),
+        (SoundNames.PickStrike, 0.85f, PiocheSounds.PickStrike),
+        (SoundNames.ScytheGhost, 0.7f, FauxSounds.GhostSweep),
     ];
 
     private static readonly Lazy<IReadOnlyDictionary<string, AudioClip>> all = new(BuildAll);

@@ -49,4 +49,6 @@ public static class SoundNames
     public const string GloveThump = "glove_thump";
     public const string BoomerangThrow = "boomerang_throw";
     public const string BoomerangCatch = "boomerang_catch";
+    public const string PickStrike = "pick_strike";
+    public const string ScytheGhost = "scythe_ghost";
 }

@@ -42,6 +42,8 @@ public static class WeaponRack
         (DaggerBuilder.Row, DaggerBuilder.Build),
         (YoyoBuilder.Row, YoyoBuilder.Build),
         (BoxingGloveBuilder.Row, BoxingGloveBuilder.Build),
+        (PiocheBuilder.Row, PiocheBuilder.Build),
+        (FauxBuilder.Row, FauxBuilder.Build),
     ];
 
     /// <summary>Builds a fighter's weapons, all switched off.</summary>
@@ -84,5 +86,7 @@ public static class WeaponRack
 
         choice.BombBleu.AddRange(BombBuilder.Spares(left));
         choice.BombRouge.AddRange(BombBuilder.Spares(right));
+        choice.PiocheBleu.AddRange(PiocheBuilder.Spares(left));
+        choice.PiocheRouge.AddRange(PiocheBuilder.Spares(right));
     }
 }

@@ -59,6 +59,8 @@ public class SoundBankTests
         { SoundNames.GloveThump, 0.15, 0.3 },
         { SoundNames.BoomerangThrow, 0.4, 0.6 },
         { SoundNames.BoomerangCatch, 0.1, 0.25 },
+        { SoundNames.PickStrike, 0.4, 0.6 },
+        { SoundNames.ScytheGhost, 0.75, 1.0 },
     };
 
     /// <summary>
@@ -93,6 +95,8 @@ public class SoundBankTests
         { SoundNames.GloveThump, SoundNames.Land, SoundNames.HitHeavy },
         { SoundNames.BoomerangThrow, SoundNames.Land, SoundNames.Clash },
         { SoundNames.BoomerangCatch, SoundNames.Land, SoundNames.HitHeavy },
+        { SoundNames.PickStrike, SoundNames.Land, SoundNames.Explosion },
+        { SoundNames.ScytheGhost, SoundNames.Whoosh, SoundNames.Explosion },
     };
 
     /// <summary>A sine through the band-pass: kept near its centre, cut far either side of it; ratios of output to input level.</summary>
@@ -212,7 +216,7 @@ public class SoundBankTests
             }
         }
 
-        Assert.Equal(64093160610171189UL, hash);
+        Assert.Equal(2847041198905234879UL, hash);
     }
 
     /// <summary>The RMS of the clip's loudest 50 ms, which is what the ear compares between short clips.</summary>
