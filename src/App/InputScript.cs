@@ -110,6 +110,15 @@ public sealed class InputScript
         // projectiles fly on where the gloves vanished.
         new("glove-punch", "D held from step 110 to 125, then let go: the boxing gloves' rocket punch to the right", defaultSteps: 140,
             [new Hold(110, 125, new JoystickControls { LeftKeys = right })]),
+        // The diamond pickaxe arms from step 101: held up-right from 90 and let go on 103, it fires the power its logo
+        // shows (drawn from the seed: dynamite, rock or piston); eight steps later the piston's ram is out, the rock
+        // risen, the stick in the air.
+        new("pick-power", "W+D held from step 90 to 103, then let go: the diamond pickaxe's drawn power", defaultSteps: 111,
+            [new Hold(90, 103, new JoystickControls { LeftKeys = upRight })]),
+        // The scythe arms from step 101: held right from 90 and let go on 103, its fighter turns a ghost and the ring
+        // closes in round the scythe; twenty steps on the ghost is see-through and the ring a third smaller.
+        new("scythe-power", "D held from step 90 to 103, then let go: the scythe's ghost and its shrinking ring", defaultSteps: 123,
+            [new Hold(90, 103, new JoystickControls { LeftKeys = right })]),
     ];
 
     private readonly Hold[] holds;

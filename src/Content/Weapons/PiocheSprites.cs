@@ -48,8 +48,12 @@ internal static class PiocheSprites
     /// <summary>The piston's logo: housing, rod and plate, punching right.</summary>
     public static Sprite PistonLogo()
     {
-        List<SpriteShape> shapes = [.. Ram(), .. Housing()];
-        return new Sprite("PistonLogo", IconPen.Placed(shapes, new Vector2(-0.12f, 0f), 0f, T.LogoRadius * 1.5f / (T.RamRestX + T.RamReach - T.HousingFromX)));
+        var punched = T.RamRestX + (T.RamReach * 0.4f);
+        List<SpriteShape> shapes = [.. Ram().Select(s => Moved(s, new Vector2(punched, 0f))), .. Housing()];
+        var from = T.HousingFromX;
+        var to = punched + T.PlateThickness;
+        var scale = T.LogoRadius * 1.55f / (to - from);
+        return new Sprite("PistonLogo", IconPen.Placed(shapes, new Vector2(-(from + to) / 2f * scale, 0f), 0f, scale));
     }
 
     /// <summary>The thrown stick, along x, its fuse at +x.</summary>

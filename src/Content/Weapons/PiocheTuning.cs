@@ -42,13 +42,13 @@ public static class PiocheTuning
     public static readonly Color SpentFilm = new(0.16f, 0.17f, 0.22f, 0.72f);
 
     /// <summary>The logo over the fighter's head: radius of its badge, its height above the head, how fast it follows (share of the gap per second).</summary>
-    public const float LogoRadius = 0.42f;
-    public const float LogoHeight = 1.75f;
+    public const float LogoRadius = 0.55f;
+    public const float LogoHeight = 2.5f;
     public const float LogoFollow = 9f;
 
     /// <summary>The stick of dynamite: its length and thickness.</summary>
-    public const float StickLength = 0.56f;
-    public const float StickThickness = 0.18f;
+    public const float StickLength = 0.8f;
+    public const float StickThickness = 0.26f;
 
     /// <summary>
     /// The thrown dynamite: the throw's impulse (4 per unit aim) sends this light stick off at about 13 units/s in

@@ -37,6 +37,9 @@ public sealed class KinematicSurge : Component
     private Vector2 anchor;
     private Vector2 axis;
 
+    /// <summary>The object's origin as it was shown, where the surge is measured from, world units.</summary>
+    public Vector2 Anchor => anchor;
+
     /// <summary>Steps from the showing to the putting away.</summary>
     public int TotalSteps => DelaySteps + OutSteps + HoldSteps + BackSteps;
 
