@@ -46,13 +46,13 @@ public static class FauxTuning
     public const float Handling = 2200f;
 
     /// <summary>A cut of the blade.</summary>
-    public static readonly HitTuning Hits = new(Damage: 0.035f, Weapon: 4f, Head: 1.8f, Limb: 2.2f, WeakPoint: 2.4f);
+    public static readonly HitTuning Hits = new(Damage: 0.018f, Weapon: 4f, Head: 1.8f, Limb: 2.2f, WeakPoint: 2.4f);
 
     /// <summary>
     /// The ring's pull on each body part of the other fighter inside it, towards the scythe, newtons (negative: it
     /// draws in). The ring shrinks by 8 units/s, so it lets go of a fighter it has drawn in as it passes them.
     /// </summary>
-    public const float RingPull = -18f;
+    public const float RingPull = -10f;
 
     /// <summary>The ring's outline: points round it, width, colour; the faint veil inside it.</summary>
     public const int RingPoints = 72;

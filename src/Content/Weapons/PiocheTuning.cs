@@ -36,7 +36,7 @@ public static class PiocheTuning
     public const float Handling = 2400f;
 
     /// <summary>A blow with the pick: a little more than a sword's, a little less than a hammer's.</summary>
-    public static readonly HitTuning Hits = new(Damage: 0.035f, Weapon: 4.5f, Head: 1.8f, Limb: 2.3f, WeakPoint: 2.5f);
+    public static readonly HitTuning Hits = new(Damage: 0.02f, Weapon: 4.5f, Head: 1.8f, Limb: 2.3f, WeakPoint: 2.5f);
 
     /// <summary>The spent film over the diamond head (`symboleUlt`), shown while the power cools.</summary>
     public static readonly Color SpentFilm = new(0.16f, 0.17f, 0.22f, 0.72f);
@@ -65,7 +65,7 @@ public static class PiocheTuning
         Bullet: false);
 
     /// <summary>The dynamite's blast: a little wider and harder than a bomb's, its damage falling off to none at its edge.</summary>
-    public static readonly ExplosionTuning Blast = new(FlashRadius: 1.5f, FlashSteps: 16, Radius: 2.2f, Force: 300f, PushSteps: 3, Damage: 0.2f, Sparks: 70f);
+    public static readonly ExplosionTuning Blast = new(FlashRadius: 1.5f, FlashSteps: 16, Radius: 2.2f, Force: 300f, PushSteps: 3, Damage: 0.12f, Sparks: 70f);
 
     /// <summary>The rock: half its width, its height, and how far and how fast it rises to the pick's point; how long it stands, how fast it sinks.</summary>
     public const float RockHalfWidth = 0.62f;
@@ -76,7 +76,7 @@ public static class PiocheTuning
     public const int RockSinkSteps = 12;
 
     /// <summary>A blow of the rising rock: it hits like a hammer and shoves like a wall.</summary>
-    public static readonly HitTuning RockHits = new(Damage: 0.09f, Weapon: 5f, Head: 3f, Limb: 3.5f, WeakPoint: 3.5f);
+    public static readonly HitTuning RockHits = new(Damage: 0.05f, Weapon: 5f, Head: 3f, Limb: 3.5f, WeakPoint: 3.5f);
 
     /// <summary>
     /// The piston: its housing behind the point (from, to along its +x), the ram's plate at rest, the plate's size,
@@ -97,7 +97,7 @@ public static class PiocheTuning
     public const int RamBackSteps = 12;
 
     /// <summary>A blow of the ram: hard knock-back, a fair share of damage.</summary>
-    public static readonly HitTuning RamHits = new(Damage: 0.07f, Weapon: 6f, Head: 4f, Limb: 5f, WeakPoint: 5f);
+    public static readonly HitTuning RamHits = new(Damage: 0.04f, Weapon: 6f, Head: 4f, Limb: 5f, WeakPoint: 5f);
 
     /// <summary>Colours of the dynamite, the rock and the piston.</summary>
     public static readonly Color DynamiteRed = Color.FromBytes(210, 40, 36);
