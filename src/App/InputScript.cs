@@ -148,6 +148,15 @@ public sealed class InputScript
         // later it is in the air, the trail white (spent) arcing up behind the shoe, which blows up on its next touch.
         new("shoes-power", "D held from step 60 to 104, then let go: the blue dance shoes kick up", defaultSteps: 112,
             [new Hold(60, 104, new JoystickControls { LeftKeys = right })]),
+        // The diamond pickaxe arms from step 101: held up-right from 90 and let go on 103, it fires the power its logo
+        // shows (drawn from the seed: dynamite, rock or piston); eight steps later the piston's ram is out, the rock
+        // risen, the stick in the air.
+        new("pick-power", "W+D held from step 90 to 103, then let go: the diamond pickaxe's drawn power", defaultSteps: 111,
+            [new Hold(90, 103, new JoystickControls { LeftKeys = upRight })]),
+        // The scythe arms from step 101: held right from 90 and let go on 103, its fighter turns a ghost and the ring
+        // closes in round the scythe; twenty steps on the ghost is see-through and the ring a third smaller.
+        new("scythe-power", "D held from step 90 to 103, then let go: the scythe's ghost and its shrinking ring", defaultSteps: 123,
+            [new Hold(90, 103, new JoystickControls { LeftKeys = right })]),
     ];
 
     private readonly Hold[] holds;

@@ -84,6 +84,8 @@ public static class SoundBank
         (SoundNames.ShieldCharge, 0.85f, BouclierSounds.ShieldCharge),
         (SoundNames.ShoeKick, 0.65f, BootSounds.ShoeKick),
         (SoundNames.ShoeBlast, 0.85f, BootSounds.ShoeBlast),
+        (SoundNames.PickStrike, 0.85f, PiocheSounds.PickStrike),
+        (SoundNames.ScytheGhost, 0.7f, FauxSounds.GhostSweep),
     ];
 
     private static readonly Lazy<IReadOnlyDictionary<string, AudioClip>> all = new(BuildAll);

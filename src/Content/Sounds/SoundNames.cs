@@ -65,4 +65,6 @@ public static class SoundNames
     public const string ShieldCharge = "shield_charge";
     public const string ShoeKick = "shoe_kick";
     public const string ShoeBlast = "shoe_blast";
+    public const string PickStrike = "pick_strike";
+    public const string ScytheGhost = "scythe_ghost";
 }

@@ -50,6 +50,8 @@ public static class WeaponRack
         (LanceBuilder.Row, LanceBuilder.Build),
         (BouclierBuilder.Row, BouclierBuilder.Build),
         (BootBuilder.Row, BootBuilder.Build),
+        (PiocheBuilder.Row, PiocheBuilder.Build),
+        (FauxBuilder.Row, FauxBuilder.Build),
     ];
 
     /// <summary>Builds a fighter's weapons, all switched off.</summary>
@@ -92,5 +94,7 @@ public static class WeaponRack
 
         choice.BombBleu.AddRange(BombBuilder.Spares(left));
         choice.BombRouge.AddRange(BombBuilder.Spares(right));
+        choice.PiocheBleu.AddRange(PiocheBuilder.Spares(left));
+        choice.PiocheRouge.AddRange(PiocheBuilder.Spares(right));
     }
 }

@@ -31,10 +31,10 @@ public abstract class Collider2D : Component
     public float Density = 1f;
 
     /// <summary>
-    /// For a static trigger rescaled every frame (a button of a layer riding a zooming camera): a new scale refits
-    /// its shapes in place instead of building a new body and fixture. It keeps its contacts, so their calls come in
-    /// the library's order rather than after a rebuild's; the arena's triggers, whose calls play the fight, are
-    /// rebuilt as always.
+    /// For a static trigger rescaled every frame (a button of a layer riding a zooming camera) or resized through
+    /// <see cref="Refresh"/> every step (a shrinking ring): a new scale or size refits its shapes in place instead of
+    /// building a new body and fixture. It keeps its contacts, so their calls come in the library's order rather than
+    /// after a rebuild's; the arena's triggers, whose calls play the fight, are rebuilt as always.
     /// </summary>
     public bool RefitOnRescale;
 
@@ -71,7 +71,7 @@ public abstract class Collider2D : Component
         ShapeDirty = true;
         if (GameObject.Runtime is { } runtime)
         {
-            runtime.Physics.MarkShapeDirty(this);
+            runtime.Physics.ReshapeCollider(this);
         }
     }
 
@@ -82,6 +82,9 @@ public abstract class Collider2D : Component
     protected override void OnDisable() => Runtime.Physics.SetEnabled(this, false);
 
     protected override void OnDestroy() => Runtime.Physics.Unregister(this);
+
+    /// <summary>False iff the collider, at this scale, has no area to build (a circle of radius zero or less): it then gets no shape and meets nothing.</summary>
+    internal virtual bool HasArea(float radiusScale) => true;
 
     /// <summary>The shapes in the body's frame: <paramref name="toBody"/> maps this object's local points there.</summary>
     internal abstract IEnumerable<Shape> BuildShapes(Func<Vector2, Vector2> toBody, float radiusScale);

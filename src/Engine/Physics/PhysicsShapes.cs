@@ -80,6 +80,22 @@ internal sealed class PhysicsShapes
         world.RequestSync();
     }
 
+    /// <summary>
+    /// A collider's size or points changed (its <see cref="Collider2D.Refresh"/>): a static trigger that asks to be
+    /// refitted is refitted in place at the next sync, like a rescaled one; any other is rebuilt.
+    /// </summary>
+    public void Reshape(Collider2D c)
+    {
+        if (c is { RefitOnRescale: true, IsTrigger: true, OwnStaticBody: not null, IsActiveAndEnabled: true, Awoken: true })
+        {
+            rescaled.Add(c);
+            world.RequestSync();
+            return;
+        }
+
+        MarkDirty(c);
+    }
+
     /// <summary>A new body: colliders that already stand below it without a nearer body move onto it.</summary>
     public void AdoptUnder(Rigidbody2D rb)
     {
@@ -281,6 +297,15 @@ internal sealed class PhysicsShapes
 
         c.ShapeDirty = false;
         var rb = c.GameObject.GetComponentInParent<Rigidbody2D>();
+        var scale = c.Transform.LossyScale;
+        var radiusScale = Math.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y));
+        if (!c.HasArea(radiusScale))
+        {
+            // Nothing to build (a ring shrunk to nothing): no fixture, and no static body of its own either.
+            c.AttachedRigidbody = rb is { Body: not null, IsDestroyed: false } ? rb : null;
+            return;
+        }
+
         Body body;
         if (rb is { Body: not null, IsDestroyed: false })
         {
@@ -299,8 +324,6 @@ internal sealed class PhysicsShapes
 
         var bodyPos = body.Position.ToN();
         var bodyAngle = body.Rotation * GameMath.Rad2Deg;
-        var scale = c.Transform.LossyScale;
-        var radiusScale = Math.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y));
         var owner = c.Transform;
         foreach (var shape in c.BuildShapes(local => Collider2D.LocalToBody(owner, bodyPos, bodyAngle, local), radiusScale))
         {

@@ -243,6 +243,9 @@ public sealed class PhysicsWorld
 
     internal void MarkShapeDirty(Collider2D c) => shapes.MarkDirty(c);
 
+    /// <summary>A collider's size changed: refitted in place where it asks for that and can be, else rebuilt.</summary>
+    internal void ReshapeCollider(Collider2D c) => shapes.Reshape(c);
+
     /// <summary>Something changed that the next <see cref="Sync"/> must push into the library world.</summary>
     internal void RequestSync() => needSync = true;
 

@@ -83,7 +83,7 @@ public sealed partial class endgame : Component
 
         var counts = other.Name != ObjectNames.SliceTeleportation;
         var boot = CarriesBoot(other);
-        var layer = other.Layer;
+        var layer = GhostAsBody(other);
 
         // A boot on neither loose layer meets both tests; the first one met is the round's one win.
         if ((layer == Layers.RightBody && counts) || (boot && layer != Layers.LeftLoose))

@@ -75,6 +75,8 @@ public class SoundBankTests
         { SoundNames.ShieldCharge, 0.5, 0.8 },
         { SoundNames.ShoeKick, 0.25, 0.4 },
         { SoundNames.ShoeBlast, 0.5, 0.8 },
+        { SoundNames.PickStrike, 0.4, 0.6 },
+        { SoundNames.ScytheGhost, 0.75, 1.0 },
     };
 
     /// <summary>
@@ -125,6 +127,8 @@ public class SoundBankTests
         { SoundNames.ShieldCharge, SoundNames.Whoosh, SoundNames.Explosion },
         { SoundNames.ShoeKick, SoundNames.Land, SoundNames.Clash },
         { SoundNames.ShoeBlast, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.PickStrike, SoundNames.Land, SoundNames.Explosion },
+        { SoundNames.ScytheGhost, SoundNames.Whoosh, SoundNames.Explosion },
     };
 
     /// <summary>A sine through the band-pass: kept near its centre, cut far either side of it; ratios of output to input level.</summary>
@@ -244,7 +248,7 @@ public class SoundBankTests
             }
         }
 
-        Assert.Equal(11849950170204057102UL, hash);
+        Assert.Equal(6031988480603130150UL, hash);
     }
 
     /// <summary>The RMS of the clip's loudest 50 ms, which is what the ear compares between short clips.</summary>
