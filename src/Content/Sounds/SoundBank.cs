@@ -66,6 +66,12 @@ public static class SoundBank
         (SoundNames.YoyoBlast, 0.85f, YoyoSounds.YoyoBlast),
         (SoundNames.RocketPunch, 0.75f, GloveSounds.RocketPunch),
         (SoundNames.GloveThump, 0.85f, GloveSounds.GloveThump),
+        (SoundNames.GuitarLaser, 0.85f, GuitarSounds.GuitarLaser),
+        (SoundNames.GuitarBlast, 0.8f, GuitarSounds.GuitarBlast),
+        (SoundNames.GuitarNotes, 0.75f, GuitarSounds.GuitarNotes),
+        (SoundNames.WandArrow, 0.6f, WandSounds.WandArrow),
+        (SoundNames.WandCrate, 0.7f, WandSounds.WandCrate),
+        (SoundNames.WandTeleport, 0.6f, WandSounds.WandTeleport),
     ];
 
     private static readonly Lazy<IReadOnlyDictionary<string, AudioClip>> all = new(BuildAll);

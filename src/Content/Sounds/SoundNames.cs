@@ -47,4 +47,10 @@ public static class SoundNames
     public const string YoyoBlast = "yoyo_blast";
     public const string RocketPunch = "rocket_punch";
     public const string GloveThump = "glove_thump";
+    public const string GuitarLaser = "guitar_laser";
+    public const string GuitarBlast = "guitar_blast";
+    public const string GuitarNotes = "guitar_notes";
+    public const string WandArrow = "wand_arrow";
+    public const string WandCrate = "wand_crate";
+    public const string WandTeleport = "wand_teleport";
 }

@@ -41,6 +41,8 @@ public static class WeaponRack
         (DaggerBuilder.Row, DaggerBuilder.Build),
         (YoyoBuilder.Row, YoyoBuilder.Build),
         (BoxingGloveBuilder.Row, BoxingGloveBuilder.Build),
+        (GuitarBuilder.Row, GuitarBuilder.Build),
+        (MagicWandBuilder.Row, MagicWandBuilder.Build),
     ];
 
     /// <summary>Builds a fighter's weapons, all switched off.</summary>

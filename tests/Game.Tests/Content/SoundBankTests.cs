@@ -57,6 +57,12 @@ public class SoundBankTests
         { SoundNames.YoyoBlast, 0.4, 0.7 },
         { SoundNames.RocketPunch, 0.5, 0.7 },
         { SoundNames.GloveThump, 0.15, 0.3 },
+        { SoundNames.GuitarLaser, 0.6, 0.8 },
+        { SoundNames.GuitarBlast, 0.65, 0.85 },
+        { SoundNames.GuitarNotes, 0.6, 0.8 },
+        { SoundNames.WandArrow, 0.3, 0.5 },
+        { SoundNames.WandCrate, 0.35, 0.55 },
+        { SoundNames.WandTeleport, 0.5, 0.7 },
     };
 
     /// <summary>
@@ -89,6 +95,12 @@ public class SoundBankTests
         { SoundNames.YoyoBlast, SoundNames.Whoosh, SoundNames.Explosion },
         { SoundNames.RocketPunch, SoundNames.Whoosh, SoundNames.Explosion },
         { SoundNames.GloveThump, SoundNames.Land, SoundNames.HitHeavy },
+        { SoundNames.GuitarLaser, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.GuitarBlast, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.GuitarNotes, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.WandArrow, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.WandCrate, SoundNames.Land, SoundNames.HitHeavy },
+        { SoundNames.WandTeleport, SoundNames.Land, SoundNames.Clash },
     };
 
     /// <summary>A sine through the band-pass: kept near its centre, cut far either side of it; ratios of output to input level.</summary>
@@ -208,7 +220,7 @@ public class SoundBankTests
             }
         }
 
-        Assert.Equal(1680042110693783457UL, hash);
+        Assert.Equal(11253653409708002454UL, hash);
     }
 
     /// <summary>The RMS of the clip's loudest 50 ms, which is what the ear compares between short clips.</summary>
