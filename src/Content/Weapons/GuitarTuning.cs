@@ -47,8 +47,11 @@ public static class GuitarTuning
     /// <summary>Handling force factor (`Guitarre.maniment`): the push along the aim is this × 0.02 newtons.</summary>
     public const float Handling = 2200f;
 
-    /// <summary>A blow with the guitar itself, body or neck: a sword's.</summary>
-    public static readonly HitTuning Hits = new(Damage: 0.03f, Weapon: 4f, Head: 1.6f, Limb: 2f, WeakPoint: 2.2f);
+    /// <summary>
+    /// A blow with the guitar itself, body or neck: under a third of a sword's, since its big body in the hand lands
+    /// blow after blow where a blade's edge would miss (with a sword's damage it won nearly every round on its swings alone).
+    /// </summary>
+    public static readonly HitTuning Hits = new(Damage: 0.009f, Weapon: 4f, Head: 1.6f, Limb: 2f, WeakPoint: 2.2f);
 
     // The laser: a beam along the guitar's neck (the laser object's own +y after its quarter turn), from the headstock on.
 

@@ -43,8 +43,8 @@ public static class MagicWandTuning
     /// <summary>Handling force factor (`Baguette.maniment`): the push along the aim is this × 0.02 newtons.</summary>
     public const float Handling = 2000f;
 
-    /// <summary>A knock with the wand itself: a light stick.</summary>
-    public static readonly HitTuning Hits = new(Damage: 0.02f, Weapon: 3f, Head: 1.4f, Limb: 1.8f, WeakPoint: 2f);
+    /// <summary>A knock with the wand itself: a sword's, the stick being short and its shots slow to come.</summary>
+    public static readonly HitTuning Hits = new(Damage: 0.03f, Weapon: 3f, Head: 1.4f, Limb: 1.8f, WeakPoint: 2f);
 
     /// <summary>
     /// Launch impulse factor (`Baguette.speed`), N·s: the arrow gets √2 × this (about 26 units/s), the crate twice that
@@ -65,7 +65,7 @@ public static class MagicWandTuning
         LinearDrag: 0f,
         Lifetime: 90,
         Bounciness: 0f,
-        Hits: new HitTuning(Damage: 0.06f, Weapon: 1.5f, Head: 1.4f, Limb: 1.6f, WeakPoint: 1.8f));
+        Hits: new HitTuning(Damage: 0.08f, Weapon: 1.5f, Head: 1.4f, Limb: 1.6f, WeakPoint: 1.8f));
 
     /// <summary>The arrow's picture along +x: length, head length and half width; its red glow and white core; its trail.</summary>
     public const float ArrowLength = 1.05f;
@@ -90,7 +90,7 @@ public static class MagicWandTuning
     /// A crate's blow while it flies (at <see cref="CrateHurtSpeed"/> units/s or faster): heavy. Lying still it only
     /// blocks the other fighter's way and shots; it sits on its thrower's weapon layer, so its thrower walks through.
     /// </summary>
-    public static readonly HitTuning CrateHits = new(Damage: 0.07f, Weapon: 4f, Head: 2f, Limb: 2.4f, WeakPoint: 2.6f);
+    public static readonly HitTuning CrateHits = new(Damage: 0.09f, Weapon: 4f, Head: 2f, Limb: 2.4f, WeakPoint: 2.6f);
     public const float CrateHurtSpeed = 4f;
 
     /// <summary>The crate's look: its boards, their dark seams and the green glow of the magic around it.</summary>
