@@ -16,7 +16,7 @@ public static class DrawnPowers
     public static readonly Color Magenta = new(1f, 0f, 1f);
 
     /// <summary>The colour a spent power shows until its cooldown has run out: white.</summary>
-    public static readonly Color Spent = new(1f, 1f, 1f);
+    public static readonly Color Spent = WeaponIndicator.SpentWhite;
 
     /// <summary>The next power, from the game's seeded random source so that a replayed fight draws the same.</summary>
     public static int Draw(GameRandom random) => random.Range(0, Count);

@@ -94,13 +94,16 @@ public sealed class Guitarre : Component, IWeaponPower
         // The first fighter's controller too: a computer may steer either side.
         DirPlayer = PlayerOneOrTwo ? WeaponLookup.SecondFighter(Runtime) : WeaponLookup.FirstFighter(Runtime);
 
-        // Two players of a survival run are one team: the blast's hurt, measured by distance, spares the other player.
+        // Two players of a survival run are one team: the blast's hurt, measured by distance, spares the other player,
+        // and the notes do not chase a team-mate they cannot touch.
         if (gManag!.TwoPlayerSurvival)
         {
             foreach (var damage in UpSouffle!.GetComponentsInChildren<BlastDamage>(includeInactive: true))
             {
                 damage.Enabled = false;
             }
+
+            RandomAttackNote!.GetComponent<NoteBurst>()!.Target = null;
         }
     }
 

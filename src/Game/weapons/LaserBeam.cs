@@ -39,7 +39,7 @@ public sealed class LaserBeam : Component
     /// <summary>Burn lock, physics steps: a part in the beam burns only while it is negative.</summary>
     public int TimeCollision = -1;
 
-    /// <summary>Burns since the beam was built, for the tests and the bench.</summary>
+    /// <summary>Burns since the beam was built.</summary>
     public int Burns { get; private set; }
 
     protected override void OnEnable() => TimeCollision = -1;

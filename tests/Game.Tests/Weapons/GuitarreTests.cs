@@ -220,9 +220,12 @@ public class GuitarreTests
         Assert.True(lift > 3f, $"lifted at {lift} units/s");
     }
 
-    /// <summary>In a two-player survival run the two players are one team: the blast neither lifts nor hurts the other player.</summary>
+    /// <summary>
+    /// In a two-player survival run the two players are one team: the blast neither lifts nor hurts the other player,
+    /// and the notes fly straight on instead of chasing a team-mate they cannot touch.
+    /// </summary>
     [Fact]
-    public void Blast_InTwoPlayerSurvival_SparesTheOtherPlayer()
+    public void InTwoPlayerSurvival_TheBlastSparesTheOtherPlayer_AndTheNotesDoNotChaseIt()
     {
         var g = Rig(twoPlayerSurvival: true);
         foreach (var part in g.Opponent.Root.GetComponentsInChildren<Rigidbody2D>(includeInactive: true))
@@ -238,6 +241,13 @@ public class GuitarreTests
 
         Assert.Equal(1f, g.OpponentBar.Hp);
         Assert.True(MathF.Abs(g.Opponent.Chest.GetComponent<Rigidbody2D>()!.Velocity.Y) < 0.5f);
+
+        g.Weapon.StatePower = Guitarre.NotesPower;
+        g.PushAndRelease(0f, 1f);
+        var notes = g.Weapon.RandomAttackNote!.GetComponent<NoteBurst>()!.Notes;
+        var launched = notes.Select(n => n.GetComponent<Rigidbody2D>()!.Velocity).ToArray();
+        g.World.Step(T.NoteHomingFrom + 20);
+        Assert.All(notes.Zip(launched), pair => Assert.True(Vector2.Distance(pair.First.GetComponent<Rigidbody2D>()!.Velocity, pair.Second) < 1e-3f, pair.First.Name));
     }
 
     /// <summary>
