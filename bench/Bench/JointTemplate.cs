@@ -4,7 +4,10 @@ using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
 
 namespace WobbleDuel.Bench;
 
-/// <summary>A revolute or prismatic joint's settings, taken from a joint, to make the same joint between two other bodies.</summary>
+/// <summary>
+/// A revolute, prismatic or rope joint's settings, taken from a joint, to make the same joint between two other bodies
+/// (a rope keeps its longest length in <see cref="Upper"/>).
+/// </summary>
 internal sealed record JointTemplate(
     JointType Type,
     AVector2 AnchorA,
@@ -21,7 +24,7 @@ internal sealed record JointTemplate(
     float Breakpoint,
     bool Enabled)
 {
-    public static bool CanCopy(Joint joint) => joint is RevoluteJoint or PrismaticJoint;
+    public static bool CanCopy(Joint joint) => joint is RevoluteJoint or PrismaticJoint or RopeJoint;
 
     /// <exception cref="NotSupportedException">The joint is of another kind.</exception>
     public static JointTemplate Of(Joint joint) => joint switch
@@ -32,6 +35,9 @@ internal sealed record JointTemplate(
         PrismaticJoint p => new(
             JointType.Prismatic, p.LocalAnchorA, p.LocalAnchorB, p.Axis, p.ReferenceAngle, p.LimitEnabled, p.LowerLimit,
             p.UpperLimit, p.MotorEnabled, p.MotorSpeed, p.MaxMotorForce, p.CollideConnected, p.Breakpoint, p.Enabled),
+        RopeJoint r => new(
+            JointType.Rope, r.LocalAnchorA, r.LocalAnchorB, default, 0f, false, 0f, r.MaxLength, false, 0f, 0f,
+            r.CollideConnected, r.Breakpoint, r.Enabled),
         _ => throw new NotSupportedException($"the bench does not copy {joint.GetType().Name}s"),
     };
 
@@ -47,6 +53,10 @@ internal sealed record JointTemplate(
             r.MotorSpeed = MotorSpeed;
             r.MaxMotorTorque = MaxMotor;
             joint = r;
+        }
+        else if (Type == JointType.Rope)
+        {
+            joint = new RopeJoint(a, b, AnchorA, AnchorB, false) { MaxLength = Upper };
         }
         else
         {

@@ -87,6 +87,7 @@ internal static class WorldCheck
                 ("limited", p.LimitEnabled), ("lower", p.LowerLimit), ("upper", p.UpperLimit),
                 ("motor", p.MotorEnabled), ("motor speed", p.MotorSpeed), ("motor force", p.MaxMotorForce),
             ],
+            RopeJoint r => [("anchor A", r.LocalAnchorA), ("anchor B", r.LocalAnchorB), ("max length", r.MaxLength)],
             _ => throw new NotSupportedException($"the world check does not compare {j.GetType().Name}s"),
         };
         return common.Concat(own);

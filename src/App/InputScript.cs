@@ -31,6 +31,7 @@ public sealed class InputScript
 
     private static readonly DirectionKeys upRight = new(Up: true, Down: false, Left: false, Right: true);
     private static readonly DirectionKeys right = new(Up: false, Down: false, Left: false, Right: true);
+    private static readonly DirectionKeys up = new(Up: true, Down: false, Left: false, Right: false);
 
     /// <summary>Every script, by name.</summary>
     public static IReadOnlyList<InputScript> All { get; } =
@@ -80,6 +81,10 @@ public sealed class InputScript
                 new Hold(240, 250, new JoystickControls { LeftKeys = right }),
                 new Hold(305, 315, new JoystickControls { LeftKeys = upRight }),
             ]),
+        // The boomerang is warm from step 101: pushed right from 110 and let go on 120, it leaves the hand spinning; eight
+        // steps later it is in the air on its way to the red fighter, a pale streak behind it.
+        new("boomerang-throw", "D held from step 110 to 120, then let go: the blue boomerang thrown to the right", defaultSteps: 128,
+            [new Hold(110, 120, new JoystickControls { LeftKeys = right })]),
         // The rocket launcher is warm from step 101: held right from 150 (an ordinary rocket leaves), let go on 170,
         // the heavy rocket is on its way and the launcher thrown back; with --steps 260 or so its blast is growing.
         new("rocket-power", "D held from step 150 to 170, then let go: a rocket launcher's power shot to the right", defaultSteps: 190,
@@ -106,6 +111,43 @@ public sealed class InputScript
         // projectiles fly on where the gloves vanished.
         new("glove-punch", "D held from step 110 to 125, then let go: the boxing gloves' rocket punch to the right", defaultSteps: 140,
             [new Hold(110, 125, new JoystickControls { LeftKeys = right })]),
+
+        // Held straight up for 50 steps the blue fighter jumps (after 45), then it steers up-right: on the factory
+        // (--arena 14) it reaches the top platform's electric field and is shocked on about step 137; a few steps
+        // later it hangs stiff in the crackling field, dropping through the platform.
+        new("field-jump", "W held from step 60 to 110 (a jump), then W+D to 260: the blue fighter jumps up right, into the factory's electric field with --arena 14", defaultSteps: 142,
+            [new Hold(60, 110, new JoystickControls { LeftKeys = up }), new Hold(110, 260, new JoystickControls { LeftKeys = upRight })]),
+        // The blue axe is warm from step 101: let go on 105, the fighter leaps, and from 125 body and axe slam down;
+        // where the axe strikes the ground the shock bursts (on arena 0 about step 160; --steps 125 shows the leap's top).
+        new("axe-power", "D held from step 90 to 105, then let go: the axe's leap and slam, and the shock where it lands", defaultSteps: 162,
+            [new Hold(90, 105, new JoystickControls { LeftKeys = right })]),
+        // The blue spear is warm from step 101: let go on 105, the javelin leaves along the push; six steps later it
+        // flies point first at the red fighter.
+        new("spear-power", "D held from step 90 to 105, then let go: the spear's javelin thrown to the right", defaultSteps: 111,
+            [new Hold(90, 105, new JoystickControls { LeftKeys = right })]),
+        // The blue saw is warm from step 101: let go on 105, it grows five times longer for 85 steps, its teeth running.
+        new("saw-power", "D held from step 90 to 105, then let go: the circular saw grown five times longer", defaultSteps: 120,
+            [new Hold(90, 105, new JoystickControls { LeftKeys = right })]),
+        // The katana is warm from step 101: held right from 90, let go on 110, it bursts into flame for 148 steps;
+        // fifteen steps later it burns, swung at the red fighter.
+        new("katana-fire", "D held from step 90 to 110, then let go: the blue katana (--p1 katana) bursts into flame", defaultSteps: 125,
+            [new Hold(90, 110, new JoystickControls { LeftKeys = right })]),
+        // The blue sabre is warm from step 101: let go on 110, it becomes the double blade, and the force attack its
+        // timer charged (with seed 1 on arena 0, the lightning, on step 53) leaves with it, to the right.
+        new("saber-force", "D held from step 90 to 110, then let go: the blue light sabre (--p1 laser-sword) turns double and looses its charged force attack", defaultSteps: 114,
+            [new Hold(90, 110, new JoystickControls { LeftKeys = right })]),
+        // The lance is ready once its warm-up is over: held right from 90 and let go on 103, it stabs at red for 70
+        // steps; twelve steps in, its grip has slid forward through the hand on the second stab.
+        new("lance-power", "D held from step 90 to 103, then let go: the lance's flurry of stabs to the right", defaultSteps: 115,
+            [new Hold(90, 103, new JoystickControls { LeftKeys = right })]),
+        // The shield likewise: let go on 103, it grows and charges right for 50 steps, the fighter held upright behind it.
+        new("shield-power", "D held from step 90 to 103, then let go: the shield grown and charging to the right", defaultSteps: 118,
+            [new Hold(90, 103, new JoystickControls { LeftKeys = right })]),
+        // The blue dance shoes are ready once their warm-up is over: held right from 60, the legs whirling, and let go
+        // on 104, before the fighters meet, the front shoe kicks up and the fighter leaps into the splits; eight steps
+        // later it is in the air, the trail white (spent) arcing up behind the shoe, which blows up on its next touch.
+        new("shoes-power", "D held from step 60 to 104, then let go: the blue dance shoes kick up", defaultSteps: 112,
+            [new Hold(60, 104, new JoystickControls { LeftKeys = right })]),
         // The guitar is ready once its warm-up is over: held right from 90 and let go on 103, it fires the power its
         // gem showed (drawn by the seed: a laser, a blast or notes); twenty steps later the beam burns along the neck,
         // the column of wind stands over the guitar or the notes curve toward red.

@@ -32,4 +32,7 @@ public enum ArenaHazardPropKind
 
     /// <summary>A fountain whose spray turns from low to high and back.</summary>
     Fountain,
+
+    /// <summary>An electric field between two posts, alive a moment after the arena is placed: it shocks a fighter through the floor under it.</summary>
+    ElectricField,
 }

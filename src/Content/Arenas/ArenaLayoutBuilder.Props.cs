@@ -59,6 +59,9 @@ public static partial class ArenaLayoutBuilder
             case ArenaHazardPropKind.Torch:
                 Turning(scene, root, prop, ("Flamme", () => ArenaHazardPropPainter.Torch(false)), ("Flamme Haute", () => ArenaHazardPropPainter.Torch(true)));
                 break;
+            case ArenaHazardPropKind.ElectricField:
+                ElectricField(scene, root, prop);
+                break;
             case ArenaHazardPropKind.NeonSign:
                 Turning(scene, root, prop, ("Enseigne Bleue", () => ArenaHazardPropPainter.NeonSign(false)), ("Enseigne Rose", () => ArenaHazardPropPainter.NeonSign(true)));
                 break;

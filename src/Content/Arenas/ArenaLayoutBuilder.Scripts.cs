@@ -33,6 +33,7 @@ public static partial class ArenaLayoutBuilder
         return solid.Script switch
         {
             ArenaScript.Mine => new Sprite(name, ArenaShapes.Moved(ArenaTrapPainter.Mine(), new Vector2((min.X + max.X) / 2f, min.Y) - center)),
+            ArenaScript.Peel => new Sprite(name, ArenaShapes.Moved(BananaPeelPainter.Peel(), new Vector2((min.X + max.X) / 2f, min.Y) - center)),
             ArenaScript.Bumper => new Sprite(name, ArenaTrapPainter.BumperFace((max.X - min.X) / 2f)),
             _ when scale != Vector2.One => new Sprite(name, ArenaShapes.Unscaled(ArenaSolidPainter.Paint(name, outline, center, material).Shapes, scale)),
             _ => ArenaSolidPainter.Paint(name, outline, center, material),
@@ -61,6 +62,9 @@ public static partial class ArenaLayoutBuilder
                 break;
             case ArenaScript.Mine:
                 Mine(scene, obj, outline, center);
+                break;
+            case ArenaScript.Peel:
+                Peel(scene, obj);
                 break;
             default:
                 break;

@@ -75,6 +75,10 @@ public static partial class ArenaLayouts
     private static ArenaSolid Mine(float x, float y = 0f) =>
         new("Mine", ArenaSurface.Floor, [.. ArenaTrapPainter.MineOutline().Select(p => p + new Vector2(x, y))]) { Script = ArenaScript.Mine };
 
+    /// <summary>A banana peel lying on ground at height <paramref name="y"/>, centred on <paramref name="x"/>: it gives no footing.</summary>
+    private static ArenaSolid Peel(float x, float y = 0f) =>
+        new("Peau de Banane", ArenaSurface.Wall, [.. BananaPeelPainter.Outline().Select(p => p + new Vector2(x, y))]) { Script = ArenaScript.Peel };
+
     /// <summary>A round bumper of <paramref name="radius"/> centred on (<paramref name="x"/>, <paramref name="y"/>): bouncy, it flashes green when hit.</summary>
     private static ArenaSolid Bumper(float x, float y, float radius) =>
         new("Butoir", ArenaSurface.Bouncy, [.. ArenaTrapPainter.BumperOutline(radius).Select(p => p + new Vector2(x, y))], ArenaMaterials.Bumper) { Script = ArenaScript.Bumper };

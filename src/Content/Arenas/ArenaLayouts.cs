@@ -148,22 +148,28 @@ public static partial class ArenaLayouts
             Gadget(ArenaHazardPropKind.Gumdrop, -6f, scale: 1.4f), Gadget(ArenaHazardPropKind.Gumdrop, 6.1f, scale: 1.2f), Gadget(ArenaHazardPropKind.Gumdrop, -7.9f, 3.8f), Gadget(ArenaHazardPropKind.Gumdrop, 7.8f, 3.8f), Gadget(ArenaHazardPropKind.Gumdrop, 0.3f, 6.4f)),
 
         // A tower of platforms to climb, up past the top of the view (the match start lifts the lid by 5 here), with a
-        // lift over the water on each side.
+        // lift over the water on each side. The rungs are spaced against hanging from them by a weapon: the lowest, over
+        // the ground's ends, clear a standing fighter's head, so one whose hammer hooks over them keeps its feet on the
+        // ground (lower, a fighter wedged itself under one at the water's edge); each higher one is out of reach of a
+        // hammer raised from the floor under it, and the middle stays open up to the top stone (a stone platform at
+        // mid-height there let two hammer fighters under it hook its two ends and hang for the rest of the round).
         new(14, "Tour", ArenaMaterials.Grass, ArenaBackdrop.Castle,
             Ground(-7.4f, 7.4f),
-            Ledge(-7.6f, 3.6f, 2.8f, ArenaMaterials.Wood), Ledge(7.6f, 3.6f, 2.8f, ArenaMaterials.Wood), Ledge(-4.6f, 8.2f, 2.4f, ArenaMaterials.Wood), Ledge(4.6f, 8.2f, 2.4f, ArenaMaterials.Wood),
-            Ledge(0f, 5.8f, 2.6f, ArenaMaterials.Stone), Ledge(0f, 10.8f, 2.6f, ArenaMaterials.Stone), Ledge(-7.8f, 13f, 2.2f, ArenaMaterials.Wood), Ledge(7.8f, 13f, 2.2f, ArenaMaterials.Wood),
+            Ledge(-7.6f, OverheadLedgeTop, 2.8f, ArenaMaterials.Wood), Ledge(7.6f, OverheadLedgeTop, 2.8f, ArenaMaterials.Wood),
+            Ledge(-4.6f, 8.2f, 2.4f, ArenaMaterials.Wood), Ledge(4.6f, 8.2f, 2.4f, ArenaMaterials.Wood),
+            Ledge(0f, 10.8f, 2.6f, ArenaMaterials.Stone), Ledge(-7.8f, 13f, 2.2f, ArenaMaterials.Wood), Ledge(7.8f, 13f, 2.2f, ArenaMaterials.Wood),
             Shuttling(Ledge(-10.3f, 0.6f, 1.6f, ArenaMaterials.Wood), new(0f, 2f), 300, 100), Shuttling(Ledge(10.3f, 0.6f, 1.6f, ArenaMaterials.Wood), new(0f, 2f), 300, 100),
             Pit(-Far, -7.4f, ArenaHazard.Water), Pit(7.4f, Far, ArenaHazard.Water),
-            Deco(ArenaProp.Banner, -1.2f, 5.3f), Deco(ArenaProp.Banner, 1.2f, 5.3f, flip: true), Deco(ArenaProp.Torch, -6.9f), Deco(ArenaProp.Torch, 6.9f),
+            Deco(ArenaProp.Banner, -1.2f, 10.3f), Deco(ArenaProp.Banner, 1.2f, 10.3f, flip: true), Deco(ArenaProp.Torch, -6.9f), Deco(ArenaProp.Torch, 6.9f),
             Deco(ArenaProp.Tree, -2.6f, scale: 1.4f), Deco(ArenaProp.Pine, 2.8f, scale: 1.3f), Deco(ArenaProp.Flag, -0.2f, 10.8f)),
 
         // A grey factory floor: acid on both sides, steel platforms at two heights, a spring in the middle between two
-        // booster pads.
+        // booster pads, and an electric field on the top platform that drops whoever lands in it through to the floor.
         new(15, "Usine", ArenaMaterials.Metal, ArenaBackdrop.Factory,
             Ground(-7.6f, 7.6f), Pad(-0.9f, 0.9f, 0.3f),
             Ledge(-7.8f, 3.7f, 2.8f), Ledge(7.8f, 3.7f, 2.8f), Ledge(0f, 6.8f, 4f),
             Gadget(ArenaHazardPropKind.BoosterPad, -2.1f), Gadget(ArenaHazardPropKind.BoosterPad, 2.1f),
+            Gadget(ArenaHazardPropKind.ElectricField, 0f, 6.8f),
             Pit(-Far, -7.6f, ArenaHazard.Acid), Pit(7.6f, Far, ArenaHazard.Acid),
             Deco(ArenaProp.Pipe, -7.2f), Deco(ArenaProp.Gear, 8.4f, 5.8f), Deco(ArenaProp.Barrel, -3.7f), Deco(ArenaProp.Crate, 3.55f), Deco(ArenaProp.Crate, 4.2f, 0.9f, 0.7f), Deco(ArenaProp.Lamp, -6.3f)),
 
@@ -243,10 +249,12 @@ public static partial class ArenaLayouts
             Deco(ArenaProp.Tree, -8.6f), Deco(ArenaProp.Tree, 8.2f, scale: 1.1f, flip: true), Deco(ArenaProp.Flowers, -6.2f), Deco(ArenaProp.Fence, 5.8f, scale: 0.8f),
             Deco(ArenaProp.Bush, -10f, scale: 0.8f), Deco(ArenaProp.Tree, -15f, scale: 1.2f), Deco(ArenaProp.Tree, 15.5f, flip: true)),
 
-        // A lagoon: a sand island sloping into the sea, and a raft up above that bobs up and down.
+        // A lagoon: a sand island sloping into the sea, banana peels dropped under the palms, and a raft up above that
+        // bobs up and down.
         new(23, "Lagon", ArenaMaterials.Sand, ArenaBackdrop.Sea,
             Terrain((-11.4f, -1.9f), (-8.8f, 0f), (8.8f, 0f), (11.4f, -1.9f)),
             Shuttling(Ledge(0f, 4.2f, 3f, ArenaMaterials.Wood), new(0f, 0.8f), 75, 40),
+            Peel(-3f), Peel(3f),
             Pit(-Far, -11f, ArenaHazard.Water), Pit(11f, Far, ArenaHazard.Water),
             Deco(ArenaProp.Palm, -6.4f), Deco(ArenaProp.Palm, 6f, scale: 0.9f, flip: true), Deco(ArenaProp.Rock, -2.4f, scale: 0.5f), Deco(ArenaProp.Sandcastle, 2.2f)),
 
@@ -261,13 +269,15 @@ public static partial class ArenaLayouts
             Gadget(ArenaHazardPropKind.BoosterPad, -6.35f), Gadget(ArenaHazardPropKind.BoosterPad, 6.35f),
             Deco(ArenaProp.Lamp, -1.15f), Deco(ArenaProp.Lamp, 1.15f, flip: true), Deco(ArenaProp.Pipe, 0f), Deco(ArenaProp.Crate, -1.9f, scale: 0.8f)),
 
-        // A neon track floating over nothing, with springs off its ends, bumpers near them, ledges to land on and a
-        // flashing sign on the top one.
+        // A neon track floating over nothing, with springs off its ends, bumpers near them, ledges to land on (an
+        // electric field crackles on each side one and drops whoever lands in it back onto the track) and a flashing
+        // sign on the top one.
         new(25, "Neon", ArenaMaterials.Neon, ArenaBackdrop.Neon,
             Block(-8.4f, -1.2f, 8.4f, 0f, ArenaMaterials.Neon, "Piste"),
             Pad(-10.9f, -9.5f, -0.2f), Pad(9.5f, 10.9f, -0.2f),
             Ledge(-5.6f, 4.8f, 2.2f), Ledge(5.6f, 4.8f, 2.2f), Ledge(0f, 7.6f, 2.6f),
             Bumper(-6.4f, 2.4f, 0.5f), Bumper(6.4f, 2.4f, 0.5f),
+            Gadget(ArenaHazardPropKind.ElectricField, -5.6f, 4.8f, 0.55f), Gadget(ArenaHazardPropKind.ElectricField, 5.6f, 4.8f, 0.55f),
             Pit(-Far, Far, ArenaHazard.Void),
             Deco(ArenaProp.Lamp, -8.1f), Deco(ArenaProp.Lamp, 8.1f, flip: true), Deco(ArenaProp.Crystal, 0f, scale: 0.5f),
             Gadget(ArenaHazardPropKind.NeonSign, 0f, 7.6f)),
@@ -281,10 +291,12 @@ public static partial class ArenaLayouts
             Deco(ArenaProp.Fence, -5.6f, scale: 0.7f), Deco(ArenaProp.Flowers, 2.6f),
             Gadget(ArenaHazardPropKind.Fountain, 0f, ZoneTop)),
 
-        // A beach: the sea to the right, a rock pool under an old lifeguard post that gives way, and a cliff to the left.
+        // A beach: the sea to the right, a rock pool under an old lifeguard post that gives way, a cliff to the left, and
+        // banana peels on the sand.
         new(27, "Plage", ArenaMaterials.Sand, ArenaBackdrop.Sea,
             Terrain((-8f, 0f), (7f, 0f), (9.6f, -1.9f)), Ground(-13.6f, -9.6f, 3f, ArenaMaterials.Rock, "Rochers"), Wall(-Far, Bottom, -13.6f, High, ArenaMaterials.Rock, "Falaise"),
             Crumbling(Ledge(-7.8f, 3.8f, 2.6f, ArenaMaterials.Wood)),
+            Peel(-3.1f), Peel(2.9f),
             Pit(-9.6f, -8f, ArenaHazard.Water), Pit(9.2f, Far, ArenaHazard.Water),
             Pole(-8.8f, -2f, 3.3f), Pole(-6.8f, 0f, 3.3f), Deco(ArenaProp.Sandcastle, -1.6f), Deco(ArenaProp.Palm, -11.6f, 3f),
             Deco(ArenaProp.Rock, 1.8f, scale: 0.5f), Deco(ArenaProp.Flag, -12.6f, 3f)),

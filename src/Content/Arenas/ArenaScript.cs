@@ -16,4 +16,7 @@ public enum ArenaScript
 
     /// <summary>A mine: a fighter or a weapon touching it sets it off (<see cref="WobbleDuel.Game.Trap"/>).</summary>
     Mine,
+
+    /// <summary>A banana peel: a foot on it trips the fighter (<see cref="WobbleDuel.Game.banana"/>); it comes back a while after.</summary>
+    Peel,
 }

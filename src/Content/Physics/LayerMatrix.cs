@@ -11,7 +11,7 @@ public static class LayerMatrix
 
     /// <summary>
     /// A fighter never meets itself (body with body, body with its own weapon); it meets the ground, the other
-    /// body and the other weapon; weapons meet each other and the ground.
+    /// body and the other weapon; weapons meet each other and the ground; a body hazard meets the bodies alone.
     /// </summary>
     public static void Configure(CollisionMatrix matrix)
     {
@@ -22,5 +22,6 @@ public static class LayerMatrix
         matrix.SetOnly(Layers.LeftLoose, Layers.Ground, Layers.RightBody, Layers.RightWeapon, Layers.RightLoose);
         matrix.SetOnly(Layers.RightLoose, Layers.Ground, Layers.LeftBody, Layers.LeftWeapon, Layers.LeftLoose);
         matrix.SetOnly(Layers.Intangible, Layers.Ground);
+        matrix.SetOnly(Layers.BodyHazard, Layers.LeftBody, Layers.RightBody);
     }
 }

@@ -93,6 +93,14 @@ public static class BowBuilder
             a.ShotSound = SoundBank.Get(SoundNames.BowTwang);
             a.DashSound = SoundBank.Get(SoundNames.Whoosh);
         });
+
+        // The dash binds the fighter it passes through.
+        var binder = BinderBuilder.Mount(scene, bow, side, BinderTuning.BowRadius, Vector2.Zero);
+        binder.GameObject.AddComponent<DashBinding>(d =>
+        {
+            d.Bow = bow.GetComponent<Arc>();
+            d.Trigger = binder.GetComponent<Collider2D>();
+        });
         return new WeaponRig(WeaponChoice.Bow, [bow], body, Impact: impact);
     }
 

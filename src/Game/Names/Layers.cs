@@ -29,4 +29,7 @@ public static class Layers
 
     /// <summary>Parts made intangible to bodies for a while: they only meet the ground.</summary>
     public const int Intangible = 20;
+
+    /// <summary>Arena hazards that only the fighters' bodies meet, such as the electric field.</summary>
+    public const int BodyHazard = 21;
 }

@@ -6,23 +6,7 @@ namespace WobbleDuel.Game;
 /// <summary>The boot weapon, which counts as its fighter touching the zone unless it sits on its own side's loose layer.</summary>
 public sealed partial class endgame
 {
-    private const string bootClassName = "Boot";
-
-    /// <summary>
-    /// True iff <paramref name="other"/> carries the boot weapon. The boot is not in the game yet, so it is met by
-    /// class name; once it exists this becomes a look-up of its type.
-    /// </summary>
-    private static bool CarriesBoot(GameObject other)
-    {
-        foreach (var component in other.Components)
-        {
-            if (component.GetType().Name == bootClassName)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
+    /// <summary>True iff <paramref name="other"/> carries the dance shoes' <see cref="Boot"/>, switched on or not.</summary>
+    private static bool CarriesBoot(GameObject other) => other.GetComponent<Boot>() is not null;
 }
 #pragma warning restore CS8981

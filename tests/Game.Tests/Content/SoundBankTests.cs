@@ -57,6 +57,24 @@ public class SoundBankTests
         { SoundNames.YoyoBlast, 0.4, 0.7 },
         { SoundNames.RocketPunch, 0.5, 0.7 },
         { SoundNames.GloveThump, 0.15, 0.3 },
+        { SoundNames.BoomerangThrow, 0.4, 0.6 },
+        { SoundNames.BoomerangCatch, 0.1, 0.25 },
+        { SoundNames.BananaSlip, 0.4, 0.6 },
+        { SoundNames.Zap, 0.25, 0.4 },
+        { SoundNames.FieldOn, 0.6, 0.8 },
+        { SoundNames.Bind, 0.35, 0.55 },
+        { SoundNames.AxeSlam, 0.5, 0.8 },
+        { SoundNames.SpearThrow, 0.3, 0.5 },
+        { SoundNames.SawGrow, 0.55, 0.85 },
+        { SoundNames.KatanaFire, 0.6, 0.9 },
+        { SoundNames.SaberSwitch, 0.4, 0.7 },
+        { SoundNames.SaberClash, 0.3, 0.5 },
+        { SoundNames.SaberZap, 0.45, 0.75 },
+        { SoundNames.ForcePunch, 0.35, 0.6 },
+        { SoundNames.LanceStab, 0.15, 0.3 },
+        { SoundNames.ShieldCharge, 0.5, 0.8 },
+        { SoundNames.ShoeKick, 0.25, 0.4 },
+        { SoundNames.ShoeBlast, 0.5, 0.8 },
         { SoundNames.GuitarLaser, 0.6, 0.8 },
         { SoundNames.GuitarBlast, 0.65, 0.85 },
         { SoundNames.GuitarNotes, 0.6, 0.8 },
@@ -95,6 +113,24 @@ public class SoundBankTests
         { SoundNames.YoyoBlast, SoundNames.Whoosh, SoundNames.Explosion },
         { SoundNames.RocketPunch, SoundNames.Whoosh, SoundNames.Explosion },
         { SoundNames.GloveThump, SoundNames.Land, SoundNames.HitHeavy },
+        { SoundNames.BoomerangThrow, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.BoomerangCatch, SoundNames.Land, SoundNames.HitHeavy },
+        { SoundNames.BananaSlip, SoundNames.Land, SoundNames.HitHeavy },
+        { SoundNames.Zap, SoundNames.Land, SoundNames.HitHeavy },
+        { SoundNames.FieldOn, SoundNames.Land, SoundNames.Explosion },
+        { SoundNames.Bind, SoundNames.Land, SoundNames.HitHeavy },
+        { SoundNames.AxeSlam, SoundNames.Land, SoundNames.Explosion },
+        { SoundNames.SpearThrow, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.SawGrow, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.KatanaFire, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.SaberSwitch, SoundNames.Whoosh, SoundNames.HitHeavy },
+        { SoundNames.SaberClash, SoundNames.Clash, SoundNames.HitHeavy },
+        { SoundNames.SaberZap, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.ForcePunch, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.LanceStab, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.ShieldCharge, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.ShoeKick, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.ShoeBlast, SoundNames.Whoosh, SoundNames.Explosion },
         { SoundNames.GuitarLaser, SoundNames.Whoosh, SoundNames.Explosion },
         { SoundNames.GuitarBlast, SoundNames.Whoosh, SoundNames.Explosion },
         { SoundNames.GuitarNotes, SoundNames.Land, SoundNames.Clash },
@@ -220,7 +256,7 @@ public class SoundBankTests
             }
         }
 
-        Assert.Equal(11253653409708002454UL, hash);
+        Assert.Equal(8158521772468922391UL, hash);
     }
 
     /// <summary>The RMS of the clip's loudest 50 ms, which is what the ear compares between short clips.</summary>

@@ -31,6 +31,20 @@ public sealed class EndgameContactTests
         Assert.Equal(playTime, world.Zone.playtime);
     }
 
+    /// <summary>Only the dance shoes' own type counts as a shoe: another class of the same name on a weapon layer ends nothing.</summary>
+    [Theory]
+    [InlineData(Layers.LeftWeapon)]
+    [InlineData(Layers.Ground)]
+    public void AComponentOnlyNamedLikeTheShoes_IsNoShoe(int layer)
+    {
+        var world = new EndgameWorld();
+
+        world.Touch("Botte", layer, impostor: true);
+
+        Assert.False(world.Zone.STOP);
+        Assert.Equal(0, world.Manager.nombreParty);
+    }
+
     [Theory]
     [InlineData(Layers.RightBody, ObjectNames.FirstHead, 6)]
     [InlineData(Layers.LeftBody, ObjectNames.SecondHead, 4)]

@@ -64,8 +64,12 @@ internal sealed class EndgameWorld
 
     public void Step(int steps = 1) => Runtime.Step(steps);
 
-    /// <summary>Puts a loose body named <paramref name="name"/> on <paramref name="layer"/> into the first zone and runs the step in which they touch.</summary>
-    public GameObject Touch(string name, int layer, bool boot = false)
+    /// <summary>
+    /// Puts a loose body named <paramref name="name"/> on <paramref name="layer"/> into the first zone and runs the step in
+    /// which they touch; a <paramref name="boot"/> body carries the dance shoes' component (switched off, so it does not
+    /// look for a fighter), an <paramref name="impostor"/> one only a component of the same class name.
+    /// </summary>
+    public GameObject Touch(string name, int layer, bool boot = false, bool impostor = false)
     {
         var part = Runtime.ActiveScene.CreateObject(name);
         part.Layer = layer;
@@ -73,6 +77,11 @@ internal sealed class EndgameWorld
         part.AddComponent<Rigidbody2D>(rb => rb.GravityScale = 0f);
         part.AddComponent<CircleCollider2D>(c => c.Radius = 0.4f);
         if (boot)
+        {
+            part.AddComponent<WobbleDuel.Game.Boot>(b => b.Enabled = false);
+        }
+
+        if (impostor)
         {
             part.AddComponent<Boot>();
         }
@@ -135,7 +144,7 @@ internal sealed class EndgameWorld
         zone.AddComponent<endgame>(z => z.RateUrl = rateUrl);
     }
 
-    /// <summary>Stands in for the boot weapon, which the zone meets by class name.</summary>
+    /// <summary>Shares the dance shoes' class name and nothing else: the zone must not take it for them.</summary>
     internal sealed class Boot : Component
     {
     }

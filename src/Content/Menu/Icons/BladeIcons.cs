@@ -79,30 +79,8 @@ internal static class BladeIcons
         return IconPen.Placed(shapes, Vector2.Zero, diagonal);
     }
 
-    /// <summary>A jousting lance: a long striped cone behind a round guard.</summary>
-    public static List<SpriteShape> Lance()
-    {
-        const float baseX = 0.25f;
-        const float tipX = 2.6f;
-        const float half = 0.27f;
-        static float Half(float x) => half * (tipX - x) / (tipX - baseX);
-        List<SpriteShape> shapes =
-        [
-            SpriteShape.Capsule(new Vector2(-0.65f, 0f), new Vector2(0.2f, 0f), 0.09f, Palette.Grip),
-            SpriteShape.Circle(new Vector2(-0.7f, 0f), 0.12f, Palette.Iron),
-            SpriteShape.Polygon(Palette.White, new Vector2(baseX, -half), new Vector2(tipX, 0f), new Vector2(baseX, half)),
-        ];
-        for (var x = baseX + 0.12f; x < tipX - 0.4f; x += 0.46f)
-        {
-            var (a, b) = (x, x + 0.22f);
-            const float lean = 0.18f;
-            shapes.Add(SpriteShape.Polygon(IconPalette.LanceStripe, new Vector2(a, Half(a)), new Vector2(b, Half(b)), new Vector2(b + lean, -Half(b + lean)), new Vector2(a + lean, -Half(a + lean))));
-        }
-
-        shapes.Add(IconPen.Ellipse(new Vector2(baseX, 0f), new Vector2(0.09f, 0.5f), Palette.SteelEdge));
-        shapes.Add(IconPen.Ellipse(new Vector2(baseX - 0.02f, 0.04f), new Vector2(0.05f, 0.38f), Palette.Steel));
-        return IconPen.Placed(shapes, Vector2.Zero, 38f);
-    }
+    /// <summary>A jousting lance: a long striped cone behind a round guard; the fight's own picture, its tip turned from −y to lie across the icon.</summary>
+    public static List<SpriteShape> Lance() => IconPen.Placed(LanceSprites.Icon(), Vector2.Zero, 38f + 90f);
 
     public static List<SpriteShape> Axe()
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using WobbleDuel.Content.Art;
+using WobbleDuel.Content.Weapons;
 using WobbleDuel.Engine.Rendering;
 
 namespace WobbleDuel.Content.Menu.Icons;
@@ -7,29 +8,8 @@ namespace WobbleDuel.Content.Menu.Icons;
 /// <summary>The icons of the worn, strummed and spinning weapons: shield, gloves, shoes, guitar, wand, saw and pick.</summary>
 internal static class GearIcons
 {
-    public static List<SpriteShape> Shield()
-    {
-        static Vector2[] Outline(float s)
-        {
-            var side = IconPen.Curve(new Vector2(0.82f * s, 0.25f * s), new Vector2(0.78f * s, -0.55f * s), new Vector2(0f, -1.05f * s), 8);
-            var top = new Vector2(0f, 0.1f);
-            return [.. new[] { new Vector2(-0.82f * s, 0.9f * s), new Vector2(0.82f * s, 0.9f * s) }.Select(p => p + top),
-                .. side.Select(p => p + top), .. Enumerable.Reverse(side).Skip(1).Select(p => new Vector2(-p.X, p.Y) + top)];
-        }
-
-        var rim = Outline(1f);
-        var field = Outline(0.84f);
-        var right = field.Where(p => p.X >= -0.001f).ToArray();
-        List<SpriteShape> shapes =
-        [
-            SpriteShape.Polygon(Palette.Gold, rim),
-            SpriteShape.Polygon(IconPalette.ShieldField, field),
-            SpriteShape.Polygon(IconPalette.ShieldFieldDark, [new Vector2(0f, field[0].Y), .. right]),
-            IconPen.Star(new Vector2(0f, 0.12f), 0.42f, 0.18f, 5, 90f, Palette.White),
-            SpriteShape.Line(Palette.White.WithAlpha(0.45f), 0.06f, new Vector2(-0.55f, 0.78f), new Vector2(-0.6f, 0.1f)),
-        ];
-        return shapes;
-    }
+    /// <summary>The fight's own shield, with a white star.</summary>
+    public static List<SpriteShape> Shield() => [.. BouclierSprites.Icon()];
 
     public static List<SpriteShape> BoxingGlove()
     {
