@@ -157,6 +157,15 @@ public sealed class InputScript
         // closes in round the scythe; twenty steps on the ghost is see-through and the ring a third smaller.
         new("scythe-power", "D held from step 90 to 103, then let go: the scythe's ghost and its shrinking ring", defaultSteps: 123,
             [new Hold(90, 103, new JoystickControls { LeftKeys = right })]),
+        // The guitar is ready once its warm-up is over: held right from 90 and let go on 103, it fires the power its
+        // gem showed (drawn by the seed: a laser, a blast or notes); twenty steps later the beam burns along the neck,
+        // the column of wind stands over the guitar or the notes curve toward red.
+        new("guitar-power", "D held from step 90 to 103, then let go: the guitar's power, the one its gem showed", defaultSteps: 123,
+            [new Hold(90, 103, new JoystickControls { LeftKeys = right })]),
+        // The wand likewise: its star's sparks show what the release on 103 sends toward red, a magic arrow, a crate
+        // or the teleport projectile; twelve steps later it is in the air (the teleport carries the fighter on 137).
+        new("wand-power", "D held from step 90 to 103, then let go: the magic wand's power, the one its sparks showed", defaultSteps: 115,
+            [new Hold(90, 103, new JoystickControls { LeftKeys = right })]),
     ];
 
     private readonly Hold[] holds;

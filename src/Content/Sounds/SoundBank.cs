@@ -86,6 +86,12 @@ public static class SoundBank
         (SoundNames.ShoeBlast, 0.85f, BootSounds.ShoeBlast),
         (SoundNames.PickStrike, 0.85f, PiocheSounds.PickStrike),
         (SoundNames.ScytheGhost, 0.7f, FauxSounds.GhostSweep),
+        (SoundNames.GuitarLaser, 0.85f, GuitarSounds.GuitarLaser),
+        (SoundNames.GuitarBlast, 0.8f, GuitarSounds.GuitarBlast),
+        (SoundNames.GuitarNotes, 0.75f, GuitarSounds.GuitarNotes),
+        (SoundNames.WandArrow, 0.6f, WandSounds.WandArrow),
+        (SoundNames.WandCrate, 0.7f, WandSounds.WandCrate),
+        (SoundNames.WandTeleport, 0.6f, WandSounds.WandTeleport),
     ];
 
     private static readonly Lazy<IReadOnlyDictionary<string, AudioClip>> all = new(BuildAll);

@@ -67,4 +67,10 @@ public static class SoundNames
     public const string ShoeBlast = "shoe_blast";
     public const string PickStrike = "pick_strike";
     public const string ScytheGhost = "scythe_ghost";
+    public const string GuitarLaser = "guitar_laser";
+    public const string GuitarBlast = "guitar_blast";
+    public const string GuitarNotes = "guitar_notes";
+    public const string WandArrow = "wand_arrow";
+    public const string WandCrate = "wand_crate";
+    public const string WandTeleport = "wand_teleport";
 }

@@ -52,6 +52,8 @@ public static class WeaponRack
         (BootBuilder.Row, BootBuilder.Build),
         (PiocheBuilder.Row, PiocheBuilder.Build),
         (FauxBuilder.Row, FauxBuilder.Build),
+        (GuitarBuilder.Row, GuitarBuilder.Build),
+        (MagicWandBuilder.Row, MagicWandBuilder.Build),
     ];
 
     /// <summary>Builds a fighter's weapons, all switched off.</summary>

@@ -48,7 +48,7 @@ public class SceneFlowTests
     }
 
     [Theory]
-    [InlineData("guitar", "sword")]
+    [InlineData("iceberg-cannon", "sword")]
     [InlineData("sword", "double")]
     [InlineData("", "hammer")]
     public void UnofferedWeapon_IsRefusedWhenTheScenesAreRegistered(string left, string right)

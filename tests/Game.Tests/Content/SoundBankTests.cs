@@ -77,6 +77,12 @@ public class SoundBankTests
         { SoundNames.ShoeBlast, 0.5, 0.8 },
         { SoundNames.PickStrike, 0.4, 0.6 },
         { SoundNames.ScytheGhost, 0.75, 1.0 },
+        { SoundNames.GuitarLaser, 0.6, 0.8 },
+        { SoundNames.GuitarBlast, 0.65, 0.85 },
+        { SoundNames.GuitarNotes, 0.6, 0.8 },
+        { SoundNames.WandArrow, 0.3, 0.5 },
+        { SoundNames.WandCrate, 0.35, 0.55 },
+        { SoundNames.WandTeleport, 0.5, 0.7 },
     };
 
     /// <summary>
@@ -129,6 +135,12 @@ public class SoundBankTests
         { SoundNames.ShoeBlast, SoundNames.Whoosh, SoundNames.Explosion },
         { SoundNames.PickStrike, SoundNames.Land, SoundNames.Explosion },
         { SoundNames.ScytheGhost, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.GuitarLaser, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.GuitarBlast, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.GuitarNotes, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.WandArrow, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.WandCrate, SoundNames.Land, SoundNames.HitHeavy },
+        { SoundNames.WandTeleport, SoundNames.Land, SoundNames.Clash },
     };
 
     /// <summary>A sine through the band-pass: kept near its centre, cut far either side of it; ratios of output to input level.</summary>
@@ -248,7 +260,7 @@ public class SoundBankTests
             }
         }
 
-        Assert.Equal(6031988480603130150UL, hash);
+        Assert.Equal(303954151624418399UL, hash);
     }
 
     /// <summary>The RMS of the clip's loudest 50 ms, which is what the ear compares between short clips.</summary>
