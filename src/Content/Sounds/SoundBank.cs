@@ -75,6 +75,8 @@ public static class SoundBank
         (SoundNames.AxeSlam, 0.8f, ArmWeaponSounds.AxeSlam),
         (SoundNames.SpearThrow, 0.55f, ArmWeaponSounds.SpearThrow),
         (SoundNames.SawGrow, 0.7f, ArmWeaponSounds.SawGrow),
+        (SoundNames.IceShot, 0.75f, IceSounds.IceShot),
+        (SoundNames.IceGrow, 0.7f, IceSounds.IceGrow),
     ];
 
     private static readonly Lazy<IReadOnlyDictionary<string, AudioClip>> all = new(BuildAll);

@@ -56,4 +56,6 @@ public static class SoundNames
     public const string AxeSlam = "axe_slam";
     public const string SpearThrow = "spear_throw";
     public const string SawGrow = "saw_grow";
+    public const string IceShot = "ice_shot";
+    public const string IceGrow = "ice_grow";
 }

@@ -45,6 +45,7 @@ public static class WeaponRack
         (SawBuilder.Row, SawBuilder.Build),
         (AxeBuilder.Row, AxeBuilder.Build),
         (SpearBuilder.Row, SpearBuilder.Build),
+        (IceCreamBuilder.Row, IceCreamBuilder.Build),
     ];
 
     /// <summary>Builds a fighter's weapons, all switched off.</summary>
