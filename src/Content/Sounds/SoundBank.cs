@@ -75,7 +75,7 @@ public static class SoundBank
         (SoundNames.AxeSlam, 0.8f, ArmWeaponSounds.AxeSlam),
         (SoundNames.SpearThrow, 0.55f, ArmWeaponSounds.SpearThrow),
         (SoundNames.SawGrow, 0.7f, ArmWeaponSounds.SawGrow),
-        (SoundNames.IceShot, 0.75f, IceSounds.IceShot),
+        (SoundNames.IceShot, 0.6f, IceSounds.IceShot),
         (SoundNames.IceGrow, 0.7f, IceSounds.IceGrow),
     ];
 

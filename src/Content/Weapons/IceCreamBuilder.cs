@@ -14,7 +14,7 @@ namespace WobbleDuel.Content.Weapons;
 
 /// <summary>
 /// Builds a fighter's ice cannon: "IceCream1" (or "IceCream2") in the hand with its snowflake, and at the scene's root
-/// the one scoop it fires, "Boule1", the ice mountain "Montagne1" and its solid "MontagneCollision1", all switched
+/// the one scoop it fires, "Boule1", the ice mountain "Iceberg1" and its solid "IcebergCollision1", all switched
 /// off and all on the side's weapon layer: the other fighter meets the ice, its own fighter passes through it.
 /// </summary>
 public static class IceCreamBuilder
@@ -90,7 +90,7 @@ public static class IceCreamBuilder
     /// <summary>The ice mountain's look: see-through ice that grows with its sound, shedding frost.</summary>
     private static GameObject Mountain(Scene scene, FighterSide side)
     {
-        var mountain = scene.CreateObject("Montagne" + side.WeaponSuffix);
+        var mountain = scene.CreateObject("Iceberg" + side.WeaponSuffix);
         mountain.Layer = side.WeaponLayer;
         mountain.Transform.LocalScale = Vector3.Zero;
         mountain.AddComponent<SpriteRenderer>(r =>
@@ -122,7 +122,7 @@ public static class IceCreamBuilder
     /// </summary>
     private static GameObject Solid(Scene scene, FighterSide side)
     {
-        var solid = scene.CreateObject("MontagneCollision" + side.WeaponSuffix);
+        var solid = scene.CreateObject("IcebergCollision" + side.WeaponSuffix);
         solid.Layer = side.WeaponLayer;
         solid.Tag = Tags.Ground;
         solid.Transform.LocalScale = Vector3.Zero;

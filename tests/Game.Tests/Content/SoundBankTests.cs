@@ -66,6 +66,8 @@ public class SoundBankTests
         { SoundNames.AxeSlam, 0.5, 0.8 },
         { SoundNames.SpearThrow, 0.3, 0.5 },
         { SoundNames.SawGrow, 0.55, 0.85 },
+        { SoundNames.IceShot, 0.3, 0.55 },
+        { SoundNames.IceGrow, 0.7, 1.0 },
     };
 
     /// <summary>
@@ -107,6 +109,8 @@ public class SoundBankTests
         { SoundNames.AxeSlam, SoundNames.Land, SoundNames.Explosion },
         { SoundNames.SpearThrow, SoundNames.Land, SoundNames.Clash },
         { SoundNames.SawGrow, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.IceShot, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.IceGrow, SoundNames.Whoosh, SoundNames.Explosion },
     };
 
     /// <summary>A sine through the band-pass: kept near its centre, cut far either side of it; ratios of output to input level.</summary>
@@ -226,7 +230,7 @@ public class SoundBankTests
             }
         }
 
-        Assert.Equal(8372627779932977964UL, hash);
+        Assert.Equal(4135310661070961802UL, hash);
     }
 
     /// <summary>The RMS of the clip's loudest 50 ms, which is what the ear compares between short clips.</summary>

@@ -197,7 +197,7 @@ public class IceCreamTests
         Assert.Equal(2f, s.Solid.Transform.Position.X, 0.05f);
         Assert.True(s.Mountain.GetComponent<Montagne>()!.taille <= T.GrowthAddend + 1e-6f);
         Assert.Single(s.World.Runtime.Audio.Pending.Skip(sounds), played => played.Clip == SoundBank.Get(SoundNames.IceGrow));
-        foreach (var name in new[] { "Boule1", "Montagne1", "MontagneCollision1" })
+        foreach (var name in new[] { "Boule1", "Iceberg1", "IcebergCollision1" })
         {
             Assert.Single(s.World.Runtime.AllObjects(), o => o.Name == name);
         }
