@@ -21,7 +21,7 @@ public static class IceCreamBuilder
 {
     public const int Row = 10;
 
-    /// <summary>The rhombus of the solid: a square this wide turned 45 degrees has its corners one unit from its centre.</summary>
+    /// <summary>The solid's square, stood on its corner: this wide, its corners lie one unit from its centre.</summary>
     private static readonly float diamondSide = MathF.Sqrt(2f);
 
     public static WeaponRig Build(Scene scene, FighterRig fighter, JoystickSet sticks, WeaponTargets targets)
@@ -116,9 +116,10 @@ public static class IceCreamBuilder
     }
 
     /// <summary>
-    /// The mountain's solid, tagged as ground so that fighters stand and land on it: a rhombus whose upper half is the
-    /// mountain's outline and whose lower half lies in the ground under it, so that anything the growing ice
-    /// overlaps above its foot is pushed up its flanks, never down into the floor.
+    /// The mountain's solid, tagged as ground so that fighters stand and land on it: a square stood on its corner,
+    /// whose upper half is the mountain's outline and whose lower half lies in the ground under it, so that anything
+    /// the growing ice overlaps above its foot is pushed up its flanks, never down into the floor. It is refitted in
+    /// place as it grows, keeping its contacts, so its growth allocates nothing.
     /// </summary>
     private static GameObject Solid(Scene scene, FighterSide side)
     {

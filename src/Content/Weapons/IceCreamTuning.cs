@@ -40,7 +40,7 @@ public static class IceCreamTuning
     public const float Handling = 2500f;
 
     /// <summary>The cannon swung into someone knocks like a light club.</summary>
-    public static readonly HitTuning Hits = new(Damage: 0.015f, Weapon: 2f, Head: 1f, Limb: 1f, WeakPoint: 1f);
+    public static readonly HitTuning Hits = new(Damage: 0.018f, Weapon: 2f, Head: 1f, Limb: 1f, WeakPoint: 1f);
 
     /// <summary>
     /// The scoop: the launch's fixed impulse (30 N·s) sends this 1.6 kg ball off at about 19 units/s in a lob that
@@ -54,7 +54,7 @@ public static class IceCreamTuning
         LinearDrag: 0f,
         Lifetime: 150,
         Bounciness: 0f,
-        Hits: new HitTuning(Damage: 0.07f, Weapon: 3f, Head: 1.6f, Limb: 1.8f, WeakPoint: 1.8f));
+        Hits: new HitTuning(Damage: 0.08f, Weapon: 3f, Head: 1.6f, Limb: 1.8f, WeakPoint: 1.8f));
 
     /// <summary>The scoop's drawn radius, a little over its collider's.</summary>
     public const float ScoopLookRadius = 0.34f;

@@ -6,17 +6,18 @@ using WobbleDuel.Engine.Physics;
 namespace WobbleDuel.Game;
 
 /// <summary>
-/// The ice mountain: each time it is switched on it grows from nothing toward <see cref="Maxtaille"/> ×
-/// <see cref="rationGrossi"/> tall, <see cref="rationTaille"/> times narrower than tall, and switched off it is gone.
+/// The ice mountain: each time it is switched on it grows from nothing toward the size <see cref="Maxtaille"/> ×
+/// <see cref="rationGrossi"/>, scaled by its size up and by its size / <see cref="rationTaille"/> across, and switched
+/// off it is gone.
 /// A scoop's landing places it and its silent twin, the solid that fighters meet, which grows with the same numbers.
 /// After <see cref="Life"/> steps it melts away by itself, so no mountain stands walled round a fighter for good.
 /// </summary>
 public sealed class Montagne : Component
 {
-    /// <summary>Current size, world units of height; 0 while switched off.</summary>
+    /// <summary>Current size, the scale applied up (and, over <see cref="rationTaille"/>, across); 0 while switched off.</summary>
     public float taille;
 
-    /// <summary>Growth addend per step, world units (content); the size approaches this × <see cref="rationGrossi"/>.</summary>
+    /// <summary>Growth addend per step (content); the size approaches this × <see cref="rationGrossi"/>.</summary>
     public float Maxtaille;
 
     /// <summary>Play <see cref="PowerAbility"/> each time the mountain is switched on (content).</summary>
@@ -29,7 +30,7 @@ public sealed class Montagne : Component
     public GameObject? Manager;
     public GameObject? Camera;
 
-    /// <summary>Divisor of the width: the mountain is <see cref="taille"/> / this wide (content, not 0).</summary>
+    /// <summary>Divisor of the width: the mountain's scale across is <see cref="taille"/> / this (content, not 0).</summary>
     public float rationTaille;
 
     /// <summary>Growth divisor: each step the size grows by <see cref="Maxtaille"/> less the size / this (content, not 0).</summary>
@@ -37,7 +38,7 @@ public sealed class Montagne : Component
 
     /// <summary>
     /// The solid under this object that follows its scale (content, optional). It is switched on only while the scale
-    /// applied is at least <see cref="SolidFrom"/> tall, so that it never has a shape too small to push with.
+    /// applied up is at least <see cref="SolidFrom"/>, so that it never has a shape too small to push with.
     /// </summary>
     public Collider2D? Solid;
     public float SolidFrom;
