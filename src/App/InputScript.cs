@@ -128,9 +128,10 @@ public sealed class InputScript
         // The blue saw is warm from step 101: let go on 105, it grows five times longer for 85 steps, its teeth running.
         new("saw-power", "D held from step 90 to 105, then let go: the circular saw grown five times longer", defaultSteps: 120,
             [new Hold(90, 105, new JoystickControls { LeftKeys = right })]),
-        // The blue ice cannon is warm from step 101: let go on 105, its scoop pops out of the barrel in a lob at the
-        // red fighter; where it breaks an ice mountain heaves up from the ground, still growing at 140.
-        new("ice-power", "D held from step 90 to 105, then let go: the ice cannon's scoop, and the ice mountain growing where it lands", defaultSteps: 140,
+        // The blue ice cannon is warm from step 101: let go on 105, its scoop pops out of the barrel at the red
+        // fighter; where it breaks (about step 130) an ice mountain heaves up from the ground, and at 150
+        // it is still growing, lifting red up its flank. With --steps 115 the picture shows the scoop in flight.
+        new("ice-power", "D held from step 90 to 105, then let go: the ice cannon's scoop, and the ice mountain growing where it lands", defaultSteps: 150,
             [new Hold(90, 105, new JoystickControls { LeftKeys = right })]),
     ];
 
