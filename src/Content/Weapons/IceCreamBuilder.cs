@@ -78,13 +78,36 @@ public static class IceCreamBuilder
             p.SortingLayer = Sorting.Fighters;
             p.SortingOrder = Sorting.Weapon - 1;
         });
+        var burst = Burst(scene, fighter.Side);
         scoop.AddComponent<MontagneApp>(m =>
         {
             m.Montagne = mountain;
             m.MontagneCollision = solid;
             m.DropReach = T.DropReach;
+            m.Eclats = burst;
         });
         return scoop;
+    }
+
+    /// <summary>The scoop breaking: a short spray of snow, shown for a moment where it touched.</summary>
+    private static GameObject Burst(Scene scene, FighterSide side)
+    {
+        var burst = scene.CreateObject("Eclats" + side.WeaponSuffix);
+        burst.Layer = side.WeaponLayer;
+        burst.AddComponent<ParticleEmitter>(p =>
+        {
+            p.StartColor = T.Frost;
+            p.EmissionRate = T.BurstRate;
+            p.Lifetime = T.BurstLifetime;
+            p.Speed = T.BurstSpeed;
+            p.Spread = 360f;
+            p.Size = T.BurstSize;
+            p.GravityScale = 0.6f;
+            p.SortingLayer = Sorting.Foreground;
+        });
+        burst.AddComponent<DestroyInTime>(d => d.timeToDesactive = T.BurstSteps);
+        burst.SetActive(false);
+        return burst;
     }
 
     /// <summary>The ice mountain's look: see-through ice that grows with its sound, shedding frost.</summary>

@@ -93,6 +93,13 @@ public static class IceCreamTuning
     public const float FrostSpread = 150f;
     public const float FrostSize = 0.09f;
 
+    /// <summary>The snow the scoop sprays where it breaks: shown this many steps, per second, seconds they live, speed (units/s), size (units).</summary>
+    public const int BurstSteps = 22;
+    public const float BurstRate = 260f;
+    public const float BurstLifetime = 0.3f;
+    public const float BurstSpeed = 3.2f;
+    public const float BurstSize = 0.11f;
+
     /// <summary>The ice's opacity: enough to read as a solid block, little enough to see a fighter standing in it.</summary>
     public const float IceAlpha = 0.78f;
 

@@ -26,15 +26,21 @@ public sealed class MontagneApp : Component
     /// <summary>How far below the scoop the ground may lie for a mountain to rise, world units (content).</summary>
     public float DropReach;
 
-    /// <summary>Where the last mountain was raised: the ground's point under the scoop.</summary>
-    public Vector2 LastFoot { get; private set; }
+    /// <summary>The burst of snow shown where the scoop breaks (content, optional); it switches itself off.</summary>
+    public GameObject? Eclats;
 
     protected override void OnCollisionEnter2D(Collision2D collision)
     {
         var at = Transform.Position.Xy();
+        if (Eclats is not null)
+        {
+            Eclats.SetActive(false);
+            Eclats.Transform.Position = new Vector3(at, 0f);
+            Eclats.SetActive(true);
+        }
+
         if (Runtime.Physics.Raycast(at, -Vector2.UnitY, DropReach, GroundMask) is { } ground)
         {
-            LastFoot = ground.Point;
             var foot = new Vector3(ground.Point, 0f);
             var mountain = Montagne!;
             mountain.SetActive(false);

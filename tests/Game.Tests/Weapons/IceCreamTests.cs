@@ -96,9 +96,10 @@ public class IceCreamTests
     }
 
     /// <summary>
-    /// The scoop's first touch replaces it with the mountain and its solid, both on the ground under the scoop in
-    /// the mountain's rotation; the mountain crackles once, shows nothing in its first step and then grows by the
-    /// rule size + addend − size / divisor, as wide as its height over 1.4; its solid follows it.
+    /// The scoop's first touch replaces it with a spray of snow where it broke and the mountain and its solid, both on
+    /// the ground under the scoop in the mountain's rotation; the mountain crackles once, shows nothing in its first
+    /// step and then grows by the rule size + addend − size / divisor, scaled across by its size over the width
+    /// divisor; its solid follows it.
     /// </summary>
     [Fact]
     public void Scoop_TurnsIntoAMountainOnTheGroundUnderIt_ThatGrowsStepByStep()
@@ -110,6 +111,9 @@ public class IceCreamTests
 
         Assert.False(s.Scoop.ActiveSelf);
         Assert.True(s.Solid.ActiveSelf);
+        var burst = s.Scoop.GetComponent<MontagneApp>()!.Eclats!;
+        Assert.True(burst.ActiveSelf);
+        Assert.Equal(s.Scoop.Transform.Position, burst.Transform.Position);
         Assert.Equal(0f, s.Mountain.Transform.Position.X, 0.05f);
         Assert.Equal(IceRig.FloorTop, s.Mountain.Transform.Position.Y, 1e-3f);
         Assert.Equal(s.Mountain.Transform.Position, s.Solid.Transform.Position);
