@@ -166,6 +166,11 @@ public sealed class InputScript
         // or the teleport projectile; twelve steps later it is in the air (the teleport carries the fighter on 137).
         new("wand-power", "D held from step 90 to 103, then let go: the magic wand's power, the one its sparks showed", defaultSteps: 115,
             [new Hold(90, 103, new JoystickControls { LeftKeys = right })]),
+        // The blue ice cannon is warm from step 101: let go on 105, its scoop pops out of the barrel at the red
+        // fighter; where it breaks (about step 130) an ice mountain heaves up from the ground, and at 150
+        // it is still growing, lifting red up its flank. With --steps 115 the picture shows the scoop in flight.
+        new("ice-power", "D held from step 90 to 105, then let go: the ice cannon's scoop, and the ice mountain growing where it lands", defaultSteps: 150,
+            [new Hold(90, 105, new JoystickControls { LeftKeys = right })]),
     ];
 
     private readonly Hold[] holds;

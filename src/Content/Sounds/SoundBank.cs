@@ -92,6 +92,8 @@ public static class SoundBank
         (SoundNames.WandArrow, 0.6f, WandSounds.WandArrow),
         (SoundNames.WandCrate, 0.7f, WandSounds.WandCrate),
         (SoundNames.WandTeleport, 0.6f, WandSounds.WandTeleport),
+        (SoundNames.IceShot, 0.6f, IceSounds.IceShot),
+        (SoundNames.IceGrow, 0.7f, IceSounds.IceGrow),
     ];
 
     private static readonly Lazy<IReadOnlyDictionary<string, AudioClip>> all = new(BuildAll);

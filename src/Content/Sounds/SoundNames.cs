@@ -73,4 +73,6 @@ public static class SoundNames
     public const string WandArrow = "wand_arrow";
     public const string WandCrate = "wand_crate";
     public const string WandTeleport = "wand_teleport";
+    public const string IceShot = "ice_shot";
+    public const string IceGrow = "ice_grow";
 }

@@ -54,6 +54,7 @@ public static class WeaponRack
         (FauxBuilder.Row, FauxBuilder.Build),
         (GuitarBuilder.Row, GuitarBuilder.Build),
         (MagicWandBuilder.Row, MagicWandBuilder.Build),
+        (IceCreamBuilder.Row, IceCreamBuilder.Build),
     ];
 
     /// <summary>Builds a fighter's weapons, all switched off.</summary>

@@ -31,10 +31,11 @@ public abstract class Collider2D : Component
     public float Density = 1f;
 
     /// <summary>
-    /// For a static trigger rescaled every frame (a button of a layer riding a zooming camera) or resized through
-    /// <see cref="Refresh"/> every step (a shrinking ring): a new scale or size refits its shapes in place instead of
-    /// building a new body and fixture. It keeps its contacts, so their calls come in the library's order rather than
-    /// after a rebuild's; the arena's triggers, whose calls play the fight, are rebuilt as always.
+    /// For a static collider rescaled every frame or step (a button of a layer riding a zooming camera, a growing
+    /// solid) or resized through <see cref="Refresh"/> every step (a shrinking ring): a new scale or size refits its
+    /// shapes in place instead of building a new body and fixture. It keeps its contacts, so their calls come in the
+    /// library's order rather than after a rebuild's; the arena's colliders, whose calls play the fight, are rebuilt
+    /// as always.
     /// </summary>
     public bool RefitOnRescale;
 

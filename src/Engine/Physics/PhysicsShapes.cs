@@ -206,10 +206,11 @@ internal sealed class PhysicsShapes
                 continue;
             }
 
-            // Static bodies carry their shape in their own frame too, so a new scale means new shapes. A trigger that
-            // asks for it is refitted in place: it pushes nothing, so keeping its contacts changes no motion, where a
-            // solid's fresh contacts start without the solver's memory of the last step.
-            if (col is { RefitOnRescale: true, IsTrigger: true, OwnStaticBody: not null, IsActiveAndEnabled: true, Awoken: true })
+            // Static bodies carry their shape in their own frame too, so a new scale means new shapes. A collider that
+            // asks for it is refitted in place and keeps its contacts: nothing changes for a trigger, which pushes
+            // nothing, and a solid that grows step by step keeps the solver's memory of what it pushes, where the
+            // fresh contacts of a rebuild would start without it.
+            if (col is { RefitOnRescale: true, OwnStaticBody: not null, IsActiveAndEnabled: true, Awoken: true })
             {
                 rescaled.Add(col);
                 world.RequestSync();

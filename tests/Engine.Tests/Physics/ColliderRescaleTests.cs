@@ -81,14 +81,58 @@ public sealed class ColliderRescaleTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
-    private static Collider2D Trigger(string kind, float angle, float scale, out TestScene scene)
+    /// <summary>
+    /// A solid that asks for it (a growing block of ice) is refitted in place too: rescaled every step it keeps its body
+    /// and fixture and allocates nothing, and as it grows it pushes out a ball it comes to overlap.
+    /// </summary>
+    [Theory]
+    [InlineData("box")]
+    [InlineData("circle")]
+    public void A_static_solid_that_asks_for_it_is_refitted_in_place_as_it_grows(string kind)
+    {
+        var solid = Trigger(kind, 0f, 1f, out var scene, trigger: false);
+        var body = solid.OwnStaticBody;
+        var fixture = solid.Fixtures.Single();
+        var size = 1f;
+        void Steps(int n)
+        {
+            for (var i = 0; i < n; i++)
+            {
+                size += 0.02f;
+                solid.Transform.LocalScale = new Vector3(size, size, 1f);
+                scene.Step();
+            }
+        }
+
+        Steps(20);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Steps(40);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // Just clear of the shape's top: the growth reaches it within a few steps.
+        var ball = scene.Create("Ball");
+        var top = solid.Fixtures.Single().Body.Position.Y + (kind == "box" ? 0.4f * size : (0.1f + 0.7f) * size);
+        ball.Transform.Position = new Vector3(3.3f, top + 0.21f, 0f);
+        var rb = ball.AddComponent<Rigidbody2D>();
+        ball.AddComponent<CircleCollider2D>(c => c.Radius = 0.2f);
+        scene.Step();
+        var start = rb.Position.Y;
+        Steps(30);
+
+        Assert.Same(body, solid.OwnStaticBody);
+        Assert.Same(fixture, solid.Fixtures.Single());
+        Assert.Equal(0, allocated);
+        Assert.True(rb.Position.Y > start + 0.2f, $"the ball went from {start} to {rb.Position.Y}");
+    }
+
+    private static Collider2D Trigger(string kind, float angle, float scale, out TestScene scene, bool trigger = true)
     {
         scene = new TestScene().WithoutGravity();
         var obj = scene.Create("Button");
         obj.Transform.Position = new Vector3(3f, -1f, 0f);
         obj.Transform.Angle = angle;
         obj.Transform.LocalScale = new Vector3(scale, scale, 1f);
-        var collider = AddShape(obj, kind, trigger: true);
+        var collider = AddShape(obj, kind, trigger);
         scene.Step();
         return collider;
     }

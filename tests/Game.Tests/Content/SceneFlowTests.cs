@@ -48,7 +48,7 @@ public class SceneFlowTests
     }
 
     [Theory]
-    [InlineData("iceberg-cannon", "sword")]
+    [InlineData("infinity-gauntlet", "sword")]
     [InlineData("sword", "double")]
     [InlineData("", "hammer")]
     public void UnofferedWeapon_IsRefusedWhenTheScenesAreRegistered(string left, string right)

@@ -83,6 +83,8 @@ public class SoundBankTests
         { SoundNames.WandArrow, 0.3, 0.5 },
         { SoundNames.WandCrate, 0.35, 0.55 },
         { SoundNames.WandTeleport, 0.5, 0.7 },
+        { SoundNames.IceShot, 0.3, 0.55 },
+        { SoundNames.IceGrow, 0.7, 1.0 },
     };
 
     /// <summary>
@@ -141,6 +143,8 @@ public class SoundBankTests
         { SoundNames.WandArrow, SoundNames.Land, SoundNames.Clash },
         { SoundNames.WandCrate, SoundNames.Land, SoundNames.HitHeavy },
         { SoundNames.WandTeleport, SoundNames.Land, SoundNames.Clash },
+        { SoundNames.IceShot, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.IceGrow, SoundNames.Whoosh, SoundNames.Explosion },
     };
 
     /// <summary>A sine through the band-pass: kept near its centre, cut far either side of it; ratios of output to input level.</summary>
@@ -260,7 +264,7 @@ public class SoundBankTests
             }
         }
 
-        Assert.Equal(303954151624418399UL, hash);
+        Assert.Equal(7614180333656735017UL, hash);
     }
 
     /// <summary>The RMS of the clip's loudest 50 ms, which is what the ear compares between short clips.</summary>

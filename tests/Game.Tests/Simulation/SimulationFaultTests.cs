@@ -85,7 +85,7 @@ public class SimulationFaultTests
     [InlineData(3, 10, null, 9000, "sword", null)]
     [InlineData(3, 5, 0, 9000, "sword", null)]
     [InlineData(3, 5, null, 0, "sword", null)]
-    [InlineData(3, 5, null, 9000, "iceberg-cannon", null)]
+    [InlineData(3, 5, null, 9000, "infinity-gauntlet", null)]
     [InlineData(3, 5, null, 9000, "sword", 29)]
     [InlineData(3, 5, null, 9000, "sword", -1)]
     public void UnplayableOptions_AreAUsageErrorBeforeAnyStep(int rounds, int level, int? leftLevel, int maxSteps, string weapon, int? arena)

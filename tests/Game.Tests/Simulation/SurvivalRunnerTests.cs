@@ -50,7 +50,7 @@ public sealed class SurvivalRunnerTests
     [Theory]
     [InlineData(0, 100, "sword")]
     [InlineData(2, 0, "sword")]
-    [InlineData(2, 100, "iceberg-cannon")]
+    [InlineData(2, 100, "infinity-gauntlet")]
     public void UnplayableOptions_AreAUsageErrorBeforeAnyStep(int runs, int maxSteps, string weapon)
     {
         var stepped = false;
