@@ -75,6 +75,12 @@ public static class SoundBank
         (SoundNames.AxeSlam, 0.8f, ArmWeaponSounds.AxeSlam),
         (SoundNames.SpearThrow, 0.55f, ArmWeaponSounds.SpearThrow),
         (SoundNames.SawGrow, 0.7f, ArmWeaponSounds.SawGrow),
+        (SoundNames.GauntletSnap, 0.7f, InfinityGauntletSounds.GauntletSnap),
+        (SoundNames.ProtectionUp, 0.6f, InfinityGauntletSounds.ProtectionUp),
+        (SoundNames.BlackHole, 0.8f, InfinityGauntletSounds.BlackHole),
+        (SoundNames.TimeSlow, 0.6f, InfinityGauntletSounds.TimeSlow),
+        (SoundNames.RayBeam, 0.7f, InfinityGauntletSounds.RayBeam),
+        (SoundNames.Scramble, 0.6f, InfinityGauntletSounds.Scramble),
     ];
 
     private static readonly Lazy<IReadOnlyDictionary<string, AudioClip>> all = new(BuildAll);

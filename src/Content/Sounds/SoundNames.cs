@@ -56,4 +56,10 @@ public static class SoundNames
     public const string AxeSlam = "axe_slam";
     public const string SpearThrow = "spear_throw";
     public const string SawGrow = "saw_grow";
+    public const string GauntletSnap = "gauntlet_snap";
+    public const string ProtectionUp = "protection_up";
+    public const string BlackHole = "black_hole";
+    public const string TimeSlow = "time_slow";
+    public const string RayBeam = "ray_beam";
+    public const string Scramble = "scramble";
 }

@@ -45,6 +45,7 @@ public static class WeaponRack
         (SawBuilder.Row, SawBuilder.Build),
         (AxeBuilder.Row, AxeBuilder.Build),
         (SpearBuilder.Row, SpearBuilder.Build),
+        (InfinityGauntletBuilder.Row, InfinityGauntletBuilder.Build),
     ];
 
     /// <summary>Builds a fighter's weapons, all switched off.</summary>

@@ -66,6 +66,12 @@ public class SoundBankTests
         { SoundNames.AxeSlam, 0.5, 0.8 },
         { SoundNames.SpearThrow, 0.3, 0.5 },
         { SoundNames.SawGrow, 0.55, 0.85 },
+        { SoundNames.GauntletSnap, 0.6, 0.8 },
+        { SoundNames.ProtectionUp, 0.45, 0.65 },
+        { SoundNames.BlackHole, 0.8, 1.0 },
+        { SoundNames.TimeSlow, 0.9, 1.1 },
+        { SoundNames.RayBeam, 0.35, 0.55 },
+        { SoundNames.Scramble, 0.6, 0.8 },
     };
 
     /// <summary>
@@ -107,6 +113,12 @@ public class SoundBankTests
         { SoundNames.AxeSlam, SoundNames.Land, SoundNames.Explosion },
         { SoundNames.SpearThrow, SoundNames.Land, SoundNames.Clash },
         { SoundNames.SawGrow, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.GauntletSnap, SoundNames.Land, SoundNames.Explosion },
+        { SoundNames.ProtectionUp, SoundNames.Land, SoundNames.Explosion },
+        { SoundNames.BlackHole, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.TimeSlow, SoundNames.Land, SoundNames.Explosion },
+        { SoundNames.RayBeam, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.Scramble, SoundNames.Land, SoundNames.Explosion },
     };
 
     /// <summary>A sine through the band-pass: kept near its centre, cut far either side of it; ratios of output to input level.</summary>
@@ -226,7 +238,7 @@ public class SoundBankTests
             }
         }
 
-        Assert.Equal(8372627779932977964UL, hash);
+        Assert.Equal(8239865258121499032UL, hash);
     }
 
     /// <summary>The RMS of the clip's loudest 50 ms, which is what the ear compares between short clips.</summary>

@@ -10,7 +10,7 @@ namespace WobbleDuel.Game.Tests.Content;
 /// </summary>
 public class WeaponRowsAuthoredTests(Xunit.Abstractions.ITestOutputHelper output)
 {
-    private static readonly int[] Authored = [1, 2, 3, 4, 6, 7, 8, 9, 12, 15, 16, 18, 19, 21, 24, 26, 28];
+    private static readonly int[] Authored = [1, 2, 3, 4, 6, 7, 8, 9, 12, 15, 16, 18, 19, 21, 23, 24, 26, 28];
 
     [Fact]
     public void TheFightSceneArmsExactlyTheAuthoredRowsAndListsTheRest()
