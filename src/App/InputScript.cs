@@ -128,10 +128,10 @@ public sealed class InputScript
         // The blue saw is warm from step 101: let go on 105, it grows five times longer for 85 steps, its teeth running.
         new("saw-power", "D held from step 90 to 105, then let go: the circular saw grown five times longer", defaultSteps: 120,
             [new Hold(90, 105, new JoystickControls { LeftKeys = right })]),
-        // The blue infinity gauntlet is warm from step 101 and ready again 200 steps after each power: let go on 105,
+        // The blue star gauntlet is warm from step 101 and ready again 200 steps after each power: let go on 105,
         // then on 310, 515, 720, 925 and 1130, it fires six powers in a row, each the one its crystal showed (which,
         // for a seed, is always the same sequence).
-        new("gauntlet-powers", "D held from step 90 to 105, then for 15 steps before 310, 515, 720, 925 and 1130, let go each time: the infinity gauntlet's powers", defaultSteps: 125,
+        new("gauntlet-powers", "D held from step 90 to 105, then for 15 steps before 310, 515, 720, 925 and 1130, let go each time: the star gauntlet's powers", defaultSteps: 125,
             [
                 new Hold(90, 105, new JoystickControls { LeftKeys = right }),
                 new Hold(295, 310, new JoystickControls { LeftKeys = right }),

@@ -42,8 +42,8 @@ public static class InfinityGauntletTuning
     public static readonly HitTuning Hits = new(Damage: 0.02f, Weapon: 4f, Head: 1.8f, Limb: 2f, WeakPoint: 2.2f);
 
     /// <summary>The crystal on the back of the hand (the indicator) and its glow, radii in world units.</summary>
-    public const float CrystalRadius = 0.13f;
-    public const float GlowRadius = 0.34f;
+    public const float CrystalRadius = 0.17f;
+    public const float GlowRadius = 0.42f;
 
     /// <summary>
     /// Protection: a bubble round its fighter, as wide as the fighter is tall, that follows the chest closely (share of
@@ -109,7 +109,7 @@ public static class InfinityGauntletTuning
     /// </summary>
     public const float RayMass = 6f;
     public const int RaySteps = 30;
-    public const float RayLength = 3.2f;
+    public const float RayLength = 4.5f;
     public const float RayWidth = 0.5f;
     public const float RayDamage = 0.12f;
     public const float RayPush = 22f;
