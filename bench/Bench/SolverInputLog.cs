@@ -139,7 +139,12 @@ internal sealed class SolverInputLog : Controller
         shadow.World.Step(stepSeconds, ref iterations);
         foreach (var body in source.BodyList)
         {
-            var id = bodyIds[body];
+            // A body made between two steps (an object a timer switched on) joins at the next step's structure change.
+            if (!bodyIds.TryGetValue(body, out var id))
+            {
+                continue;
+            }
+
             var twin = shadow.Bodies[id]!;
             if (body.Position != twin.Position || body.Rotation != twin.Rotation)
             {
