@@ -55,10 +55,10 @@ public static class InfinityGauntletTuning
     public const float ProtectionBounciness = 0.5f;
 
     /// <summary>
-    /// Black hole: launched by the power's impulse of 10 it drifts off at 10 / mass units/s and settles within a couple
-    /// of units (linear drag); it lives 3.2 s. Its pull reaches this far and pulls each body part of the other fighter
-    /// this hard (newtons, stronger nearer: force / distance share); its core bounces off the ground and bites what it
-    /// pulls in.
+    /// Black hole: launched by the power's impulse of 10 it drifts off at 10 / mass units/s and settles within about 3
+    /// units (linear drag); it lives 3.2 s. Its pull reaches this far and pulls each body part of the other fighter
+    /// inside this hard (newtons, the same at any distance: about the fighter's weight sideways), with a little drag;
+    /// its core bounces off the ground and bites what it pulls in.
     /// </summary>
     public const float HoleMass = 1.2f;
     public const float HoleDrag = 3f;
