@@ -139,8 +139,8 @@ internal sealed class SolverInputLog : Controller
         shadow.World.Step(stepSeconds, ref iterations);
         foreach (var body in source.BodyList)
         {
-            // A body switched on from a contact call during the step joins the world as the step ends; the next
-            // step's structure change brings it to the twins.
+            // A body switched on from a contact call during the step, or made between two steps (an object a timer
+            // switched on), joins the twins with the next step's structure change.
             if (!bodyIds.TryGetValue(body, out var id))
             {
                 continue;

@@ -171,6 +171,18 @@ public sealed class InputScript
         // it is still growing, lifting red up its flank. With --steps 115 the picture shows the scoop in flight.
         new("ice-power", "D held from step 90 to 105, then let go: the ice cannon's scoop, and the ice mountain growing where it lands", defaultSteps: 150,
             [new Hold(90, 105, new JoystickControls { LeftKeys = right })]),
+        // The blue star gauntlet is warm from step 101 and ready again 200 steps after each power: let go on 105,
+        // then on 310, 515, 720, 925 and 1130, it fires six powers in a row, each the one its crystal showed (which,
+        // for a seed, is always the same sequence).
+        new("gauntlet-powers", "D held from step 90 to 105, then for 15 steps before 310, 515, 720, 925 and 1130, let go each time: the star gauntlet's powers", defaultSteps: 125,
+            [
+                new Hold(90, 105, new JoystickControls { LeftKeys = right }),
+                new Hold(295, 310, new JoystickControls { LeftKeys = right }),
+                new Hold(500, 515, new JoystickControls { LeftKeys = right }),
+                new Hold(705, 720, new JoystickControls { LeftKeys = right }),
+                new Hold(910, 925, new JoystickControls { LeftKeys = right }),
+                new Hold(1115, 1130, new JoystickControls { LeftKeys = right }),
+            ]),
     ];
 
     private readonly Hold[] holds;

@@ -94,6 +94,12 @@ public static class SoundBank
         (SoundNames.WandTeleport, 0.6f, WandSounds.WandTeleport),
         (SoundNames.IceShot, 0.6f, IceSounds.IceShot),
         (SoundNames.IceGrow, 0.7f, IceSounds.IceGrow),
+        (SoundNames.GauntletSnap, 0.7f, InfinityGauntletSounds.GauntletSnap),
+        (SoundNames.ProtectionUp, 0.6f, InfinityGauntletSounds.ProtectionUp),
+        (SoundNames.BlackHole, 0.8f, InfinityGauntletSounds.BlackHole),
+        (SoundNames.TimeSlow, 0.6f, InfinityGauntletSounds.TimeSlow),
+        (SoundNames.RayBeam, 0.7f, InfinityGauntletSounds.RayBeam),
+        (SoundNames.Scramble, 0.6f, InfinityGauntletSounds.Scramble),
     ];
 
     private static readonly Lazy<IReadOnlyDictionary<string, AudioClip>> all = new(BuildAll);

@@ -75,4 +75,10 @@ public static class SoundNames
     public const string WandTeleport = "wand_teleport";
     public const string IceShot = "ice_shot";
     public const string IceGrow = "ice_grow";
+    public const string GauntletSnap = "gauntlet_snap";
+    public const string ProtectionUp = "protection_up";
+    public const string BlackHole = "black_hole";
+    public const string TimeSlow = "time_slow";
+    public const string RayBeam = "ray_beam";
+    public const string Scramble = "scramble";
 }

@@ -40,38 +40,47 @@ public static class MeteorBuilder
     private static readonly Lazy<Sprite> flash = new(FlashSprite);
     private static readonly Lazy<Sprite> warning = new(WarningSprite);
 
-    public static MeteoreApparition Build(GameObject map, SoundPlayer? sound)
+    public static MeteoreApparition Build(GameObject map, SoundPlayer? sound) =>
+        Build(map, name => new GameObject(name, map), sound, MeteorShowerSetup.Survival);
+
+    /// <summary>
+    /// A shower set up as <paramref name="setup"/> says: under <paramref name="parent"/>, with its bursts made by
+    /// <paramref name="newBurst"/> (given the burst's name) where their world positions keep them put.
+    /// </summary>
+    public static MeteoreApparition Build(GameObject parent, Func<string, GameObject> newBurst, SoundPlayer? sound, MeteorShowerSetup setup)
     {
-        var shower = new GameObject(ShowerName, map);
+        ArgumentNullException.ThrowIfNull(newBurst);
+        ArgumentNullException.ThrowIfNull(setup);
+        var shower = new GameObject(setup.ShowerName, parent);
         shower.AddComponent<suiveur>(s =>
         {
-            s.Player1 = false;
-            s.speed = MeteorTuning.FollowRate;
+            s.Player1 = setup.FollowSecond;
+            s.speed = setup.FollowRate;
         });
 
         // One burst for every meteor, so that two landing close together each get theirs.
-        var bursts = new GameObject[MeteorTuning.Pool];
+        var bursts = new GameObject[setup.Pool];
         for (var i = 0; i < bursts.Length; i++)
         {
-            bursts[i] = Burst(map);
+            bursts[i] = Burst(newBurst(setup.BurstName), setup);
         }
 
-        var meteor = Meteor(shower, bursts, sound);
+        var meteor = Meteor(shower, bursts, sound, setup);
         return shower.AddComponent<MeteoreApparition>(m =>
         {
             m.bloc = meteor;
-            m.pooledAmount = MeteorTuning.Pool;
-            m.fireTime = MeteorTuning.Period;
-            m.MinPosition = MeteorTuning.MinOffset;
-            m.MaxPosition = MeteorTuning.MaxOffset;
+            m.pooledAmount = setup.Pool;
+            m.fireTime = setup.Period;
+            m.MinPosition = setup.MinOffset;
+            m.MaxPosition = setup.MaxOffset;
             m.Enable = false;
         });
     }
 
-    /// <summary>On the ground layer, so that it meets the ground, both sides' bodies and weapons, and bursts on the first of them.</summary>
-    private static GameObject Meteor(GameObject shower, GameObject[] bursts, SoundPlayer? sound)
+    /// <summary>On its setup's layer (the ground's: it meets the ground, both sides' bodies and weapons), and bursts on the first of what it meets.</summary>
+    private static GameObject Meteor(GameObject shower, GameObject[] bursts, SoundPlayer? sound, MeteorShowerSetup setup)
     {
-        var meteor = new GameObject(MeteorName, shower) { Tag = Tags.Erasable, Layer = Layers.Ground };
+        var meteor = new GameObject(setup.MeteorName, shower) { Tag = Tags.Erasable, Layer = setup.Layer };
         meteor.AddComponent<Rigidbody2D>(b =>
         {
             b.Mass = MeteorTuning.Mass;
@@ -107,7 +116,9 @@ public static class MeteorBuilder
             f.BurstVolume = MeteorTuning.BurstVolume;
             f.source = sound;
             f.MaxSteps = MeteorTuning.MaxSteps;
+            f.EnterBelow = setup.EnterBelow;
         });
+        setup.Arm?.Invoke(meteor);
         meteor.SetActive(false);
         return meteor;
     }
@@ -161,9 +172,10 @@ public static class MeteorBuilder
         return mark;
     }
 
-    private static GameObject Burst(GameObject map)
+    private static GameObject Burst(GameObject burst, MeteorShowerSetup setup)
     {
-        var burst = new GameObject(BurstName, map) { Tag = Tags.Erasable, Layer = Layers.Ground };
+        burst.Tag = Tags.Erasable;
+        burst.Layer = setup.Layer;
         burst.AddComponent<CircleCollider2D>(c =>
         {
             c.Radius = MeteorTuning.BurstRadius;
@@ -173,8 +185,8 @@ public static class MeteorBuilder
         });
         burst.AddComponent<PointEffector2D>(p =>
         {
-            p.ForceMagnitude = MeteorTuning.BurstForce;
-            p.ColliderMask = LayerMatrix.BodiesMask;
+            p.ForceMagnitude = setup.BurstForce;
+            p.ColliderMask = setup.PushMask;
         });
         burst.AddComponent<SpriteRenderer>(r =>
         {

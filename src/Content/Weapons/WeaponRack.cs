@@ -55,6 +55,7 @@ public static class WeaponRack
         (GuitarBuilder.Row, GuitarBuilder.Build),
         (MagicWandBuilder.Row, MagicWandBuilder.Build),
         (IceCreamBuilder.Row, IceCreamBuilder.Build),
+        (InfinityGauntletBuilder.Row, InfinityGauntletBuilder.Build),
     ];
 
     /// <summary>Builds a fighter's weapons, all switched off.</summary>

@@ -11,9 +11,16 @@ internal sealed class PhysicsQueries
 {
     private readonly PhysicsWorld world;
 
+    /// <summary>The ray callback, made once, and the state of the ray being cast: a query run every step allocates nothing.</summary>
+    private readonly RayCastReportFixtureDelegate reportRay;
+    private RaycastHit2D? rayHit;
+    private uint rayMask;
+    private float rayDistance;
+
     public PhysicsQueries(PhysicsWorld world)
     {
         this.world = world;
+        reportRay = ReportRay;
     }
 
     /// <summary>
@@ -92,22 +99,26 @@ internal sealed class PhysicsQueries
             return null;
         }
 
-        RaycastHit2D? hit = null;
+        rayHit = null;
+        rayMask = layerMask;
+        rayDistance = distance;
         var end = origin + (dir * distance);
-        world.World.RayCast(
-            (fixture, point, normal, fraction) =>
-            {
-                if (fixture.Tag is not Collider2D c || fixture.IsSensor || !InMask(c, layerMask))
-                {
-                    return -1f;
-                }
-
-                hit = new RaycastHit2D(c, point.ToN(), normal.ToN(), fraction * distance);
-                return fraction;
-            },
-            origin.ToA(),
-            end.ToA());
+        world.World.RayCast(reportRay, origin.ToA(), end.ToA());
+        var hit = rayHit;
+        rayHit = null;
         return hit;
+    }
+
+    /// <summary>Keeps the nearest hit so far: the library clips the ray to each hit's fraction it is given back.</summary>
+    private float ReportRay(Fixture fixture, AVector2 point, AVector2 normal, float fraction)
+    {
+        if (fixture.Tag is not Collider2D c || fixture.IsSensor || !InMask(c, rayMask))
+        {
+            return -1f;
+        }
+
+        rayHit = new RaycastHit2D(c, point.ToN(), normal.ToN(), fraction * rayDistance);
+        return fraction;
     }
 
     private static bool InMask(Collider2D c, uint mask) => (mask & (1u << c.GameObject.Layer)) != 0;

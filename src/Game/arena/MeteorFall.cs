@@ -52,6 +52,12 @@ public sealed class MeteorFall : Component
     /// <summary>Content: physics steps after which a meteor that met nothing goes back to its pool.</summary>
     public int MaxSteps = 300;
 
+    /// <summary>
+    /// Content: height above which the meteor meets nothing and its landing is looked for from this height down, world
+    /// units (default: none). A fight arena's lid lies below the height meteors fall from; they come in through it.
+    /// </summary>
+    public float EnterBelow = float.PositiveInfinity;
+
     /// <summary>Physics steps since switched on.</summary>
     public int time;
 
@@ -86,8 +92,11 @@ public sealed class MeteorFall : Component
     {
         time = 0;
         spent = false;
+        round?.Enabled = Transform.Position.Y <= EnterBelow;
 
-        // What it was last thrown with is forgotten: every meteor sets off the same way.
+        // What it was last thrown with is forgotten: every meteor sets off the same way, upright whatever the turn of
+        // its spawner, so that its trail streams up and its warning lies flat on the ground.
+        Transform.Angle = 0f;
         body?.Velocity = new Vector2(0f, -FallSpeed);
         LookForLanding();
         fallHeight = landing is Vector2 spot ? MathF.Max(Transform.Position.Y - spot.Y, 0.001f) : 0f;
@@ -117,6 +126,11 @@ public sealed class MeteorFall : Component
             return;
         }
 
+        if (round is { Enabled: false } && Transform.Position.Y <= EnterBelow)
+        {
+            round.Enabled = true;
+        }
+
         LookForLanding();
     }
 
@@ -138,6 +152,7 @@ public sealed class MeteorFall : Component
     private void LookForLanding()
     {
         var from = Transform.Position.Xy() - new Vector2(0f, Radius() + 0.05f);
+        from.Y = MathF.Min(from.Y, EnterBelow);
         landing = Runtime.Physics.Raycast(from, -Vector2.UnitY, RayLength, SolidMask) is { } hit ? hit.Point : null;
     }
 

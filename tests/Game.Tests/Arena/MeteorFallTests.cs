@@ -109,13 +109,46 @@ public class MeteorFallTests
         Assert.Empty(s.World.Played());
     }
 
+    /// <summary>Dropped turned, as a turned spawner places it, it comes in upright, its warning flat on the ground.</summary>
+    [Fact]
+    public void DroppedTurned_ComesInUpright()
+    {
+        var s = new MeteorScene(null);
+        s.Meteor.Transform.Angle = 40f;
+
+        s.Drop(new Vector2(0f, 30f));
+        s.World.Step();
+
+        Assert.Equal(0f, s.Meteor.Transform.Angle, 0.01f);
+        Assert.Equal(0f, s.Warning.Transform.Angle, 0.01f);
+        Assert.Equal(0f, s.Warning.Transform.Position.Y, 0.02f);
+    }
+
+    /// <summary>
+    /// Above the height it comes in below, a meteor meets nothing: dropped over a ledge that lies above that height (as a
+    /// fight arena's lid does) it passes through, is announced on the ground under it the whole way, and bursts there.
+    /// </summary>
+    [Fact]
+    public void AboveItsEntryHeight_PassesThroughWhatIsThere_AndLandsBelow()
+    {
+        var s = new MeteorScene(0f, enterBelow: 3f);
+
+        s.Drop(new Vector2(0f, 30f));
+        s.World.Step();
+        Assert.Equal(0f, s.Warning.Transform.Position.Y, 0.02f);
+        s.World.StepUntil(() => !s.Meteor.ActiveSelf, 200);
+
+        Assert.InRange(s.Explosions[0].Transform.Position.Y, 0f, 1.5f);
+        Assert.Single(s.World.Played());
+    }
+
     /// <summary>A ground (top y = 0), a ledge (top y = 5) if asked for, a meteor with its warning and two explosions, and a body on layer 8 parked away.</summary>
     private sealed class MeteorScene
     {
         public const int Sparks = 9;
         public const int MaxSteps = 120;
 
-        public MeteorScene(float? ledgeX) =>
+        public MeteorScene(float? ledgeX, float enterBelow = float.PositiveInfinity) =>
             World = new HazardWorld((scene, world) =>
             {
                 if (ledgeX is float x)
@@ -144,6 +177,7 @@ public class MeteorFallTests
                     f.BurstSound = HazardWorld.Clip("boom");
                     f.BurstVolume = 0.5f;
                     f.MaxSteps = MaxSteps;
+                    f.EnterBelow = enterBelow;
                 });
                 Meteor.SetActive(false);
             });

@@ -36,8 +36,8 @@ public sealed class CustomisationViewContentTests
     [InlineData(1, AdRegion.EN, 2, false, "")]
     [InlineData(-1, AdRegion.EN, 0, false, "")]
     [InlineData(2, AdRegion.EN, 3, false, "")]
-    [InlineData(-7, AdRegion.EN, 23, true, "Not built yet")]
-    [InlineData(-7, AdRegion.CN, 23, true, "尚未制作")]
+    [InlineData(-7, AdRegion.EN, 23, false, "")]
+    [InlineData(-7, AdRegion.CN, 23, false, "")]
     public void AnUnbuiltWeaponsCard_SaysSoInThePlayersLanguage_AndGoWarnsInsteadOfStarting(int presses, AdRegion region, int weapon, bool unbuilt, string note)
     {
         var runtime = Launch(region: region);

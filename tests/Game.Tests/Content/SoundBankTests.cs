@@ -85,6 +85,12 @@ public class SoundBankTests
         { SoundNames.WandTeleport, 0.5, 0.7 },
         { SoundNames.IceShot, 0.3, 0.55 },
         { SoundNames.IceGrow, 0.7, 1.0 },
+        { SoundNames.GauntletSnap, 0.6, 0.8 },
+        { SoundNames.ProtectionUp, 0.45, 0.65 },
+        { SoundNames.BlackHole, 0.8, 1.0 },
+        { SoundNames.TimeSlow, 0.9, 1.1 },
+        { SoundNames.RayBeam, 0.35, 0.55 },
+        { SoundNames.Scramble, 0.6, 0.8 },
     };
 
     /// <summary>
@@ -145,6 +151,12 @@ public class SoundBankTests
         { SoundNames.WandTeleport, SoundNames.Land, SoundNames.Clash },
         { SoundNames.IceShot, SoundNames.Whoosh, SoundNames.Explosion },
         { SoundNames.IceGrow, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.GauntletSnap, SoundNames.Land, SoundNames.Explosion },
+        { SoundNames.ProtectionUp, SoundNames.Land, SoundNames.Explosion },
+        { SoundNames.BlackHole, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.TimeSlow, SoundNames.Land, SoundNames.Explosion },
+        { SoundNames.RayBeam, SoundNames.Whoosh, SoundNames.Explosion },
+        { SoundNames.Scramble, SoundNames.Land, SoundNames.Explosion },
     };
 
     /// <summary>A sine through the band-pass: kept near its centre, cut far either side of it; ratios of output to input level.</summary>
@@ -264,7 +276,7 @@ public class SoundBankTests
             }
         }
 
-        Assert.Equal(7614180333656735017UL, hash);
+        Assert.Equal(1701010135699974483UL, hash);
     }
 
     /// <summary>The RMS of the clip's loudest 50 ms, which is what the ear compares between short clips.</summary>

@@ -10,7 +10,7 @@ namespace WobbleDuel.Game.Tests.Content;
 /// </summary>
 public class WeaponRowsAuthoredTests(Xunit.Abstractions.ITestOutputHelper output)
 {
-    private static readonly int[] Authored = [1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16, 17, 18, 19, 20, 21, 22, 24, 25, 26, 27, 28];
+    private static readonly int[] Authored = [1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16, 17, 18, 19, 20, 21, 22, 23, 24, 25, 26, 27, 28];
 
     [Fact]
     public void TheFightSceneArmsExactlyTheAuthoredRowsAndListsTheRest()

@@ -56,12 +56,11 @@ public class WeaponWiringTests
     }
 
     [Fact]
-    public void RandomWeapon_GivesABuiltWeaponOrNothingThatIsLogged()
+    public void RandomWeapon_AlwaysArmsTheSide_WithWeaponsFromAllOverTheTable()
     {
-        var built = 0;
-        var unbuilt = 0;
+        var drawn = new HashSet<int>();
 
-        // Over enough launches both outcomes turn up: a built weapon with its objects, or one not built yet, logged.
+        // Every row is a real weapon: a draw always brings its objects, never the unarmed fallback.
         for (var seed = 1; seed <= 120; seed++)
         {
             var run = FightRun.Start(seed: seed, manager: m => m.weaponB = WeaponTable.Random);
@@ -69,14 +68,14 @@ public class WeaponWiringTests
 
             Assert.InRange(pick, 0, WeaponTable.Last - 1);
             var row = WeaponTable.Rows[pick + 1];
-            var isBuilt = WeaponRack.IsBuilt(row.Index);
-            Assert.All(row.Side(true), name => Assert.Equal(isBuilt, run.Find(name) is not null));
-            Assert.Equal(!isBuilt, run.Log.Any(l => l.Contains("the left fighter fights unarmed", StringComparison.Ordinal)));
+            Assert.True(WeaponRack.IsBuilt(row.Index), row.Meaning);
+            Assert.All(row.Side(true), name => Assert.NotNull(run.Find(name)));
+            Assert.DoesNotContain(run.Log, l => l.Contains("the left fighter fights unarmed", StringComparison.Ordinal));
             Assert.NotNull(run.Find("Sword2"));
             Assert.NotNull(run.Find("EpeDouble1"));
-            _ = isBuilt ? built++ : unbuilt++;
+            drawn.Add(row.Index);
         }
 
-        Assert.True(built > 0 && unbuilt > 0, $"{built} built and {unbuilt} unbuilt draws");
+        Assert.True(drawn.Count >= 20, $"only {drawn.Count} different weapons in 120 draws");
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using WobbleDuel.Content.Art;
 using WobbleDuel.Content.Weapons;
+using WobbleDuel.Engine.Mathematics;
 using WobbleDuel.Engine.Rendering;
 
 namespace WobbleDuel.Content.Menu.Icons;
@@ -27,7 +28,17 @@ internal static class GearIcons
         return IconPen.Placed(shapes, Vector2.Zero, -18f);
     }
 
-    public static List<SpriteShape> InfinityGauntlet()
+    public static List<SpriteShape> InfinityGauntlet() =>
+        IconPen.Placed([.. InfinityGauntletHand(), .. InfinityGauntletGem(IconPalette.Stones[5])], Vector2.Zero, -10f);
+
+    /// <summary>Middle of the gem on the back of the gauntlet's hand, in the icon's units before its tilt.</summary>
+    public static readonly Vector2 GauntletGemCenter = new(0f, 0.08f);
+
+    /// <summary>
+    /// The gauntlet upright, fingers up, with the stones of its fingers and thumb and the setting of its middle gem but
+    /// not the gem itself: the fight's gauntlet sets a crystal there that changes colour.
+    /// </summary>
+    public static List<SpriteShape> InfinityGauntletHand()
     {
         List<SpriteShape> shapes =
         [
@@ -46,10 +57,15 @@ internal static class GearIcons
 
         shapes.Add(SpriteShape.Circle(new Vector2(-0.8f, 0.42f), 0.075f, IconPalette.Stones[4]));
         shapes.Add(SpriteShape.Polygon(IconPalette.GauntletShade, new Vector2(0f, 0.32f), new Vector2(0.2f, 0.08f), new Vector2(0f, -0.16f), new Vector2(-0.2f, 0.08f)));
-        shapes.Add(SpriteShape.Circle(new Vector2(0f, 0.08f), 0.14f, IconPalette.Stones[5]));
-        shapes.Add(SpriteShape.Circle(new Vector2(-0.04f, 0.12f), 0.045f, Palette.White.WithAlpha(0.85f)));
-        return IconPen.Placed(shapes, Vector2.Zero, -10f);
+        return shapes;
     }
+
+    /// <summary>The middle gem in <paramref name="color"/>, with its shine.</summary>
+    public static List<SpriteShape> InfinityGauntletGem(Color color) =>
+    [
+        SpriteShape.Circle(GauntletGemCenter, 0.14f, color),
+        SpriteShape.Circle(GauntletGemCenter + new Vector2(-0.04f, 0.04f), 0.045f, Palette.White.WithAlpha(0.85f)),
+    ];
 
     /// <summary>A satin ballet shoe with a bow on its toe and its ribbons flowing up from the ankle.</summary>
     public static List<SpriteShape> DanceShoe()
