@@ -223,7 +223,7 @@ public sealed class SceneObjectTests
         var expected = new[] { "Post 4", null, "Hidden", "Keeper", null };
         Assert.Equal(expected, Lookups().Select(o => o?.Name));
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var meter = AllocationMeter.Start();
         for (var i = 0; i < 100; i++)
         {
             r.Find("Post 4");
@@ -232,7 +232,7 @@ public sealed class SceneObjectTests
             r.Find("Nobody");
         }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, meter.Bytes);
     }
 
     private static void AssertNear(Vector2 expected, Vector3 actual)

@@ -55,13 +55,13 @@ public sealed class SteadyStepAllocationTests
             step(i);
         }
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var meter = AllocationMeter.Start();
         for (var i = 200; i < 400; i++)
         {
             step(i);
         }
 
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        return meter.Bytes;
     }
 
     /// <summary>A ball hopping off the ground every 20 steps: a begin and an end each time, heard on both sides if <paramref name="listen"/>.</summary>

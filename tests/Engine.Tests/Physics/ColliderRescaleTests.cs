@@ -75,10 +75,10 @@ public sealed class ColliderRescaleTests
         }
 
         Steps(20);
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var meter = AllocationMeter.Start();
         Steps(100);
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, meter.Bytes);
     }
 
     /// <summary>

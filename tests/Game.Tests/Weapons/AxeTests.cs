@@ -221,14 +221,14 @@ public class AxeTests
         w.PushAndRelease(1f, 0f);
         w.WaitUntilReady();
         w.Step(50);
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var meter = AllocationMeter.Start();
         w.Step(50);
-        var ready = GC.GetAllocatedBytesForCurrentThread() - before;
+        var ready = meter.Bytes;
 
         w.PushAndRelease(1f, 0f);
-        before = GC.GetAllocatedBytesForCurrentThread();
+        meter = AllocationMeter.Start();
         w.Step(60);
-        var power = GC.GetAllocatedBytesForCurrentThread() - before;
+        var power = meter.Bytes;
 
         Assert.Equal(0, ready);
         Assert.Equal(0, power);

@@ -323,14 +323,14 @@ public class BoomerangTests
         }
 
         b.World.Step(20);
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var meter = AllocationMeter.Start();
         b.World.Step(40);
-        var held = GC.GetAllocatedBytesForCurrentThread() - before;
+        var held = meter.Bytes;
 
         b.PushAndRelease(0f, 1f);
-        before = GC.GetAllocatedBytesForCurrentThread();
+        meter = AllocationMeter.Start();
         b.World.Step(15);
-        var flying = GC.GetAllocatedBytesForCurrentThread() - before;
+        var flying = meter.Bytes;
 
         Assert.False(b.Weapon.IsHeld);
         Assert.Equal(0, held);

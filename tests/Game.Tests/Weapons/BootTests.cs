@@ -272,16 +272,16 @@ public class BootTests
         // Away from the other fighter: a first touch of two bodies is the physics world's own allocation.
         b.Push(-1f, 0f);
         b.World.Step(40);
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var meter = AllocationMeter.Start();
         b.World.Step(50);
-        var whirling = GC.GetAllocatedBytesForCurrentThread() - before;
+        var whirling = meter.Bytes;
 
         b.Release();
         b.World.Step(20);
         Assert.True(b.Weapon.GoOn);
-        before = GC.GetAllocatedBytesForCurrentThread();
+        meter = AllocationMeter.Start();
         b.World.Step(50);
-        var armed = GC.GetAllocatedBytesForCurrentThread() - before;
+        var armed = meter.Bytes;
 
         Assert.Equal(2, b.Weapon.PowersFired);
         Assert.Equal(0, whirling);

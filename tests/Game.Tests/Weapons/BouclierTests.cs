@@ -219,15 +219,15 @@ public class BouclierTests
         r.PushAndRelease(1f, 0f);
         r.WaitUntilReady();
         r.StepPlayingSounds(50);
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var meter = AllocationMeter.Start();
         r.StepPlayingSounds(50);
-        var ready = GC.GetAllocatedBytesForCurrentThread() - before;
+        var ready = meter.Bytes;
 
         r.PushAndRelease(1f, 0f);
         r.Step();
-        before = GC.GetAllocatedBytesForCurrentThread();
+        meter = AllocationMeter.Start();
         r.StepPlayingSounds(30);
-        var charging = GC.GetAllocatedBytesForCurrentThread() - before;
+        var charging = meter.Bytes;
 
         Assert.True(r.Weapon.Holding);
         Assert.Equal(0, ready);

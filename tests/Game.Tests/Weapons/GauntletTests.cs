@@ -247,18 +247,18 @@ public class GauntletTests
         g.PushAndRelease(0f, 1f);
         g.World.Step(Gauntlet.PowerCooldown);
         g.World.Step(20);
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var meter = AllocationMeter.Start();
         g.World.Step(50);
-        var ready = GC.GetAllocatedBytesForCurrentThread() - before;
+        var ready = meter.Bytes;
 
         g.PushAndRelease(0f, 1f);
         var colliderSteps = new[] { Gauntlet.PunchSteps - 1 - Gauntlet.LaunchAt, Gauntlet.PunchSteps - 1 - Gauntlet.BackAt };
         var punching = new List<string>();
         for (var after = 1; after < Gauntlet.PunchSteps; after++)
         {
-            before = GC.GetAllocatedBytesForCurrentThread();
+            meter = AllocationMeter.Start();
             g.World.Step();
-            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            var bytes = meter.Bytes;
             if (bytes != 0 && !colliderSteps.Contains(after))
             {
                 punching.Add($"{bytes} bytes {after} steps after the release");

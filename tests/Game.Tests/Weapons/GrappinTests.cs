@@ -261,15 +261,15 @@ public class GrappinTests
         var h = new HookRig(second: false);
         h.WaitWarm();
         h.World.Step(20);
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var meter = AllocationMeter.Start();
         h.World.Step(40);
-        var home = GC.GetAllocatedBytesForCurrentThread() - before;
+        var home = meter.Bytes;
 
         h.PushAndRelease(0f, 1f);
         h.World.Step(5);
-        before = GC.GetAllocatedBytesForCurrentThread();
+        meter = AllocationMeter.Start();
         h.World.Step(40);
-        var flying = GC.GetAllocatedBytesForCurrentThread() - before;
+        var flying = meter.Bytes;
 
         Assert.False(h.Hook.isGrab);
         Assert.Equal(0, home);

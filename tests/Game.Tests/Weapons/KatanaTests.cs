@@ -108,16 +108,16 @@ public class KatanaTests
         var k = new BladeRig(false, KatanaBuilder.Build);
         var blade = k.Weapon.Main.GetComponent<katana>()!;
         k.World.Step(150);
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var meter = AllocationMeter.Start();
         k.World.Step(50);
-        var ready = GC.GetAllocatedBytesForCurrentThread() - before;
+        var ready = meter.Bytes;
 
         // Straight up, away from everything it could hit; the flames' particles settle in for a second first.
         k.PushAndRelease(0f, 1f);
         k.World.Step(60);
-        before = GC.GetAllocatedBytesForCurrentThread();
+        meter = AllocationMeter.Start();
         k.World.Step(50);
-        var burning = GC.GetAllocatedBytesForCurrentThread() - before;
+        var burning = meter.Bytes;
 
         Assert.True(blade.IsBurning);
         Assert.Equal(0, ready);

@@ -289,14 +289,14 @@ public class KnifeTests
         d.Throw(3);
         d.WaitUntilReady();
         d.World.Step(50);
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var meter = AllocationMeter.Start();
         d.World.Step(50);
-        var ready = GC.GetAllocatedBytesForCurrentThread() - before;
+        var ready = meter.Bytes;
 
         d.PushAndRelease(0f, 1f);
-        before = GC.GetAllocatedBytesForCurrentThread();
+        meter = AllocationMeter.Start();
         d.World.Step(teleportKnife.CarriedAt - 2);
-        var flying = GC.GetAllocatedBytesForCurrentThread() - before;
+        var flying = meter.Bytes;
 
         Assert.True(d.Slice.ActiveSelf);
         Assert.Equal(0, ready);

@@ -178,14 +178,14 @@ public class LanceTests
         r.PushAndRelease(1f, 0f);
         r.WaitUntilReady();
         r.StepPlayingSounds(50);
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var meter = AllocationMeter.Start();
         r.StepPlayingSounds(50);
-        var ready = GC.GetAllocatedBytesForCurrentThread() - before;
+        var ready = meter.Bytes;
 
         r.PushAndRelease(1f, 0f);
-        before = GC.GetAllocatedBytesForCurrentThread();
+        meter = AllocationMeter.Start();
         r.StepPlayingSounds(40);
-        var stabbing = GC.GetAllocatedBytesForCurrentThread() - before;
+        var stabbing = meter.Bytes;
 
         Assert.True(r.Weapon.Stabbing);
         Assert.Equal(0, ready);

@@ -252,9 +252,9 @@ public class LightsaberTests
         // A lightning charged, its sparks flying for a second: the timer then draws nothing.
         s.Charge(lightsab.Lightning);
         s.Rig.World.Step(50);
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var meter = AllocationMeter.Start();
         s.Rig.World.Step(100);
-        var single = GC.GetAllocatedBytesForCurrentThread() - before;
+        var single = meter.Bytes;
 
         // Switched to the double blade straight up, the bolt loosed into the air, and held pushed up; the timer is
         // kept from charging again, as a first charge of the punch would fill its sparks' list once.
@@ -263,9 +263,9 @@ public class LightsaberTests
         s.Rig.Stick.inputVector = new Vector3(0f, 0.25f, 0f);
         s.Rig.Stick.IsTouching = true;
         s.Rig.World.Step(20);
-        before = GC.GetAllocatedBytesForCurrentThread();
+        meter = AllocationMeter.Start();
         s.Rig.World.Step(100);
-        var doubled = GC.GetAllocatedBytesForCurrentThread() - before;
+        var doubled = meter.Bytes;
 
         Assert.True(s.Main.DoubleActive);
         Assert.Equal(0, single);

@@ -117,15 +117,15 @@ public class SawTests
         var w = new ArmWeaponRig(ArmWeapon.Saw);
         w.WaitUntilReady();
         w.Step(50);
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var meter = AllocationMeter.Start();
         w.Step(50);
-        var ready = GC.GetAllocatedBytesForCurrentThread() - before;
+        var ready = meter.Bytes;
 
         w.PushAndRelease(0f, 1f);
         w.Step(5);
-        before = GC.GetAllocatedBytesForCurrentThread();
+        meter = AllocationMeter.Start();
         w.Step(50);
-        var grown = GC.GetAllocatedBytesForCurrentThread() - before;
+        var grown = meter.Bytes;
 
         Assert.True(w.Saw.Grown);
         Assert.Equal(0, ready);

@@ -211,15 +211,15 @@ public class ShurikenTests
         s.ThrowStars(4);
         s.WaitUntilReady();
         s.World.Step(50);
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var meter = AllocationMeter.Start();
         s.World.Step(50);
-        var ready = GC.GetAllocatedBytesForCurrentThread() - before;
+        var ready = meter.Bytes;
 
         // Thrown straight up, away from everything it could hit.
         s.PushAndRelease(0f, 1f);
-        before = GC.GetAllocatedBytesForCurrentThread();
+        meter = AllocationMeter.Start();
         s.World.Step(40);
-        var flying = GC.GetAllocatedBytesForCurrentThread() - before;
+        var flying = meter.Bytes;
 
         Assert.True(s.Star.ActiveSelf);
         Assert.Equal(0, ready);

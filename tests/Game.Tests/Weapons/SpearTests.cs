@@ -162,14 +162,14 @@ public class SpearTests
         w.PushAndRelease(0f, 1f);
         w.WaitUntilReady();
         w.Step(50);
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var meter = AllocationMeter.Start();
         w.Step(50);
-        var ready = GC.GetAllocatedBytesForCurrentThread() - before;
+        var ready = meter.Bytes;
 
         w.PushAndRelease(0f, 1f);
-        before = GC.GetAllocatedBytesForCurrentThread();
+        meter = AllocationMeter.Start();
         w.Step(40);
-        var flying = GC.GetAllocatedBytesForCurrentThread() - before;
+        var flying = meter.Bytes;
 
         Assert.True(w.Spear.Montagne!.ActiveSelf);
         Assert.Equal(0, ready);

@@ -77,13 +77,13 @@ public class WeaponPoolTests
     private static long AllocatedBy(Action takes)
     {
         takes();
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var meter = AllocationMeter.Start();
         for (var i = 0; i < 1000; i++)
         {
             takes();
         }
 
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        return meter.Bytes;
     }
 
     private static (Runtime Runtime, GameObject[] Pool, GameObject Gun) Scene(int size)

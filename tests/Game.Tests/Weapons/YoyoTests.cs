@@ -279,17 +279,17 @@ public class YoyoTests
         // Away from the other fighter: a first touch of two bodies is the physics world's own allocation.
         y.Push(-1f, 0.5f);
         y.World.Step(40);
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var meter = AllocationMeter.Start();
         y.World.Step(50);
-        var swung = GC.GetAllocatedBytesForCurrentThread() - before;
+        var swung = meter.Bytes;
 
         y.Release();
         y.World.Step();
         y.World.Step(20);
         Assert.True(y.Weapon.IsFrozen);
-        before = GC.GetAllocatedBytesForCurrentThread();
+        meter = AllocationMeter.Start();
         y.World.Step(25);
-        var held = GC.GetAllocatedBytesForCurrentThread() - before;
+        var held = meter.Bytes;
 
         Assert.Equal(2, y.Weapon.PowersFired);
         Assert.Equal(0, swung);
