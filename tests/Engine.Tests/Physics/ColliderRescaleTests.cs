@@ -105,9 +105,9 @@ public sealed class ColliderRescaleTests
         }
 
         Steps(20);
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var before = AllocationMeter.Start();
         Steps(40);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = before.Bytes;
 
         // Just clear of the shape's top: the growth reaches it within a few steps.
         var ball = scene.Create("Ball");

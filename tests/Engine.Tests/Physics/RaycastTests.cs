@@ -26,13 +26,13 @@ public class RaycastTests
         Engine.Physics.RaycastHit2D? hit = null;
         void Cast() => hit = scene.Runtime.Physics.Raycast(new Vector2(0f, 6f), -Vector2.UnitY, 20f);
         Cast();
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var before = AllocationMeter.Start();
         for (var i = 0; i < 100; i++)
         {
             Cast();
         }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, before.Bytes);
         Assert.Equal("High", hit!.Value.Collider.Name);
         Assert.Equal(2.5f, hit.Value.Point.Y, 3);
         Assert.Equal(3.5f, hit.Value.Distance, 3);

@@ -91,9 +91,9 @@ public sealed class ShrinkingCircleTests
         }
 
         Shrink(10);
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var before = AllocationMeter.Start();
         Shrink(50);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = before.Bytes;
         Assert.True(circle.OverlapPoint(new Vector2(x + circle.Radius - 0.05f, 0f)));
         Assert.False(circle.OverlapPoint(new Vector2(x + circle.Radius + 0.05f, 0f)));
 

@@ -240,15 +240,15 @@ public class BaguetteTests
             w.PushAndRelease(-1f, 0.3f);
             w.Hold(-1f, 0.5f);
             w.World.Step(power == Baguette.CratePower ? 60 : 5);
-            var before = GC.GetAllocatedBytesForCurrentThread();
+            var before = AllocationMeter.Start();
             w.World.Step(20);
-            shotOut[time] = GC.GetAllocatedBytesForCurrentThread() - before;
+            shotOut[time] = before.Bytes;
         }
 
         w.WaitUntilReady();
-        var ready = GC.GetAllocatedBytesForCurrentThread();
+        var readyMeter = AllocationMeter.Start();
         w.World.Step(50);
-        ready = GC.GetAllocatedBytesForCurrentThread() - ready;
+        var ready = readyMeter.Bytes;
 
         Assert.Equal(2, w.Weapon.PowersFired);
         Assert.Equal(0, shotOut[1]);

@@ -217,23 +217,23 @@ public class FauxTests
 
         f.Push(-1f, 1f);
         f.World.Step(10);
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var before = AllocationMeter.Start();
         f.World.Step(30);
-        var ready = GC.GetAllocatedBytesForCurrentThread() - before;
+        var ready = before.Bytes;
         f.Release();
         f.World.Step();
         f.World.Step(3);
-        before = GC.GetAllocatedBytesForCurrentThread();
+        before = AllocationMeter.Start();
         f.World.Step(40);
-        var ghost = GC.GetAllocatedBytesForCurrentThread() - before;
+        var ghost = before.Bytes;
 
         // The step the ghost ends and the step the ring shrinks to nothing (the physics world takes its shape away)
         // are the power's own, once each; between them the ring shrinks on round the solid fighter.
         f.World.Step(10);
         Assert.False(f.Weapon.IsGhost);
-        before = GC.GetAllocatedBytesForCurrentThread();
+        before = AllocationMeter.Start();
         f.World.Step(30);
-        var solid = GC.GetAllocatedBytesForCurrentThread() - before;
+        var solid = before.Bytes;
 
         Assert.Equal(2, f.Weapon.PowersFired);
         Assert.Equal(0, ready);

@@ -347,16 +347,16 @@ public class GuitarreTests
             g.PushAndRelease(-1f, 1f);
             g.Hold(-1f, 0.5f);
             g.World.Step(2);
-            var before = GC.GetAllocatedBytesForCurrentThread();
+            var before = AllocationMeter.Start();
             g.World.Step(steps);
-            running[time] = GC.GetAllocatedBytesForCurrentThread() - before;
+            running[time] = before.Bytes;
         }
 
         g.WaitUntilReady();
         g.World.Step(20);
-        var ready = GC.GetAllocatedBytesForCurrentThread();
+        var readyMeter = AllocationMeter.Start();
         g.World.Step(50);
-        ready = GC.GetAllocatedBytesForCurrentThread() - ready;
+        var ready = readyMeter.Bytes;
 
         Assert.Equal(2, g.Weapon.PowersFired);
         Assert.Equal(0, running[1]);

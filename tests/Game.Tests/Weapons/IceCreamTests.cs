@@ -457,9 +457,9 @@ public class IceCreamTests
         /// <summary>Bytes allocated over <paramref name="steps"/> steps.</summary>
         public long Allocated(int steps)
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
+            var before = AllocationMeter.Start();
             World.Step(steps);
-            return GC.GetAllocatedBytesForCurrentThread() - before;
+            return before.Bytes;
         }
 
         public void AssertFinite()

@@ -408,10 +408,10 @@ public class InfinityGauntletTests
         }
 
         w.World.Step(10);
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var before = AllocationMeter.Start();
         w.World.Step(40);
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, before.Bytes);
     }
 
     /// <summary>The computer fights with the gauntlet and lets go of its powers at every level.</summary>

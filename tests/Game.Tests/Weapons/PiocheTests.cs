@@ -200,11 +200,11 @@ public class PiocheTests
                 w.StatePower = state;
                 p.PushAndRelease(-1f, 1f);
                 p.World.Step(3);
-                var before = GC.GetAllocatedBytesForCurrentThread();
+                var before = AllocationMeter.Start();
                 p.World.Step(20);
                 if (round == 1)
                 {
-                    allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+                    allocated += before.Bytes;
                 }
             }
         }
