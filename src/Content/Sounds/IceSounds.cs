@@ -34,7 +34,7 @@ internal static class IceSounds
         Tremolo(creak, rateHz: 17f, depth: 0.6f);
         Adsr(creak, attackSeconds: 0.02f, decaySeconds: 0.3f, sustainLevel: 0.3f, releaseSeconds: 0.4f);
         var crackle = Silence(seconds);
-        Crackle(crackle, seed: 711, openChance: 0.9975f, gain: 1f);
+        Crackle(crackle, seed: 711, openChance: 0.9975f, gain: 1f, decayPerSample: 0.992f, cutoffHz: 1200f);
         Adsr(crackle, attackSeconds: 0.005f, decaySeconds: 0.35f, sustainLevel: 0.35f, releaseSeconds: 0.4f);
         MixInto(creak, crackle, gain: 1.3f);
         var shimmer = Tone(Waveform.Sine, seconds, startHz: 1800f, endHz: 2600f);
@@ -42,26 +42,5 @@ internal static class IceSounds
         Adsr(shimmer, attackSeconds: 0.25f, decaySeconds: 0.2f, sustainLevel: 0.5f, releaseSeconds: 0.4f);
         MixInto(creak, shimmer, gain: 0.08f);
         return creak;
-    }
-
-    // Sparse bright cracks scattered over the buffer: each opens at random and dies away within a few milliseconds.
-    private static void Crackle(float[] target, uint seed, float openChance, float gain)
-    {
-        var grains = Noise(target.Length / (float)SampleRate, seed);
-        var gate = new SynthRandom(seed + 1);
-        var open = 0f;
-        for (var i = 0; i < grains.Length; i++)
-        {
-            if (gate.NextSigned() > openChance)
-            {
-                open = 1f;
-            }
-
-            grains[i] *= open;
-            open *= 0.992f;
-        }
-
-        HighPass(grains, cutoffHz: 1200f);
-        MixInto(target, grains, gain);
     }
 }

@@ -223,6 +223,32 @@ public static class SoundSynth
         }
     }
 
+    /// <summary>
+    /// Sparse bright cracks mixed into <paramref name="target"/>: each opens when a draw beats
+    /// <paramref name="openChance"/>, dies away by <paramref name="decayPerSample"/> each sample, and is high-passed
+    /// at <paramref name="cutoffHz"/> (ice, electric sparks).
+    /// </summary>
+    public static void Crackle(float[] target, uint seed, float openChance, float gain, float decayPerSample, float cutoffHz)
+    {
+        ArgumentNullException.ThrowIfNull(target);
+        var grains = Noise(target.Length / (float)SampleRate, seed);
+        var gate = new SynthRandom(seed + 1);
+        var open = 0f;
+        for (var i = 0; i < grains.Length; i++)
+        {
+            if (gate.NextSigned() > openChance)
+            {
+                open = 1f;
+            }
+
+            grains[i] *= open;
+            open *= decayPerSample;
+        }
+
+        HighPass(grains, cutoffHz);
+        MixInto(target, grains, gain);
+    }
+
     /// <summary>Tanh saturation: <paramref name="drive"/> above 1 rounds peaks off and thickens the sound; 1 ≈ clean.</summary>
     public static void SoftClip(float[] samples, float drive)
     {

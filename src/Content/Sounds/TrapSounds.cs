@@ -25,7 +25,7 @@ internal static class TrapSounds
         var clip = Tone(Waveform.Saw, seconds, hz: 110f);
         MixInto(clip, Tone(Waveform.Square, seconds, hz: 221f), gain: 0.5f);
         LowPass(clip, cutoffHz: 3000f);
-        Crackle(clip, seed: 611, openChance: 0.9985f, gain: 1.2f);
+        Crackle(clip, seed: 611, openChance: 0.9985f, gain: 1.2f, decayPerSample: 0.985f, cutoffHz: 1500f);
         Tremolo(clip, rateHz: 60f, depth: 0.7f);
         Adsr(clip, attackSeconds: 0.003f, decaySeconds: 0.12f, sustainLevel: 0.35f, releaseSeconds: 0.12f);
         SoftClip(clip, drive: 2f);
@@ -39,7 +39,7 @@ internal static class TrapSounds
         var clip = Tone(Waveform.Saw, seconds, startHz: 55f, endHz: 110f);
         LowPass(clip, startCutoffHz: 400f, endCutoffHz: 2400f);
         var sparks = Silence(seconds);
-        Crackle(sparks, seed: 621, openChance: 0.999f, gain: 1f);
+        Crackle(sparks, seed: 621, openChance: 0.999f, gain: 1f, decayPerSample: 0.985f, cutoffHz: 1500f);
         Adsr(sparks, attackSeconds: 0.4f, decaySeconds: 0.2f, sustainLevel: 0.6f, releaseSeconds: 0.1f);
         MixInto(clip, sparks, gain: 0.8f);
         Adsr(clip, attackSeconds: 0.25f, decaySeconds: 0.2f, sustainLevel: 0.7f, releaseSeconds: 0.2f);
@@ -62,26 +62,5 @@ internal static class TrapSounds
         Decay(thud, attackSeconds: 0.001f, decaySeconds: 0.06f);
         MixInto(clip, thud, gain: 0.6f, atSeconds: 0.05f);
         return clip;
-    }
-
-    // Sparse sharp bursts of bright noise over the buffer: each opens at random and dies within a few milliseconds.
-    private static void Crackle(float[] target, uint seed, float openChance, float gain)
-    {
-        var grains = Noise(target.Length / (float)SampleRate, seed);
-        var gate = new SynthRandom(seed + 1);
-        var open = 0f;
-        for (var i = 0; i < grains.Length; i++)
-        {
-            if (gate.NextSigned() > openChance)
-            {
-                open = 1f;
-            }
-
-            grains[i] *= open;
-            open *= 0.985f;
-        }
-
-        HighPass(grains, cutoffHz: 1500f);
-        MixInto(target, grains, gain);
     }
 }
